@@ -1,0 +1,4 @@
+global using Velm.Platform.Input;
+global using Velm.Platform.Maths;
+global using Velm.Platform.Scenes;
+global using Velm.Platform.Timing;
