@@ -1,0 +1,10 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Velm.Service.Http;
+
+/// <summary>Reads the header in which the client names its language.</summary>
+internal static class RequestLanguage
+{
+    /// <summary>"kr", "en", or empty: requests with a JSON body carry no language.</summary>
+    public static string Language(this HttpRequest request) => request.Headers["set_language"].ToString();
+}
