@@ -1,3 +1,5 @@
+using Velm.Platform.Device;
+
 namespace Velm.Platform.Hosting;
 
 public enum CursorShape { Arrow, Hand, Text }
@@ -9,6 +11,8 @@ public interface IHost
 
     /// <summary>Screen pixels to one pixel of a display of ordinary density.</summary>
     float PixelDensity { get; }
+
+    IDevice Device { get; }
 
     string Clipboard { get; set; }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Velm.Platform.Device;
 
 namespace Velm.Platform.Hosting;
 
@@ -27,6 +29,7 @@ public partial class TestHost : IHost, IDisposable
     public float FrameSeconds { get; set; } = 0.025f;
     public Vector2 ScreenSize { get; set; } = new(1280, 800);
     public float PixelDensity => 1;
+    public TestDevice Device { get; } = new();
     public string Clipboard { get; set; } = "";
     public CursorShape Cursor { get; set; }
     public Area? TextInputCaret { get; private set; }
@@ -34,6 +37,8 @@ public partial class TestHost : IHost, IDisposable
 
     /// <summary>Logged exceptions. Any left here fails the test when the host is disposed.</summary>
     public List<string> Exceptions { get; } = [];
+
+    IDevice IHost.Device => Device;
 
     public void SetTextInput(Area? caret) => TextInputCaret = caret;
 
@@ -62,7 +67,7 @@ public partial class TestHost : IHost, IDisposable
 
     /// <summary>Runs frames until the condition holds, and fails with its text and the log when it never does.</summary>
     public void Until(Func<bool> condition, TimeSpan? patience = null,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         const int hurriedFrames = 200;
         App.MakeCurrent();
