@@ -44,7 +44,8 @@ public class AccountTests : ServiceTest
     [Fact]
     public async Task A_social_newcomer_is_told_to_sign_up_and_to_retry_a_taken_nickname()
     {
-        await Post("user/register", new { email = "a@b.test", password1 = Password, password2 = Password, profile = """{"nickname":"ka-Min"}""" });
+        var profile = """{"nickname":"ka-Min"}""";
+        (await Post("user/register", new { email = "a@b.test", password1 = Password, password2 = Password, profile })).Accepted();
         var email = "min@kakao.test";
         Assert.Equal("존재하지 않는 유저 email입니다.", FirstError(await Post("user/login/social", new { email })).Text("message"));
         var taken = await PostJson("user/register/social", new { email, nickname = "ka-Min" });
@@ -78,7 +79,8 @@ public class AccountTests : ServiceTest
 
         foreach (var (uid, kept) in new[] { (Guest, 0), (one.Int("uid"), 4) })
         {
-            (await Post("nodeApi/updateChaData", new { uid, hairIndex = 4, maskIndex = 1, dressIndex = 2, skinIndex = 1 })).Accepted();
+            var look = new { uid, hairIndex = 4, maskIndex = 1, dressIndex = 2, skinIndex = 1 };
+            (await Post("nodeApi/updateChaData", look)).Accepted();
             Assert.Equal(kept, (await Post("nodeApi/user", new { uid })).Result.Int("hairIndex"));
         }
         (await Post("nodeApi/signOutUser", new { uid = Guest })).Refusal(Forbidden);
@@ -94,7 +96,8 @@ public class AccountTests : ServiceTest
 
         var found = Assert.Single((await Post("nodeApi/profileByNickname", new { nickname = newNickname })).Rows);
         Assert.Equal((Demo, ""), (found.Int("user_id"), found.Text("email")));
-        Assert.Equal("USER_EMAIL_FOUND!", (await Post("user/email/find", new { search_word = newNickname })).Json.Text("message"));
+        var search = await Post("user/email/find", new { search_word = newNickname });
+        Assert.Equal(("USER_EMAIL_FOUND!", "demo@velm.test"), (search.Json.Text("message"), $"{search.Rows[0]}"));
         Assert.Equal("No account has this nickname.", (await Post("user/email/find", new { search_word = "nobody" })).Text);
     }
 
@@ -113,7 +116,9 @@ public class AccountTests : ServiceTest
     {
         var (uid, token, roomId) = await Newcomer();
         var item = (await Upload(token, Png())).Result;
-        await Post("nodeApi/insertGuestBookContents", new { room_id = Exhibition, stamp_type = 1, content = "Hi", writer_id = uid, writer_name = "Mina" });
+        await Post(
+            "nodeApi/insertGuestBookContents",
+            new { room_id = Exhibition, stamp_type = 1, content = "Hi", writer_id = uid, writer_name = "Mina" });
         (await Post("nodeApi/signOutUser", new { uid })).Accepted();
 
         (await RoomById(roomId)).Refusal(NotFound);

@@ -11,7 +11,8 @@ public class ItemTests : ServiceTest
         var (uid, token, room_id) = await Newcomer();
         var capacity = (await Post("nodeApi/inventoryMaxCountByOwnerId", new { room_id })).Result.Int("max_inventory");
         var answers = await Task.WhenAll(Enumerable.Range(0, capacity + 5).Select(_ => Upload(token, Png())));
-        Assert.Equal((capacity, 5), (answers.Count(answer => answer.Status == OK), answers.Count(answer => answer.Status == Conflict)));
+        Assert.Equal(capacity, answers.Count(answer => answer.Status == OK));
+        Assert.Equal(5, answers.Count(answer => answer.Status == Conflict));
 
         (await Post("updateInventoryMaxCountByOwnerId", new { uid, podo = 100 })).Accepted();
         (await Upload(token, Png(), "항구")).Accepted();
@@ -46,6 +47,7 @@ public class ItemTests : ServiceTest
         var answer = await Post("updateInventoryMaxCountByOwnerId", new { uid = Demo, podo });
         var after = (await Post("nodeApi/user", new { uid = Demo })).Result;
         Assert.Equal(paid == podo, answer.Status == OK);
-        Assert.Equal((paid, slots), (before.Int("cash") - after.Int("cash"), after.Int("max_inventory") - before.Int("max_inventory")));
+        Assert.Equal(paid, before.Int("cash") - after.Int("cash"));
+        Assert.Equal(slots, after.Int("max_inventory") - before.Int("max_inventory"));
     }
 }

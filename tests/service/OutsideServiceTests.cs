@@ -32,7 +32,8 @@ public class OutsideServiceTests : ServiceTest
     public async Task A_QR_code_reads_back_as_its_text()
     {
         const string link = "http://127.0.0.1:5080/velm/파란 고양이&co/42";
-        using var picture = SKBitmap.Decode((await Get($"chart?chs=200x200&cht=qr&chl={Uri.EscapeDataString(link)}&chld=M|1")).Bytes);
+        var chart = await Get($"chart?chs=200x200&cht=qr&chl={Uri.EscapeDataString(link)}&chld=M|1");
+        using var picture = SKBitmap.Decode(chart.Bytes);
         var pixels = new RGBLuminanceSource(picture.Bytes, 200, 200, RGBLuminanceSource.BitmapFormat.BGRA32);
         Assert.Equal(link, new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(pixels))).Text);
     }
@@ -51,7 +52,8 @@ public class OutsideServiceTests : ServiceTest
     public async Task A_room_title_cannot_put_markup_into_its_web_page()
     {
         var (_, token, roomId) = await Newcomer();
-        await PostJson("users/room/detail", new { detail = new { title = "<script>", content = "<script>" }, open_type = "public" }, token);
+        var detail = new { title = "<script>", content = "<script>" };
+        await PostJson("users/room/detail", new { detail, open_type = "public" }, token);
         var page = (await Get($"exhibition/watch/{roomId}")).Text;
         Assert.Contains("&lt;script&gt;", page);
         Assert.DoesNotContain("<script>", page);

@@ -33,8 +33,9 @@ public class PostTests : ServiceTest
     public async Task A_guest_book_counts_the_stamps_that_show_and_takes_replies_from_the_owner()
     {
         var (owner, _, room_id) = await Newcomer();
-        Task<Answer> Write(int writer_id, int stamp_type, string content, int guestbook_id = 0) =>
-            Post("nodeApi/insertGuestBookContents", new { room_id, stamp_type, content, writer_id, writer_name = "guest", guestbook_id });
+        Task<Answer> Write(int writer_id, int stamp_type, string content, int guestbook_id = 0) => Post(
+            "nodeApi/insertGuestBookContents",
+            new { room_id, stamp_type, content, writer_id, writer_name = "guest", guestbook_id });
 
         var first = (await Write(PassingGuest, 3, "Lovely")).Json.Int("id");
         var second = (await Write(Demo, 1, "")).Json.Int("id");

@@ -14,9 +14,9 @@ public class RobustnessTests : ServiceTest
         string[] posts =
         [
             "user/login", "user/register", "user/login/social", "user/register/social", "user/inquiry", "user/email/find",
-            "user/email/token", "user/emoji/", "nodeApi/user", "nodeApi/updateChaData", "nodeApi/roomById", "nodeApi/roomArtWorkChange",
-            "nodeApi/insertGuestBookContents", "room", "room/image", "artwork/upload", "analytics/1/events/", "comment/1",
-            "guestbooks/reports/1", "velm/check-room/", "providers/apple/authorize", "",
+            "user/email/token", "user/emoji/", "nodeApi/user", "nodeApi/updateChaData", "nodeApi/roomById",
+            "nodeApi/roomArtWorkChange", "nodeApi/insertGuestBookContents", "room", "room/image", "artwork/upload",
+            "analytics/1/events/", "comment/1", "guestbooks/reports/1", "velm/check-room/", "providers/apple/authorize", "",
         ];
         (string Type, string Body)[] bodies =
         [
@@ -47,7 +47,8 @@ public class RobustnessTests : ServiceTest
         foreach (var path in gets)
             AssertRefused(await Get(path), path);
 
-        static void AssertRefused(Answer answer, string what) => Assert.True((int)answer.Status / 100 == 4, $"{what}: {answer.Status}");
+        static void AssertRefused(Answer answer, string what) =>
+            Assert.True((int)answer.Status / 100 == 4, $"{what}: {answer.Status}");
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class RoomServerTests : ServiceTest
 
         await ann.Send(8, new { uid = Ben, nickname = "Annie", character = Look(hair: 5) });
         var restyled = MapIn(await ben.Next());
-        Assert.Equal((Ann, "Annie", 5), (restyled.Int("uid"), restyled.Text("nickname"), restyled["character"]!.Int("hairIndex")));
+        Assert.Equal((Ann, "Annie"), (restyled.Int("uid"), restyled.Text("nickname")));
+        Assert.Equal(5, restyled["character"]!.Int("hairIndex"));
 
         await ben.Leave();
         await ann.Expect("66 00000007");
@@ -48,7 +49,11 @@ public class RoomServerTests : ServiceTest
     public async Task Malformed_messages_are_dropped_and_the_line_stays_open()
     {
         var (ann, ben) = await AnnAndBen();
-        string[] dropped = ["", "02 3f80", "02 7fc00000" + Pose[8..], "05 01 01 7f800000", "05 01 02 00", "07 81 a7", "07 dfffffffff", "08 c1", "09", "63"];
+        string[] dropped =
+        [
+            "", "02 3f80", "02 7fc00000" + Pose[8..], "05 01 01 7f800000", "05 01 02 00", "07 81 a7", "07 dfffffffff", "08 c1",
+            "09", "63",
+        ];
         foreach (var hex in dropped)
             await ann.Send(hex);
         await ann.Send(7, new { message = new string('a', 100_000) });
@@ -78,7 +83,7 @@ public class RoomServerTests : ServiceTest
     [Fact]
     public async Task A_full_room_turns_newcomers_away_until_somebody_leaves()
     {
-        const int room_id = SampleSeed.TwoSeatRoomId;
+        const int room_id = ClosedRooms.TwoSeats;
         var (ann, ben) = await AnnAndBen(room_id);
         using var third = await Enter(Service.Origin, room_id, 3);
         Assert.Equal([51], third.Greeting);
@@ -95,8 +100,8 @@ public class RoomServerTests : ServiceTest
     [Fact]
     public async Task A_visitor_who_enters_again_takes_over_from_their_old_line()
     {
-        var (ann, ben) = await AnnAndBen(SampleSeed.TwoSeatRoomId);
-        using var annAgain = await Enter(Service.Origin, SampleSeed.TwoSeatRoomId, Ann);
+        var (ann, ben) = await AnnAndBen(ClosedRooms.TwoSeats);
+        using var annAgain = await Enter(Service.Origin, ClosedRooms.TwoSeats, Ann);
         Assert.Empty(await ann.Next());
         await ann.Leave();
 

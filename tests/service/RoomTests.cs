@@ -11,7 +11,8 @@ public class RoomTests : ServiceTest
     {
         var (uid, token, room_id) = await Newcomer();
         var picture = new Uri((await Upload(token, Png())).Result.Text("image_file")).AbsolutePath;
-        string Layout() => $$"""{"artworks":[{"url":"{{new Uri(Service.Origin, picture)}}","bannerUrl":"https://example.test/"}]}""";
+        string Layout() =>
+            $$"""{"artworks":[{"url":"{{new Uri(Service.Origin, picture)}}","bannerUrl":"https://example.test/"}]}""";
         (await Post("nodeApi/roomArtWorkChange", new { room_id, data_json = Layout() })).Accepted();
         (await Post("nodeApi/roomArtWorkChange", new { room_id, data_json = Layout()[..^1] })).Refusal(BadRequest);
         (await Post("nodeApi/roomSkyChange", new { room_id, sky_type_int = 20 })).Accepted();
@@ -21,7 +22,8 @@ public class RoomTests : ServiceTest
         await Restart();
         var room = (await Post("nodeApi/roomOwner", new { uid })).Result;
         Assert.Equal(Layout(), room.Text("data_json"));
-        Assert.Equal((20, 18, """{"position":{"x":1}}"""), (room.Int("sky_type_int"), room.Int("bgm_type_int"), room.Text("startPoint_json")));
+        Assert.Equal((20, 18), (room.Int("sky_type_int"), room.Int("bgm_type_int")));
+        Assert.Equal("""{"position":{"x":1}}""", room.Text("startPoint_json"));
         Assert.Equal(Png(), (await Get(picture)).Bytes);
         Assert.Equal(room_id, (await Post("room", token: token)).Result.Int("id"));
     }
@@ -43,7 +45,8 @@ public class RoomTests : ServiceTest
         Assert.Equal(isListed ? 1 : 0, (await Get("room/list?condition=detail&query=0%25%20%22quiet")).Rows.Count);
         Assert.Equal(isOpen ? OK : Forbidden, (await RoomById(DemoRoom)).Status);
         Assert.Equal(isOpen ? OK : NotFound, (await Get($"snapshot/sample-{DemoRoom}")).Status);
-        Assert.Equal(isOpen, (await Post("velm/check-room/", new { user_id = Guest, room_id = DemoRoom })).Json.Flag("room_type_check"));
+        var check = await Post("velm/check-room/", new { user_id = Guest, room_id = DemoRoom });
+        Assert.Equal(isOpen, check.Json.Flag("room_type_check"));
         Assert.Equal(isExpired, (await RoomById(DemoRoom, Demo)).Result.Flag("is_expried"));
 
         using var visitor = await SocketVisitor.Enter(Service.Origin, DemoRoom, Guest);
@@ -57,7 +60,7 @@ public class RoomTests : ServiceTest
         var (_, _, roomId) = await Newcomer("Mina");
         var all = (await Get("room/list?page=1&card_per_page=100")).Rows.ConvertAll(card => card.Int("id"));
         Assert.Equal(all[2..4], (await Get("room/list?page=2&card_per_page=2")).Rows.ConvertAll(card => card.Int("id")));
-        Assert.DoesNotContain(SampleSeed.PrivateRoomId, all);
+        Assert.DoesNotContain(ClosedRooms.Private, all);
 
         var card = Assert.Single((await Get("room/list?condition=creator&query=MINA")).Rows);
         Assert.EndsWith($"/velm/Mina/{roomId}", card.Text("url"));
@@ -67,12 +70,14 @@ public class RoomTests : ServiceTest
     [Fact]
     public async Task Anybody_keeps_a_screenshot_but_only_the_owner_replaces_the_cover()
     {
-        Task<Answer> Take(string type, int uid) => Post("room/image", new { type, uid, room_id = DemoRoom, file = Png() });
+        Task<Answer> Take(string type, int uid, byte[]? file = null) =>
+            Post("room/image", new { type, uid, room_id = DemoRoom, file = file ?? Png() });
+
         Assert.Equal(Png(), (await Get((await Take("screenshot", 95000)).Json.Text("url"))).Bytes);
         (await Take("thumbnail", Guest)).Refusal(Forbidden);
 
         var first = (await Take("thumbnail", Demo)).Json.Text("url");
-        (await Post("room/image", new { type = "thumbnail", uid = Demo, room_id = DemoRoom, file = new byte[9] })).Refusal(BadRequest);
+        (await Take("thumbnail", Demo, new byte[9])).Refusal(BadRequest);
         Assert.Equal(OK, (await Get(first)).Status);
 
         var second = (await Take("thumbnail", Demo)).Json.Text("url");

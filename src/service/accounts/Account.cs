@@ -48,5 +48,6 @@ internal sealed record Account : Row
     /// <summary>Ten gesture ids joined by commas; empty until the client has saved some.</summary>
     public string GestureSlots { get; init; } = "";
 
-    public static Account Guest(string nickname) => new() { Kind = AccountKind.Guest, Nickname = nickname, Cash = 0, MaxInventory = 0 };
+    public static Account Guest(string nickname) =>
+        new() { Kind = AccountKind.Guest, Nickname = nickname, Cash = 0, MaxInventory = 0 };
 }

@@ -32,6 +32,9 @@ internal sealed class AccountBook(Database database)
         return database.Insert(account with { Email = email, Nickname = AvailableNickname(account.Nickname, account.Id) });
     }
 
+    public Account SetPassword(Account account, string password) =>
+        database.Update(account with { PasswordHash = Secrets.HashPassword(password) });
+
     /// <summary>The nickname, trimmed, when it is fit for the account and nobody else has it.</summary>
     public string AvailableNickname(string wanted, int accountId)
     {

@@ -48,9 +48,7 @@ internal sealed class SignInEndpoints(
     /// <summary>The client follows this with a request for the new account's space.</summary>
     private object SignUp(Call call)
     {
-        var form = call.IsForm
-            ? new SignUpForm(call.Text("email"), call.Json<SignUpForm>("profile").Nickname, call.Text("password1"), call.Text("password2"))
-            : call.Body<SignUpForm>();
+        var form = SignUpForm.Of(call);
         AccountBook.WellFormedEmail(form.Email);
 
         var password = Call.Within(MaxPasswordLength, form.Password1);
@@ -62,8 +60,8 @@ internal sealed class SignInEndpoints(
                 $"비밀번호는 {MinPasswordLength}자 이상이어야 합니다.", $"A password needs at least {MinPasswordLength} characters.");
         }
 
-        var account = new Account { Email = form.Email, Nickname = form.Nickname ?? "", PasswordHash = Secrets.HashPassword(password) };
-        return SignedIn(accounts.Register(account));
+        var account = accounts.Register(new Account { Email = form.Email, Nickname = form.Nickname ?? "" });
+        return SignedIn(accounts.SetPassword(account, password));
     }
 
     private object SocialSignIn(Call call)

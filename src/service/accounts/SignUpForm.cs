@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velm.Service.Http;
 
 namespace Velm.Service.Accounts;
 
@@ -9,4 +10,9 @@ internal sealed record SignUpForm(string? Email, string? Nickname, string? Passw
     public string? ProfileUrl { get; init; }
 
     public string? IdToken { get; init; }
+
+    /// <summary>Reads either variant: form fields with the nickname inside a "profile" text, or a JSON body.</summary>
+    public static SignUpForm Of(Call call) => call.IsForm
+        ? new(call.Text("email"), call.Json<SignUpForm>("profile").Nickname, call.Text("password1"), call.Text("password2"))
+        : call.Body<SignUpForm>();
 }

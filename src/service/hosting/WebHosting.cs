@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Velm.Service.Hosting;
 
-/// <summary>A bare web server that can live inside another program: no configuration files, no output, no signal handlers.</summary>
+/// <summary>A bare web server that can live in another program: no configuration files, output or signal handlers.</summary>
 internal static class WebHosting
 {
     private const long MaxRequestBytes = 32 << 20;

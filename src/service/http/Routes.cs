@@ -11,7 +11,7 @@ internal delegate object Handler(Call call);
 /// <summary>Words a refusal for an endpoint whose callers do not read the usual envelope.</summary>
 internal delegate object RefusalForm(Refusal refusal, HttpRequest request);
 
-/// <summary>The table from path to handler. Each handler runs as one database transaction, so it happens whole or not at all.</summary>
+/// <summary>The table from path to handler. A handler runs as one transaction, so it happens whole or not at all.</summary>
 internal sealed class Routes(IEndpointRouteBuilder endpoints, Database database)
 {
     public void Get(string path, Handler handler) => Map(HttpMethods.Get, path, InTransaction(handler));

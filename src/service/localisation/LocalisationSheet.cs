@@ -10,7 +10,8 @@ internal static class LocalisationSheet
     private const string Header = "key,korean,english";
     private const string SheetName = "App";
 
-    private static readonly string Csv = string.Join('\n', Embedded.PathsIn("localisation/sheet").SelectMany(Rows).Prepend(Header));
+    private static readonly string Csv =
+        string.Join('\n', Embedded.PathsIn("localisation/sheet").SelectMany(Rows).Prepend(Header));
 
     /// <summary>There is one document, so any document id finds it.</summary>
     public static void Map(Routes routes) => routes.Content("spreadsheets/d/{document}/gviz/tq", call =>

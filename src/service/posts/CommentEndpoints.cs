@@ -38,7 +38,9 @@ internal sealed class CommentEndpoints(Database database, PostBook posts)
         var commentId = call.Int("comment_id", whenAbsent: 0);
         if (commentId == 0)
             return posts.Delete(posts.Get<Comment>(inPath));
-        return posts.Get<Comment>(commentId) is var comment && comment.ItemId == inPath ? posts.Delete(comment) : throw PostBook.Missing();
+
+        var comment = posts.Get<Comment>(commentId);
+        return comment.ItemId == inPath ? posts.Delete(comment) : throw PostBook.Missing();
     }
 
     private int ItemId(Call call) => database.Find<Item>(call.Int("item"))?.Id ?? throw ItemEndpoints.Missing();

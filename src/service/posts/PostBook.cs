@@ -33,8 +33,8 @@ internal sealed class PostBook(Database database)
 
     public void EraseAllBy(int writerId)
     {
-        foreach (var table in (string[])[nameof(Comment), nameof(GuestBookEntry)])
-            database.Run($"UPDATE {table} SET Text = '', WriterName = '', IsDeleted = TRUE WHERE WriterId = @writerId", new { writerId });
+        const string erase = "SET Text = '', WriterName = '', IsDeleted = TRUE WHERE WriterId = @writerId";
+        database.Run($"UPDATE Comment {erase}; UPDATE GuestBookEntry {erase}", new { writerId });
     }
 
     /// <summary>The writer as they are now; for a guest without an account of their own, the name that they gave.</summary>

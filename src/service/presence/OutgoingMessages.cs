@@ -34,7 +34,8 @@ internal static class OutgoingMessages
         }),
     ];
 
-    public static byte[] Introducing(Visitor visitor) => [(byte)Outgoing.Visitor, .. Pack((ref writer) => Write(ref writer, visitor))];
+    public static byte[] Introducing(Visitor visitor) =>
+        [(byte)Outgoing.Visitor, .. Pack((ref writer) => Write(ref writer, visitor))];
 
     public static byte[] Chat(int uid, string line) => From(uid, Outgoing.Chat, Pack((ref writer) =>
     {

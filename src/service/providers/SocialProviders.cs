@@ -9,7 +9,7 @@ using Velm.Service.Storage;
 
 namespace Velm.Service.Providers;
 
-/// <summary>Plays the four social providers: suggests an identity for the client's dialog, and vouches for the one entered.</summary>
+/// <summary>Plays the four social providers: suggests an identity for the dialog, and vouches for the one entered.</summary>
 internal sealed class SocialProviders(Database database)
 {
     private const string Apple = "apple";
@@ -63,7 +63,9 @@ internal sealed class SocialProviders(Database database)
     }
 
     private static string ProviderOf(Call call) =>
-        call.Text("provider") is var provider && SuggestedNames.ContainsKey(provider) ? provider : throw Refusal.BadField("provider");
+        call.Text("provider") is var provider && SuggestedNames.ContainsKey(provider)
+            ? provider
+            : throw Refusal.BadField("provider");
 
     /// <summary>Ten digits that are the same whenever this address signs in with this provider.</summary>
     private static long IdOf(string provider, string email) => (long)SmallestId

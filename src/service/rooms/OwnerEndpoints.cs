@@ -7,7 +7,7 @@ using Velm.Service.Storage;
 
 namespace Velm.Service.Rooms;
 
-/// <summary>What an owner changes in their room. Only the settings come with a token; the other requests name no sender.</summary>
+/// <summary>What an owner changes in their room. Only the settings come with a token; the rest name no sender.</summary>
 internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Sessions sessions, RoomBook rooms)
 {
     private const int MaxTitleLength = 100, MaxTextLength = 2000, MaxLayoutLength = 1_000_000, MaxStartPointLength = 1000;
@@ -64,7 +64,7 @@ internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Se
     private static string JsonObjectText(Call call, string name, int maxLength)
     {
         var text = call.Text(name, maxLength);
-        return call.Json<JsonDocument>(name).RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.BadField(name);
+        return call.Json<JsonElement>(name).ValueKind == JsonValueKind.Object ? text : throw Refusal.BadField(name);
     }
 
     private static string Moment(string name, string? text)

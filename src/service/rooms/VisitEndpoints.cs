@@ -51,7 +51,7 @@ internal sealed class VisitEndpoints(Database database, AccountBook accounts, Ro
 
     private object Notices(Call call) => Reply.Of(database
         .Where<Notice>("RoomId = @Id ORDER BY Id", new { rooms.Get(call.Int("room_id")).Id })
-        .ConvertAll(notice => new { id = notice.Id, content = notice.Text, content_en = notice.TextEnglish, room_id = notice.RoomId }));
+        .ConvertAll(row => new { id = row.Id, content = row.Text, content_en = row.TextEnglish, room_id = row.RoomId }));
 
     private object SnapshotByHash(Call call)
     {

@@ -11,9 +11,6 @@ namespace Velm.Service.Seeding;
 /// <summary>Fills a new database from the sample catalogue. It copies no file and hashes no password, so it is quick.</summary>
 internal sealed class SampleSeed(Database database)
 {
-    /// <summary>Rooms that show each way of being closed; each belongs to the account of the same id.</summary>
-    public const int PrivateRoomId = 901, ProtectedRoomId = 902, ExpiredRoomId = 903, TwoSeatRoomId = 904;
-
     private const int SampleCash = 2000, SampleInventory = 80, Licence = 5, Permission = 1;
 
     private static readonly string Opened = Reply.Time(new DateTime(2025, 3, 1)), Closed = Reply.Time(new DateTime(2025, 6, 1));
@@ -25,25 +22,27 @@ internal sealed class SampleSeed(Database database)
             database.Insert(ToAccount(account));
         foreach (var work in SampleCatalogue.Works)
             database.Insert(ToItem(work));
-        foreach (var sample in SampleCatalogue.Rooms)
-        {
-            var room = database.Insert(ToRoom(sample));
-            database.Insert(new Snapshot { Hash = $"sample-{room.Id}", RoomId = room.Id, Layout = room.Layout, StartPoint = room.StartPoint });
-        }
+        foreach (var room in SampleCatalogue.Rooms)
+            database.Insert(SnapshotOf(database.Insert(ToRoom(room))));
+        PlantClosedRooms();
+        new SampleTalk(database).Plant();
+    }
 
-        var model = database.Find<Room>(SampleCatalogue.OwnerRoomId)! with { TitleEnglish = "", TextEnglish = "", OpenType = Room.Protected };
-        PlantWithOwner("private", "혼자보기", model with { Id = PrivateRoomId, Title = "비공개 작업실", OpenType = Room.Private });
-        PlantWithOwner("protected", "초대장", model with { Id = ProtectedRoomId, Title = "초대받은 분만" });
+    /// <summary>They are hung like the sample owner's room, and none of them is listed in the lobby.</summary>
+    private void PlantClosedRooms()
+    {
+        var model = database.Find<Room>(SampleCatalogue.OwnerRoomId)! with { TitleEnglish = "", OpenType = Room.Protected };
+        PlantWithOwner("private", "혼자보기", model with { Id = ClosedRooms.Private, Title = "비공개 작업실", OpenType = Room.Private });
+        PlantWithOwner("protected", "초대장", model with { Id = ClosedRooms.Protected, Title = "초대받은 분만" });
+        PlantWithOwner("two-seats", "단둘이", model with { Id = ClosedRooms.TwoSeats, Title = "두 사람을 위한 방", MaxPeople = 2 });
         PlantWithOwner("expired", "지난봄", model with
         {
-            Id = ExpiredRoomId,
+            Id = ClosedRooms.Expired,
             Title = "지난 봄의 전시",
             OpenType = Room.Public,
             StartAt = Opened,
             EndAt = Closed,
         });
-        PlantWithOwner("two-seats", "단둘이", model with { Id = TwoSeatRoomId, Title = "두 사람을 위한 방", MaxPeople = 2 });
-        new SampleTalk(database).Plant();
     }
 
     private void PlantWithOwner(string mailbox, string nickname, Room room)
@@ -51,6 +50,9 @@ internal sealed class SampleSeed(Database database)
         database.Insert(ToAccount(new SampleAccount(room.Id, $"{mailbox}@velm.test", nickname)) with { ProfileAddress = "" });
         database.Insert(room with { OwnerId = room.Id });
     }
+
+    private static Snapshot SnapshotOf(Room room) =>
+        new() { Hash = $"sample-{room.Id}", RoomId = room.Id, Layout = room.Layout, StartPoint = room.StartPoint };
 
     private static Account ToAccount(SampleAccount sample) => new()
     {

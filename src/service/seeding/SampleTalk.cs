@@ -50,16 +50,21 @@ internal sealed class SampleTalk(Database database)
         {
             for (var turn = 0; turn < CommentsPerWork; turn++)
             {
-                var text = Comments[(work.Id * CommentsPerWork + turn) % Comments.Length];
-                var writer = VisitorOf(work.OwnerId, work.Id + turn);
-                database.Insert(new Comment { ItemId = work.Id, Text = text, WriterId = writer, CreatedAt = Before(CommentsPerWork - turn) });
+                database.Insert(new Comment
+                {
+                    ItemId = work.Id,
+                    Text = Comments[(work.Id * CommentsPerWork + turn) % Comments.Length],
+                    WriterId = VisitorOf(work.OwnerId, work.Id + turn),
+                    CreatedAt = Before(CommentsPerWork - turn),
+                });
             }
         }
     }
 
     private void PlantGuestBook(SampleRoom room)
     {
-        var count = room.Id is SampleCatalogue.ExhibitionRoomId or SampleCatalogue.OwnerRoomId ? Entries.Length : EntriesInOtherRooms;
+        var isBusy = room.Id is SampleCatalogue.ExhibitionRoomId or SampleCatalogue.OwnerRoomId;
+        var count = isBusy ? Entries.Length : EntriesInOtherRooms;
         for (var turn = 0; turn < count; turn++)
         {
             var (stamp, text, answer) = Entries[(room.Id + turn) % Entries.Length];
@@ -77,8 +82,9 @@ internal sealed class SampleTalk(Database database)
     }
 
     /// <summary>Takes the sample accounts in turn, leaving out the one who is being praised.</summary>
-    private static int VisitorOf(int ownerId, int turn) =>
-        SampleCatalogue.Accounts.Where(account => account.Id != ownerId).ElementAt(turn % (SampleCatalogue.Accounts.Count - 1)).Id;
+    private static int VisitorOf(int ownerId, int turn) => SampleCatalogue.Accounts
+        .Where(account => account.Id != ownerId)
+        .ElementAt(turn % (SampleCatalogue.Accounts.Count - 1)).Id;
 
     private static string Before(int posts) => Reply.Time(DateTime.UtcNow.AddHours(-posts * HoursBetweenPosts));
 }

@@ -3,7 +3,7 @@ using Velm.Service.Web;
 
 namespace Velm.Service.Startup;
 
-/// <summary>What a starting client asks: the splash text, the version in the two app stores, and whether it must update.</summary>
+/// <summary>What a starting client asks: the splash text, the version in the app stores, and whether it must update.</summary>
 internal sealed class StartupEndpoints(ServiceOptions options)
 {
     private const string BundleId = "com.velm.app";

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Velm.Service.Storage;
 
-/// <summary>The SQLite file, used one transaction at a time. SQL texts are constants; values always travel as parameters.</summary>
+/// <summary>The SQLite file, used one transaction at a time. Values always travel as parameters, never in the SQL.</summary>
 internal sealed class Database : IDisposable
 {
     private const int SchemaVersion = 1;

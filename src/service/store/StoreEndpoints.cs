@@ -65,7 +65,11 @@ internal sealed class StoreEndpoints(Database database, AccountBook accounts)
         id = land.Id,
         price = land.Price,
         total_used = land.TotalUsed,
-        images = new { thumbnail = call.AddressOf(land.ThumbnailPath), detail_image = new[] { call.AddressOf(land.ThumbnailPath) } },
+        images = new
+        {
+            thumbnail = call.AddressOf(land.ThumbnailPath),
+            detail_image = new[] { call.AddressOf(land.ThumbnailPath) },
+        },
         detail = new
         {
             title = call.Pick(land.Title),

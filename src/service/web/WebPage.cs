@@ -12,7 +12,8 @@ internal static class WebPage
         h1 { margin-top: 0; font-size: 28px }
         p { white-space: pre-line }
         img { width: 100%; border-radius: 8px }
-        a { display: inline-block; padding: 12px 24px; border-radius: 8px; background: #382996; color: #FFF; text-decoration: none }
+        a { display: inline-block; padding: 12px 24px; border-radius: 8px; text-decoration: none;
+            background: #382996; color: #FFF }
         """;
 
     /// <summary>A page of HTML pieces, such as the other members make.</summary>

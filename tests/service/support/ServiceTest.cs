@@ -70,11 +70,18 @@ public abstract class ServiceTest : IAsyncLifetime
 
     protected Task<Answer> RoomById(int roomId, int uid = Guest) => Post("nodeApi/roomById", new { roomId, uid });
 
-    protected Task<Answer> Upload(string? token, byte[] picture, string title = "Harbour") => Send(
-        HttpMethod.Post,
-        "artwork/upload",
-        Form(new { image_file = picture, title, is_owner = true, size_w = 51, size_h = 38, year = 2025, ccl = 5, allow = 1, type_artwork = 0 }),
-        token);
+    protected Task<Answer> Upload(string? token, byte[] picture, string title = "Harbour") => Post("artwork/upload", new
+    {
+        image_file = picture,
+        title,
+        is_owner = true,
+        size_w = 51,
+        size_h = 38,
+        year = 2025,
+        ccl = 5,
+        allow = 1,
+        type_artwork = 0,
+    }, token);
 
     /// <summary>A form that is multipart when one of its values is a file's bytes.</summary>
     protected static HttpContent Form(object fields)

@@ -25,13 +25,14 @@ public sealed class SocketVisitor : IDisposable
     }
 
     public static object Look(int hair) =>
-        new { _type = "Character, Velm", hairIndex = hair, maskIndex = 200, dressIndex = 3, skinIndex = 1, hair_color = "#101010" };
+        new { _type = "Character, Velm", hairIndex = hair, maskIndex = 200, dressIndex = 3, hair_color = "#101010" };
 
     /// <summary>The MessagePack map that starts at an offset of a message.</summary>
     public static JsonNode MapIn(byte[] message, int offset = 1) =>
         JsonNode.Parse(MessagePackSerializer.ConvertToJson(message.AsMemory(offset)))!;
 
-    public Task Send(byte code, object map) => Send([code, .. MessagePackSerializer.ConvertFromJson(JsonSerializer.Serialize(map))]);
+    public Task Send(byte code, object map) =>
+        Send([code, .. MessagePackSerializer.ConvertFromJson(JsonSerializer.Serialize(map))]);
 
     public Task Send(string hex) => Send(Convert.FromHexString(hex.Replace(" ", "")));
 
