@@ -1,4 +1,5 @@
 global using Velm.Platform.Input;
 global using Velm.Platform.Maths;
+global using Velm.Platform.Rendering;
 global using Velm.Platform.Scenes;
 global using Velm.Platform.Timing;

@@ -1,5 +1,6 @@
 global using Velm.Platform.Hosting;
 global using Velm.Platform.Input;
 global using Velm.Platform.Maths;
+global using Velm.Platform.Rendering;
 global using Velm.Platform.Scenes;
 global using Velm.Platform.Timing;

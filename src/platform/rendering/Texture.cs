@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Velm.Platform.Rendering;
+
+public enum TextureWrap { Clamp, Repeat, Mirror }
+
+/// <summary>A picture to show, on a material or in the interface. Any thread may make one; (0, 0) is its bottom left.</summary>
+public class Texture : GraphicsAsset
+{
+    private SKImage? image;
+
+    /// <summary>Takes the picture over without copying it.</summary>
+    public Texture(Picture picture) : this(picture.Width, picture.Height) => Picture = picture;
+
+    private protected Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+    public TextureWrap Wrap { get; init; }
+
+    /// <summary>Smaller copies that keep it from shimmering at a distance; turn them off for light maps and video.</summary>
+    public bool Mipmaps { get; init; } = true;
+
+    /// <summary>
+    /// Lets the pixels go once the device has them, which halves the memory of a room full of works. Such a texture is
+    /// for the materials of one application only: the interface cannot draw it.
+    /// </summary>
+    public bool MaterialsOnly { get; init; }
+
+    /// <summary>The pixels; none after disposal, and none in a render texture that a camera fills.</summary>
+    public Picture? Picture { get; private set; }
+
+    /// <summary>Counts the changes of the pixels.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>What to draw on the interface's canvas, if anything yet. The texture owns it: ask again each frame.</summary>
+    public virtual SKImage? Image => image ??= Picture?.ToImage();
+
+    /// <summary>Shows another picture, of any size, or the same one after it was painted on.</summary>
+    public void Update(Picture picture)
+    {
+        if (IsDisposed) return;
+        DropPixels();
+        (Picture, Width, Height) = (picture, picture.Width, picture.Height);
+        Version++;
+    }
+
+    /// <summary>Copies in a frame laid out as <see cref="Rendering.Picture.Bytes"/>; allocates only when the size changes.</summary>
+    public void Update(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var picture = Picture is { } own && own.Width == width && own.Height == height ? own : new Picture(width, height);
+        pixels[..picture.Bytes.Length].CopyTo(picture.Bytes);
+        Update(picture);
+    }
+
+    public override void Dispose()
+    {
+        DropPixels();
+        base.Dispose();
+    }
+
+    internal void DropPixels()
+    {
+        image?.Dispose();
+        (image, Picture) = (null, null);
+    }
+}
