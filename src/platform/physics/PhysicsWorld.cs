@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Velm.Platform.Physics;
+
+/// <summary>The live colliders of all scenes: <c>App.Get&lt;PhysicsWorld&gt;()</c>. Queries see every move at once.</summary>
+public sealed class PhysicsWorld : FrameSystem
+{
+    private readonly List<Collider> colliders = [];
+    private readonly ContactTracker contacts = new();
+
+    internal ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
+
+    /// <summary>Finds the nearest collider along a ray, on the given layers or on any.</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.MaxValue, LayerMask? layers = null,
+        bool hitTriggers = false) =>
+        Raycast(ray, out hit, maxDistance, layers ?? LayerMask.All, hitTriggers ? null : static collider => !collider.IsTrigger);
+
+    internal bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, LayerMask layers, Predicate<Collider>? counts)
+    {
+        hit = default;
+        if (ray.Direction == Vector3.Zero || !(ray.Origin + ray.Direction).IsFiniteVector) return false;
+        var probe = new BoundsProbe(ray.Origin, ray.Direction);
+        foreach (var collider in Colliders)
+        {
+            if (!layers.Contains(collider.Node.Layer) || float.IsPositiveInfinity(probe.Entry(collider.Bounds, maxDistance))) continue;
+            if (counts?.Invoke(collider) == false || !collider.Raycast(ray, out var nearer, maxDistance)) continue;
+            (hit, maxDistance) = (nearer, nearer.Distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    internal void Add(Collider collider) => colliders.Add(collider);
+
+    internal void Remove(Collider collider) => colliders.Remove(collider);
+
+    protected internal override void PhysicsStep() => contacts.Step(Colliders);
+}
