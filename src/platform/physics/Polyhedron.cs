@@ -57,7 +57,7 @@ public abstract class Polyhedron : Collider
         toWorld = Placement;
         for (var axis = 0; axis < 3; axis++)
         {
-            if (toWorld[axis].LengthSquared() > Thinnest * Thinnest * Thinnest) continue;
+            if (toWorld[axis].LengthSquared() is not < Thinnest * Thinnest * Thinnest) continue;
             var across = Vector3.Cross(toWorld[(axis + 1) % 3].AsVector3(), toWorld[(axis + 2) % 3].AsVector3());
             toWorld[axis] = new(across.Normalized * Thinnest, 0);
         }

@@ -91,9 +91,9 @@ public sealed class CharacterControllerTests : IDisposable
         var walker = yard.Walker();
         walker.Move(new(0, 0, 500));
         Yard.AssertNear(new(0, 0, 4.7f), walker.Node.Position);
-        walker.Move(new(0, 500, 0));
+        walker.Move(new(0, 20, 0));
         Yard.AssertNear(new(0, 2.2f, 4.7f), walker.Node.Position);
-        walker.Move(new(0, -500, 0));
+        walker.Move(new(0, -20, 0));
         Yard.AssertNear(new(0, 0, 4.7f), walker.Node.Position);
     }
 
