@@ -1,3 +1,11 @@
+global using Velm.Core;
+global using Velm.Core.Catalogue;
+global using Velm.Core.Flow;
+global using Velm.Core.Images;
+global using Velm.Core.Localisation;
+global using Velm.Core.Net;
+global using Velm.Core.Net.Records;
+global using Velm.Core.Net.Requests;
 global using Velm.Platform;
 global using Velm.Platform.Input;
 global using Velm.Platform.Maths;

@@ -162,7 +162,13 @@ public partial class Node(string name = "")
     private void CreateComponents(Application app)
     {
         foreach (var child in children.ToArray()) child.CreateComponents(app);
-        foreach (var component in components.ToArray()) component.Create(app);
+        foreach (var component in components.ToArray())
+        {
+            component.Create(app);
+
+            // Does something only when an earlier component's hook has moved the node to where it is already active.
+            component.RefreshActivity();
+        }
     }
 
     private void RefreshActivity()

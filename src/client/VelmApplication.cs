@@ -1,0 +1,36 @@
+using Velm.Content;
+using Velm.Platform.Net;
+
+namespace Velm;
+
+/// <summary>Puts the client together: what each feature registers, and the first scene.</summary>
+public static class VelmApplication
+{
+    /// <summary>Sets the application up and opens the start-up scene, or the scene that the settings name.</summary>
+    public static void Start(Application app, ClientSettings settings)
+    {
+        SetUp(app, settings);
+        if (settings.StartScene == "") app.Scenes.Load(SceneNames.Intro);
+        else app.Run(() => app.Get<DirectStart>().Open(settings.StartScene));
+    }
+
+    /// <summary>Provides the settings and registers every asset and scene, without opening one.</summary>
+    public static void SetUp(Application app, ClientSettings settings)
+    {
+        app.MakeCurrent();
+        app.Provide(settings);
+        app.Get<Web>().Patience = settings.RequestPatience;
+        RegisterContent(app);
+        RegisterFeatures(app);
+        if (settings.Language != "") LocalizeManager.Instance.SetLang(settings.Language);
+    }
+
+    private static void RegisterContent(Application app)
+    {
+        VelmCatalogue.Register(app);
+    }
+
+    private static void RegisterFeatures(Application app)
+    {
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velm.Content;
+
+/// <summary>Gathers the rows of the built-in content into the catalogue.</summary>
+public static class VelmCatalogue
+{
+    public static void Register(Application app) => app.Assets.RegisterShared(VelmSaveData.AssetPath, () => new VelmSaveData
+    {
+        clientVersion = typeof(VelmCatalogue).Assembly.GetName().Version!.ToString(3),
+
+        bgmDataList = [],
+
+        skyDataList = [],
+
+        gestureModelList = [],
+
+        minimapDataList = [],
+
+        artworkFrameList = [],
+
+        environmentList = [],
+    });
+}

@@ -1,0 +1,108 @@
+using Velm.Platform.Net;
+
+namespace Velm.Core.Localisation;
+
+/// <summary>The languages of the interface.</summary>
+public enum LocalizeEnum { 한국어, English }
+
+/// <summary>One row of the localisation table.</summary>
+public sealed class LocalizeData
+{
+    public string key = "", korean = "", english = "";
+}
+
+/// <summary>The current language, and the table of texts that is downloaded at start-up.</summary>
+public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
+{
+    private const string SheetName = "App";
+
+    /// <summary>Separates a key from the screen whose own wording is wanted, as in "key_39@builder".</summary>
+    private const char Qualifier = '@';
+
+    private readonly Dictionary<string, LocalizeData> data_Velm_Dic = [];
+
+    /// <summary>Raised after the language was set, and after the table has arrived.</summary>
+    public event Action? LocalizeChanged;
+
+    public LocalizeEnum localizeEnum { get; private set; }
+
+    /// <summary>The language code that was set last.</summary>
+    public string lang { get; private set; } = "";
+
+    /// <summary>Whether the table's download has ended, well or not.</summary>
+    public bool isLangOn { get; private set; }
+
+    public bool IsEnglish => localizeEnum == LocalizeEnum.English;
+
+    private string Code => IsEnglish ? "en" : "ko";
+
+    public static string GetURL() =>
+        $"{ClientSettings.Current.SheetRoot}spreadsheets/d/{ClientSettings.Current.SheetDocumentId}/gviz/tq?tqx=out:csv&sheet={SheetName}";
+
+    /// <summary>Downloads the table. When that fails the table stays as it was, and the start-up goes on.</summary>
+    public async Task<bool> GetLangCo()
+    {
+        var reply = await App.Get<Web>().Send(new WebCall(HttpMethod.Get, GetURL()));
+        if (reply.IsSuccess) AddRows(reply.Text);
+        else Log.Warning($"The localisation table could not be downloaded: {reply.Error}");
+
+        if (lang == "") lang = Code;
+        isLangOn = true;
+        LocalizeChanged?.Invoke();
+        return true;
+    }
+
+    /// <summary>Adds the rows of a CSV text; the first row with a key wins.</summary>
+    public void AddRows(string csv)
+    {
+        foreach (var row in CSVReader.ReadAutoData<LocalizeData>(csv))
+        {
+            if (row.key != "") data_Velm_Dic.TryAdd(row.key, row);
+        }
+    }
+
+    /// <summary>The row of a key, or an empty one. A qualified key without a row of its own falls back to the bare key.</summary>
+    public LocalizeData GetData(string key)
+    {
+        if (Find(key) is { } row) return row;
+        if (key != "") Log.Warning(key + " 없음 ");
+        return new();
+    }
+
+    public string GetStrData(string key) => TextOf(GetData(key));
+
+    /// <summary>The text of a key, or the argument itself when it is no key or has no text.</summary>
+    public string KeyOrText(string keyOrText) => Find(keyOrText) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
+
+    /// <summary>The text of a key with {0}, {1} and so on filled in. A stray brace in the table does no harm.</summary>
+    public string Format(string key, params object[] values) => System.Text.RegularExpressions.Regex.Replace(
+        GetStrData(key), @"\{([0-9])\}", slot => values.ElementAtOrDefault(slot.Value[1] - '0')?.ToString() ?? slot.Value);
+
+    /// <summary>Chooses between the two wordings of a record; Korean stands in for an empty English one.</summary>
+    public string Pick(string korean, string english) => IsEnglish && english != "" ? english : korean;
+
+    public void SetLangIndex(LocalizeEnum language)
+    {
+        localizeEnum = language;
+        LocalizeChanged?.Invoke();
+    }
+
+    /// <summary>"en" selects English, any other code Korean.</summary>
+    public void SetLang(string? code)
+    {
+        lang = code ?? "";
+        SetLangIndex(code == "en" ? LocalizeEnum.English : LocalizeEnum.한국어);
+    }
+
+    /// <summary>Calls the handler at every change of language, until the owner is destroyed.</summary>
+    public void WhenChanged(Component owner, Action handler)
+    {
+        LocalizeChanged += handler;
+        owner.WhenDestroyed(() => LocalizeChanged -= handler);
+    }
+
+    private string TextOf(LocalizeData row) => IsEnglish ? row.english : row.korean;
+
+    private LocalizeData? Find(string key) =>
+        data_Velm_Dic.GetValueOrDefault(key) ?? (key.IndexOf(Qualifier) is > 0 and var end ? Find(key[..end]) : null);
+}

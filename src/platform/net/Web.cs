@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using Velm.Platform.Device;
+
+namespace Velm.Platform.Net;
+
+/// <summary>An application's HTTP client. It works on the workers and never throws: a failure is a reply like any other.</summary>
+public sealed class Web : IDisposable
+{
+    private const int ChunkSize = 81920;
+
+    /// <summary>No progress shows while a body goes out, so it is given the time that a line this slow would need.</summary>
+    private const double SlowestBytesPerSecond = 20_000;
+
+    private readonly Workers workers = Application.Current.Workers;
+    private readonly HttpClient local = NewClient(useProxy: false), remote = NewClient(useProxy: true);
+
+    /// <summary>How long a server may stay silent before a request counts as failed.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Whether the machine has a network that could lead to an address.</summary>
+    public Func<Uri, bool> Reachability { get; set; } = address => address.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>The content at an address; none, after a warning, when it could not be had.</summary>
+    public async Task<byte[]?> Download(string url, int maxBytes = WebCall.DefaultMaxBytes, CancellationToken cancel = default)
+    {
+        var reply = await Send(new WebCall(HttpMethod.Get, url) { MaxBytes = maxBytes }, cancel);
+        if (reply.IsSuccess) return reply.Body;
+        if (!cancel.IsCancellationRequested) Log.Warning($"{url.Split('?')[0]} could not be downloaded: {reply.Error}");
+        return null;
+    }
+
+    public Task<WebReply> Send(WebCall call, CancellationToken cancel = default) => workers.Run(async () =>
+    {
+        if (!WebAddress.TryParse(call.Url, out var address)) return WebReply.Failure("Not a web address.");
+
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        silence.CancelAfter(Patience + TimeSpan.FromSeconds((call.Body?.Length ?? 0) / SlowestBytesPerSecond));
+        try
+        {
+            using var request = call.ToMessage(address);
+            using var response = await (address.IsLoopback ? local : remote)
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            return await Receive(response, call.MaxBytes, silence);
+        }
+        catch (OperationCanceledException)
+        {
+            return WebReply.Failure(cancel.IsCancellationRequested ? "Cancelled." : "The server did not answer in time.");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException
+            or InvalidOperationException or FormatException)
+        {
+            // A header that cannot be sent is quoted in its error, and may be a token.
+            return WebReply.Failure(error is FormatException ? "A header is malformed." : error.Message);
+        }
+    });
+
+    public void Dispose()
+    {
+        local.Dispose();
+        remote.Dispose();
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private async Task<WebReply> Receive(HttpResponseMessage response, int maxBytes, CancellationTokenSource silence)
+    {
+        await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
+        using var body = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        {
+            if (body.Length + count > maxBytes) return WebReply.Failure($"The reply is larger than {maxBytes} bytes.");
+            body.Write(chunk, 0, count);
+            silence.CancelAfter(Patience);
+        }
+
+        var status = (int)response.StatusCode;
+        return new WebReply(status, body.ToArray(), response.IsSuccessStatusCode ? "" : $"HTTP {status}");
+    }
+}
