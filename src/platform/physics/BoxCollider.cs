@@ -7,9 +7,7 @@ public sealed class BoxCollider : Polyhedron
 
     private static readonly Vector3[] Sides = [new(0, 1, 0), new(0, -1, 0), new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
-    private static readonly TriangleTree CubeFaces = new(
-        [.. Enumerable.Range(0, 8).Select(corner => UnitCube.Min + new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))],
-        [0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5, 0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3]);
+    private static readonly TriangleTree CubeFaces = TriangleTree.Of(Primitives.Cube);
 
     public Vector3 Center
     {

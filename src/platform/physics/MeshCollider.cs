@@ -8,6 +8,7 @@ public sealed class MeshCollider : Polyhedron
 
     private static readonly Vector3[] Compass = [Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward];
 
+    /// <summary>Usually <see cref="TriangleTree.Of"/> the mesh that the node shows.</summary>
     public TriangleTree? Shape
     {
         get;

@@ -8,6 +8,8 @@ public sealed class PhysicsWorld : FrameSystem
     private readonly List<Collider> colliders = [];
     private readonly ContactTracker contacts = new();
 
+    public PhysicsWorld() => App.Get<MouseEvents>();
+
     internal ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     /// <summary>Finds the nearest collider along a ray, on the given layers or on any.</summary>

@@ -5,10 +5,10 @@ namespace Velm.Platform.Physics;
 /// <summary>The solid things within reach of one move of a character.</summary>
 internal sealed class Surroundings
 {
-    // A surface may be grazed this deep without counting as hit; otherwise rounding would snag every slide.
-    private const float Graze = 2e-4f;
-    private const float OverlapToMend = 1e-3f;
-    private const int MostPushes = 8, MostAdvances = 12;
+    // A surface may be grazed this deep without counting as hit; otherwise the seams of a flat wall would snag a slide.
+    private const float Graze = 1e-3f;
+    private const float Touching = 1e-4f, OverlapToMend = 3e-4f;
+    private const int MostPushes = 8, MostAdvances = 24;
 
     private readonly List<Polyhedron> solids = [];
     private readonly List<Triangle> faces = [];
@@ -67,17 +67,22 @@ internal sealed class Surroundings
     }
 
     // The gap between two convex shapes never closes faster than it does now, so no advance can overshoot.
+    // The advances go on past the first touch, to learn whether it is a hit or only a graze.
     private static void Approach(Capsule capsule, Vector3 motion, in Triangle face, ref float share, ref Proximity obstacle)
     {
         var travelled = 0f;
-        for (var advances = 0; travelled < share; advances++)
+        (float Share, Proximity Where)? touch = null;
+        for (var advances = 0; advances < MostAdvances && (touch?.Share ?? travelled) < share; advances++)
         {
             var near = capsule.Moved(motion * travelled).ProximityTo(face);
             var closing = -Vector3.Dot(near.Normal, motion);
-            if (closing * (1 - travelled) <= MathF.Max(near.Gap, 0) + Graze) return;
-            if (near.Gap < Graze || advances == MostAdvances) (share, obstacle) = (travelled, near);
-            else travelled += near.Gap / closing;
+            if (closing * (1 - travelled) <= MathF.Max(near.Gap, -Graze / 2) + Graze) return;
+            if (near.Gap < Touching) touch ??= (travelled, near);
+            if (near.Gap < Touching - Graze) break;
+            travelled += (touch is null ? near.Gap : near.Gap + Graze) / closing;
         }
+
+        if (touch?.Share < share) (share, obstacle) = touch.Value;
     }
 
     private Vector3? WayOutOfSolid(Capsule capsule)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velm.Platform.Physics;
 
 /// <summary>Where a ray met a <see cref="TriangleTree"/>.</summary>
@@ -14,6 +16,8 @@ public sealed partial class TriangleTree
 {
     private const int MaxDepth = 48;
 
+    private static readonly ConditionalWeakTable<Mesh, TriangleTree> OfMeshes = [];
+
     private readonly Triangle[] triangles;
     private readonly int[] numbers;
     private readonly Branch[] branches;
@@ -26,6 +30,9 @@ public sealed partial class TriangleTree
     }
 
     public Bounds Bounds => branches[0].Bounds;
+
+    /// <summary>A mesh's one tree, built on first use. For a large mesh, ask on the worker that loads it.</summary>
+    public static TriangleTree Of(Mesh mesh) => OfMeshes.GetValue(mesh, static mesh => new(mesh.Positions, mesh.Indices));
 
     /// <summary>Finds the nearest triangle along a half line, from either side.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out TriangleHit hit)
