@@ -13,3 +13,4 @@ global using Velm.Platform.Physics;
 global using Velm.Platform.Rendering;
 global using Velm.Platform.Scenes;
 global using Velm.Platform.Timing;
+global using Velm.Platform.UI;

@@ -21,6 +21,15 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
         return new(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    public Area Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>The smallest upright area that holds this one after the transformation.</summary>
+    public Area Transformed(Matrix3x2 matrix)
+    {
+        var reach = Vector2.Abs(matrix.X) * Width + Vector2.Abs(matrix.Y) * Height;
+        return new(Vector2.Transform(Center, matrix) - reach / 2, reach);
+    }
+
     /// <summary>The largest size with the proportions of <paramref name="content"/> that fits in the box.</summary>
     public static Vector2 FitInside(Vector2 content, Vector2 box) =>
         content.X > 0 && content.Y > 0 ? content * MathF.Min(box.X / content.X, box.Y / content.Y) : Vector2.Zero;
