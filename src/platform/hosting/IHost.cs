@@ -14,6 +14,8 @@ public interface IHost
 
     IDevice Device { get; }
 
+    Renderer Renderer { get; }
+
     string Clipboard { get; set; }
 
     CursorShape Cursor { get; set; }

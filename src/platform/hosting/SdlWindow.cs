@@ -50,6 +50,9 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
     public float PixelDensity { get; private set; }
     public IDevice Device { get; }
 
+    /// <summary>Made for the current application on first use, and disposed with it.</summary>
+    public Renderer Renderer => field ??= Application.Current.Provide(new Renderer(name => SDL_GL_GetProcAddress(name)));
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public string Clipboard

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Velm.Platform.Rendering.OpenGL;
+
+/// <summary>Draws what one camera sees into the bound framebuffer: solid things, then the sky around them, then blended ones.</summary>
+internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings)
+{
+    private const int PreloadChecksPerFrame = 32;
+
+    private static readonly Mesh SkyDome = new MeshBuilder()
+        .Surface(48, 24, (u, v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward).Build("sky");
+
+    private readonly GL gl = device.GL;
+    private readonly DrawList seen = new();
+    private readonly SurfacePainter painter = new(device, settings);
+    private readonly Material skyMaterial = Material.Unlit();
+    private int preloadAt;
+
+    public int MeshCount { get; private set; }
+    public int TriangleCount { get; private set; }
+
+    public void BeginFrame()
+    {
+        (MeshCount, TriangleCount) = (0, 0);
+        PreloadOneTexture();
+    }
+
+    public void Draw(Camera camera)
+    {
+        var sky = camera.Clear == CameraClear.Sky && settings.Sky is { IsDisposed: false } panorama ? panorama : null;
+        Prepare(camera, hasSky: sky is not null);
+        painter.Begin(camera);
+        seen.Clear();
+        seen.Gather(camera, stage.Renderers);
+        Draw(seen.Solid);
+        if (sky is not null) DrawSky(camera, sky);
+        Draw(seen.Blended);
+        seen.Clear();
+    }
+
+    private void Prepare(Camera camera, bool hasSky)
+    {
+        var area = camera.PixelArea;
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (camera.Clear == CameraClear.Nothing) return;
+
+        if (camera.Viewport != new Area(0, 0, 1, 1)) gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        var background = camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background;
+        device.Clear(hasSky || camera.Clear == CameraClear.Depth ? null : background, depth: true);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (var (renderer, mesh, reach, _) in items)
+        {
+            painter.Draw(mesh, renderer.Material, renderer.Node.WorldMatrix, reach, (renderer as SkinnedMeshRenderer)?.Skeleton);
+            MeshCount++;
+            TriangleCount += mesh.TriangleCount;
+        }
+    }
+
+    // The dome is drawn at the greatest depth, so only the pixels that nothing covers are shaded.
+    private void DrawSky(Camera camera, Texture panorama)
+    {
+        var radius = camera.Far * 0.9f;
+        skyMaterial.Texture = panorama;
+        gl.DepthRange(1.0, 1.0);
+        painter.Draw(SkyDome, skyMaterial, Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(camera.Node.Position), radius);
+        gl.DepthRange(0.0, 1.0);
+    }
+
+    // Otherwise the visitor's first turn of the head would copy every picture behind them in a single frame.
+    private void PreloadOneTexture()
+    {
+        var renderers = stage.Renderers;
+        for (var checks = Math.Min(PreloadChecksPerFrame, renderers.Length); checks > 0; checks--)
+        {
+            preloadAt = (preloadAt + 1) % renderers.Length;
+            if (renderers[preloadAt].Material.Texture is not { Picture: not null } texture || device.Textures.Holds(texture)) continue;
+            device.Textures[texture].Bind(texture);
+            return;
+        }
+    }
+}

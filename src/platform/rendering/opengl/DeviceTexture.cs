@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velm.Platform.Rendering.OpenGL;
+
+/// <summary>A texture on the device: a copy of its picture, or the surface that a camera draws it on.</summary>
+internal sealed class DeviceTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GraphicsDevice device;
+    private readonly GL gl;
+    private readonly uint handle;
+    private int version = -1;
+    private Vector2 size;
+    private RenderSurface? surface;
+    private SKImage? surfaceImage;
+
+    public DeviceTexture(GraphicsDevice device, Texture texture)
+    {
+        (this.device, gl) = (device, device.GL);
+        gl.BindTexture(Flat, handle = gl.GenTexture());
+        var wrap = texture.Wrap switch
+        {
+            TextureWrap.Repeat => GLEnum.Repeat,
+            TextureWrap.Mirror => GLEnum.MirroredRepeat,
+            _ => GLEnum.ClampToEdge,
+        };
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        if (texture.Mipmaps && device.Anisotropy > 1) gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, device.Anisotropy);
+    }
+
+    /// <summary>Pictures lie on the device top row first, and what a camera drew lies bottom row first.</summary>
+    public bool IsTopDown { get; private set; } = true;
+
+    /// <summary>Binds it to the active unit, first copying the pixels if they have changed.</summary>
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(Flat, IsTopDown ? handle : surface!.ColorTexture);
+        if (version == texture.Version) return;
+        (version, IsTopDown) = (texture.Version, true);
+        gl.BindTexture(Flat, handle);
+        Upload((texture.Picture ?? new Picture(1, 1)).LimitedTo(device.MaxTextureSide));
+        if (texture.Mipmaps) gl.GenerateMipmap(Flat);
+        if (texture.MaterialsOnly) texture.DropPixels();
+    }
+
+    /// <summary>Where a camera draws the texture; from now on, that is what materials and the interface show.</summary>
+    public RenderSurface SurfaceFor(RenderTexture target)
+    {
+        if (surface?.Size != target.Size)
+        {
+            DropSurface();
+            surface = new RenderSurface(device, target.Size, target.Smooth || !device.IsSoftware);
+            surfaceImage = surface.ToImage();
+        }
+
+        target.DropPixels();
+        (target.DeviceImage, version, IsTopDown) = (surfaceImage, target.Version, false);
+        return surface;
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        gl.DeleteTexture(handle);
+    }
+
+    private void Upload(Picture picture)
+    {
+        var (width, height) = ((uint)picture.Width, (uint)picture.Height);
+        ReadOnlySpan<byte> pixels = picture.Bytes;
+        if (size == picture.Size) gl.TexSubImage2D(Flat, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        else gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        size = picture.Size;
+    }
+
+    private void DropSurface()
+    {
+        surfaceImage?.Dispose();
+        surface?.Dispose();
+    }
+}
