@@ -1,3 +1,4 @@
+global using Velm.Content.Styling;
 global using Velm.Core;
 global using Velm.Core.Catalogue;
 global using Velm.Core.Flow;

@@ -55,7 +55,7 @@ public sealed partial record CommandLine
                 "--scene" => command with { Scene = Value() },
                 "--urls" => command with { Urls = Value() },
                 _ when word.Contains("://") => command with { Link = word },
-                _ => throw new UsageException($"'{word}' is neither an option nor a link."),
+                _ => throw new UsageException($"'{word}' is neither an option nor a link; see --help."),
             };
 
             string Value() =>

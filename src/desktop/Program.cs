@@ -1,1 +1,23 @@
-return 0;
+using Velm.Desktop;
+using Velm.Platform.Hosting;
+
+const int Failed = 1, Misused = 2;
+
+try
+{
+    var command = CommandLine.Parse(args);
+    if (command.Help) Console.WriteLine(CommandLine.Usage);
+    else if (command.Serve) ServiceLauncher.Serve(command);
+    else WindowLauncher.Run(command);
+    return 0;
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return Misused;
+}
+catch (Exception error) when (error is WindowException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return Failed;
+}

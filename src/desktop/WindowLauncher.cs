@@ -1,0 +1,51 @@
+using Velm.Core;
+using Velm.Core.Flow;
+using Velm.Platform.Device;
+using Velm.Platform.Hosting;
+using Velm.Service;
+
+namespace Velm.Desktop;
+
+/// <summary>Opens the client's window, with the local service behind it unless a server was named.</summary>
+public static class WindowLauncher
+{
+    public static void Run(CommandLine command)
+    {
+        if (command.Scene is { } scene) CheckSceneName(scene);
+        using var handover = new LinkHandover(command.DataFolder);
+        if (command.Link is { } link && handover.TryHandOver(link)) return;
+
+        var options = ServiceLauncher.OptionsFor(command);
+        using var service = command.Server is null ? new ServiceLauncher(options) : null;
+        using var host = new DesktopHost("Velm", command.Size.Width, command.Size.Height, command.DataFolder);
+        var app = host.App;
+        using var signals = new StopSignals(() => app.Post(app.Quit));
+        handover.Listen(link => app.Post(() =>
+        {
+            host.BringToFront();
+            app.Get<IncomingLinks>().Deliver(link);
+        }));
+
+        var server = command.Server ?? service!.Origin;
+        VelmApplication.Start(app, new ClientSettings(server)
+        {
+            LaunchLink = command.Link ?? "",
+            Language = command.Language ?? "",
+            IsHosted = command.Hosted,
+            StartScene = command.Scene ?? "",
+            UsesLocalService = server.IsLoopback,
+            SampleEmail = ServiceOptions.DemoEmail,
+            SamplePassword = options.DemoPassword,
+        });
+        host.Run();
+    }
+
+    // An application without a window answers this, so that the list can be had with no display.
+    private static void CheckSceneName(string scene)
+    {
+        using var windowless = new TestHost();
+        VelmApplication.SetUp(windowless.App, new ClientSettings(new Uri("http://localhost")));
+        var names = windowless.App.Get<DirectStart>().Names.ToList();
+        if (!names.Contains(scene)) throw new UsageException($"--scene is one of:\n  {string.Join("\n  ", names)}");
+    }
+}
