@@ -4,7 +4,7 @@ namespace Velm.Service.Samples;
 public sealed record SampleExhibition(int Id, int RoomId, Wording Title, Wording Text, bool IsPromoted)
 {
     /// <summary>The picture on the exhibition's card, 16:10 and without lettering.</summary>
-    public string ImagePath => $"samples/covers/{RoomId}.jpg";
+    public string ImagePath => $"samples/exhibitions/{Id}.jpg";
 
     /// <summary>The lettered banner, 2:1.</summary>
     public string BannerPath => $"samples/banners/{Id}.jpg";

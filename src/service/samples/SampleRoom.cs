@@ -1,26 +1,31 @@
+using Velm.Service.Samples.Rooms;
+
 namespace Velm.Service.Samples;
 
-/// <summary>A space that the local service starts with.</summary>
-public sealed record SampleRoom(int Id, int OwnerId, string Title, string Text)
+/// <summary>A public space that the local service starts with.</summary>
+public sealed class SampleRoom
 {
-    public int LandType { get; init; } = 1;
-    public string LoadType { get; init; } = "";
+    private const int ExhibitionCapacity = 200, UsualCapacity = 20;
 
-    /// <summary>"public", "protect" or "private".</summary>
-    public string OpenType { get; init; } = "public";
+    internal SampleRoom(Show show) => Show = show;
 
-    /// <summary>Whether the exhibition period is to be seeded as already over.</summary>
-    public bool IsExpired { get; init; }
-
-    public int MaxPeople { get; init; } = 20;
-    public int Sky { get; init; }
-    public int Music { get; init; }
-    public int Environment { get; init; }
-    public string StartPointJson { get; init; } = "";
+    public int Id => Show.RoomId;
+    public int OwnerId => Show.OwnerId;
+    public Wording Title => Show.Title;
+    public Wording Text => Show.Text;
+    public int LandType => Show.Plan.LandType;
+    public string LoadType => Show.Plan.LoadType;
+    public int MaxPeople => Id == SampleCatalogue.ExhibitionRoomId ? ExhibitionCapacity : UsualCapacity;
+    public int Sky => Show.Sky;
+    public int Music => Show.Music;
+    public int Environment => Show.Plan.Environment;
+    public string StartPointJson => Plan.StartPointJson;
 
     /// <summary>The picture on the room's card, 16:10.</summary>
     public string CoverPath => $"samples/covers/{Id}.jpg";
 
+    internal Show Show { get; }
+
     /// <summary>The room's "data_json", with its files addressed at <paramref name="origin"/> (no trailing slash).</summary>
-    public string LayoutJson(string origin) => """{"artworks":[],"lands":{"x":0,"y":0,"type":1},"walls":[]}""";
+    public string LayoutJson(string origin) => LayoutWriter.Write(Show, origin);
 }
