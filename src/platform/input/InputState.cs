@@ -62,6 +62,14 @@ public sealed partial class InputState
         return true;
     }
 
+    /// <summary>The unfinished syllable, which the caller now counts as typed.</summary>
+    internal string TakeComposition()
+    {
+        var pending = Composition;
+        Composition = "";
+        return pending;
+    }
+
     /// <summary>For hosts: reports an event, which takes effect at the start of a frame.</summary>
     public void Enqueue(InputEvent inputEvent) => queued.Enqueue(inputEvent);
 }

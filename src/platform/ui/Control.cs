@@ -14,7 +14,7 @@ public abstract class Control : Widget
     private const float HoverVeil = 0.08f, PressVeil = 0.16f, SecondsToSettle = 0.12f;
     private const float RingWidth = 2, RingGap = 2, BareRadius = 8;
 
-    private float veil, ring, dimming;
+    private float dimming;
     private bool isHovered, isPressed, hasSettled;
 
     protected Control() => CatchesPointer = true;
@@ -44,7 +44,13 @@ public abstract class Control : Widget
 
     protected internal override CursorShape? Cursor => IsInteractable ? CursorShape.Hand : CursorShape.Arrow;
     protected internal override float Fade => float.Lerp(1, DisabledOpacity, dimming);
-    protected internal override bool DrawsOver => veil > 0 || ring > 0;
+    protected internal override bool DrawsOver => Veil > 0 || Ring > 0;
+
+    /// <summary>How far the press is shown, from 0 to 1; a hover is half way.</summary>
+    protected float Veil { get; private set; }
+
+    /// <summary>How far the focus is shown, from 0 to 1.</summary>
+    protected float Ring { get; private set; }
 
     /// <summary>Gives the control the keys.</summary>
     public void Select() => App.Get<Focus>().Select(this);
@@ -91,8 +97,8 @@ public abstract class Control : Widget
             : IsFocused ? ControlState.Focused
             : isHovered ? ControlState.Hovered : ControlState.Normal;
         var depth = state switch { ControlState.Pressed => 1, ControlState.Hovered => HoverVeil / PressVeil, _ => 0 };
-        veil = Settle(veil, TakesText && IsFocused ? 0 : depth);
-        ring = Settle(ring, IsFocused ? 1 : 0);
+        Veil = Settle(Veil, TakesText && IsFocused ? 0 : depth);
+        Ring = Settle(Ring, IsFocused ? 1 : 0);
         dimming = Settle(dimming, state == ControlState.Disabled ? 1 : 0);
         Animate();
         hasSettled = true;
@@ -122,9 +128,9 @@ public abstract class Control : Widget
         // A field is large and is read while hovered, so it is veiled lightly and its ring takes the place of its border.
         var (strength, gap) = TakesText ? (PressVeil / 3, -RingWidth) : (PressVeil, RingGap);
         var canvas = painter.Canvas;
-        if (veil > 0) canvas.DrawRoundRect(painter.Shape(area, corners), painter.Fill(color.WithAlpha(color.A * veil * strength)));
-        if (ring <= 0) return;
-        var stroke = painter.Stroke(FocusColor.WithAlpha(FocusColor.A * ring), RingWidth);
+        if (Veil > 0) canvas.DrawRoundRect(painter.Shape(area, corners), painter.Fill(color.WithAlpha(color.A * Veil * strength)));
+        if (Ring <= 0) return;
+        var stroke = painter.Stroke(FocusColor.WithAlpha(FocusColor.A * Ring), RingWidth);
         canvas.DrawRoundRect(painter.Shape(area, corners, gap + RingWidth / 2), stroke);
     }
 

@@ -1,0 +1,65 @@
+namespace Velm.Platform.UI;
+
+/// <summary>A control that shows one of several options, and lists them all when clicked.</summary>
+public sealed class Dropdown : Control
+{
+    private int index;
+    private DropdownList? list;
+
+    /// <summary>The choice changed, by a click or through <see cref="Value"/>.</summary>
+    public event Action<int>? Changed;
+
+    /// <summary>Shows the chosen option; the list borrows its style and colour.</summary>
+    public required Text Caption { get; init; }
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = [.. value];
+            Close();
+            if (IsOnNode) ShowChoice();
+        }
+    } = [];
+
+    /// <summary>The index of the chosen option.</summary>
+    public int Value
+    {
+        get => Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
+        set
+        {
+            var before = Value;
+            SetWithoutNotify(value);
+            if (Value != before) Changed?.Invoke(Value);
+        }
+    }
+
+    public Color ListColor { get; set; } = Color.White;
+    public bool IsOpen => list is { IsDestroyed: false };
+
+    public void SetWithoutNotify(int value)
+    {
+        index = value;
+        if (IsOnNode) ShowChoice();
+    }
+
+    public void Open()
+    {
+        if (!IsOpen && Options.Count > 0) Rect.AddChild((list = new DropdownList(this)).Rect);
+    }
+
+    public void Close() => list?.Destroy();
+
+    protected override void OnCreate() => ShowChoice();
+
+    protected override void Activate() => Open();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Close();
+    }
+
+    private void ShowChoice() => Caption.Value = Options.Count > 0 ? Options[Value] : "";
+}
