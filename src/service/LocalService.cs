@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
 using Velm.Service.Hosting;
 using Velm.Service.Samples;
 using Velm.Service.Seeding;
@@ -61,6 +62,18 @@ public sealed class LocalService : IAsyncDisposable
         Origin = new Uri(app.Urls.First());
 
         // A request for a file that is not made yet waits for that file alone.
-        _ = samples.PrepareAsync(app.Lifetime.ApplicationStopping);
+        _ = PrepareAsync(samples, app.Logger, app.Lifetime.ApplicationStopping);
+    }
+
+    private static async Task PrepareAsync(SampleFiles samples, ILogger log, CancellationToken stopping)
+    {
+        try
+        {
+            await samples.PrepareAsync(stopping);
+        }
+        catch (Exception error) when (!stopping.IsCancellationRequested)
+        {
+            log.LogWarning(error, "Some sample files could not be made.");
+        }
     }
 }

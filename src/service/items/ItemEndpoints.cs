@@ -26,9 +26,9 @@ internal sealed class ItemEndpoints(Database database, AccountBook accounts, Ses
 
     private Account RoomOwner(Call call) => accounts.Get(rooms.Get(call.Int("room_id")).OwnerId);
 
-    /// <summary>A bare array without the envelope, the latest upload first.</summary>
+    /// <summary>A bare array without the envelope: kind by kind, pictures first, and the latest of each kind first.</summary>
     private object Inventory(Call call) => database
-        .Where<Item>("OwnerId = @Id ORDER BY Id DESC", new { RoomOwner(call).Id })
+        .Where<Item>("OwnerId = @Id ORDER BY Kind, Id DESC", new { RoomOwner(call).Id })
         .ConvertAll(item => item.Form(call));
 
     private object Upload(Call call)
