@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Velm.Platform.Tests.Media;
+
+/// <summary>Serves a film of three seconds: red, green and blue, with a white top edge and a tone during the green.</summary>
+public sealed class VideoSite : IDisposable
+{
+    private const string Picture = "color=red:64x48:10:1[r];color=lime:64x48:10:1[g];color=blue:64x48:10:1[b];"
+        + "[r][g][b]concat=3,drawbox=0:0:64:8:white:fill";
+
+    private const string Sound = "aevalsrc='0.5*sin(2*PI*440*t)*between(t,1,2)':d=3";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velm-video-");
+    private readonly HttpListener listener = new();
+
+    public VideoSite()
+    {
+        Encode("film.mp4", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", Sound);
+        Encode("huge.mp4", "-f", "lavfi", "-i", "color=red:2560x640:60:0.1");
+        File.WriteAllBytes(PathOf("corrupt.mp4"), File.ReadAllBytes(PathOf("film.mp4"))[..600]);
+        File.WriteAllText(PathOf("local.m3u8"),
+            $"#EXTM3U\n#EXT-X-TARGETDURATION:3\n#EXTINF:3,\nfile://{PathOf("film.mp4")}\n#EXT-X-ENDLIST\n");
+
+        using (var vacancy = new TcpListener(IPAddress.Loopback, 0))
+        {
+            vacancy.Start();
+            Origin = $"http://{vacancy.LocalEndpoint}/";
+        }
+
+        listener.Prefixes.Add(Origin);
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Origin { get; }
+
+    /// <summary>How many processes are reading from this site.</summary>
+    public int Readers => Process.GetProcessesByName("ffmpeg").Count(process => CommandLine(process).Contains(Origin));
+
+    public string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    public void Dispose()
+    {
+        listener.Close();
+        folder.Delete(recursive: true);
+    }
+
+    private static string CommandLine(Process process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process.Id}/cmdline");
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    private void Encode(string name, params string[] inputs)
+    {
+        using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-nostdin", .. inputs, "-movflags", "faststart", PathOf(name)]);
+        ffmpeg.WaitForExit();
+    }
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            var call = await listener.GetContextAsync();
+            var path = PathOf(call.Request.Url!.Segments[^1]);
+            call.Response.StatusCode = File.Exists(path) ? 200 : 404;
+            call.Response.Close(File.Exists(path) ? File.ReadAllBytes(path) : [], willBlock: false);
+        }
+    }
+}
