@@ -7,6 +7,7 @@ global using Velm.Core.Localisation;
 global using Velm.Core.Net;
 global using Velm.Core.Net.Records;
 global using Velm.Core.Net.Requests;
+global using Velm.Core.Sound;
 global using Velm.Platform;
 global using Velm.Platform.Input;
 global using Velm.Platform.Maths;

@@ -28,6 +28,7 @@ public static class VelmApplication
     private static void RegisterContent(Application app)
     {
         VelmCatalogue.Register(app);
+        Content.Sounds.SoundContent.Register(app);
     }
 
     private static void RegisterFeatures(Application app)

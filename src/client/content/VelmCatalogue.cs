@@ -7,7 +7,7 @@ public static class VelmCatalogue
     {
         clientVersion = typeof(VelmCatalogue).Assembly.GetName().Version!.ToString(3),
 
-        bgmDataList = [],
+        bgmDataList = Sounds.SoundContent.MusicRows(),
 
         skyDataList = [],
 
