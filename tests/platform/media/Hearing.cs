@@ -1,6 +1,6 @@
 using Velm.Platform.Media;
 
-namespace Velm.Tests;
+namespace Velm.Platform.Tests.Media;
 
 /// <summary>Measures what a test host heard.</summary>
 internal static class Hearing
