@@ -31,9 +31,9 @@ internal static class Inks
             new("골짜기의 난초", "Orchid in a Valley"),
             new("보는 이가 없어도 난초는 향기를 아끼지 않는다.",
                 "The orchid does not save its scent for when someone is there.")),
-        new(200, 150, InkWash.Plum, "1b2236 d9d2bd f3d9dc",
+        new(200, 150, InkWash.Plum, "1b2236 e6d9b0 f2a9b8",
             new("밤 매화", "Plum Blossom by Night"),
-            new("쪽물 들인 종이에 은빛 먹으로 그렸다. 어둠 속에서 향이 더 짙다.",
-                "Silver ink on indigo paper. The scent is stronger in the dark.")),
+            new("쪽물 들인 종이에 금빛 먹으로 그렸다. 어둠 속에서 향이 더 짙다.",
+                "Pale gold on indigo paper. The scent is stronger in the dark.")),
     ]);
 }

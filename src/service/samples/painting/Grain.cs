@@ -7,7 +7,9 @@ internal static class Grain
 {
     public static void Paper(Sheet sheet, float strength = 1) => sheet.Shade((x, y, colour) =>
     {
-        var tooth = 0.018f * Noise.White(x, y) + 0.03f * Noise.Cloud(x / 13f, y / 9f) + 0.022f * Noise.Cloud(x / 210f, y / 190f);
+        // The broad mottling also displaces the fine tooth, which would otherwise be seen to repeat.
+        var mottle = Noise.Cloud(x / 210f, y / 190f);
+        var tooth = 0.018f * Noise.White(x, y) + 0.022f * Noise.Cloud(x / 9f + mottle * 5, y / 7f - mottle * 4) + 0.02f * mottle;
         return colour * (1 + strength * tooth);
     });
 
@@ -24,7 +26,8 @@ internal static class Grain
         var ground = sheet.Colours[0];
         sheet.Shade((x, y, colour) =>
         {
-            var thin = Noise.Cloud(x / 7f, y / 7f) * 0.7f + Noise.Cloud(x / 240f, y / 170f) * 0.5f + Noise.White(x, y) * 0.3f;
+            var mottle = Noise.Cloud(x / 240f, y / 170f);
+            var thin = Noise.Cloud(x / 7f + mottle * 5, y / 7f - mottle * 4) * 0.7f + mottle * 0.5f + Noise.White(x, y) * 0.3f;
             return Vector3.Lerp(colour, ground, strength * 0.3f * Noise.Step(0, 1.1f, thin)) * (1 + 0.015f * Noise.White(y, x));
         });
     }

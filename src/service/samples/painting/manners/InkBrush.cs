@@ -43,7 +43,7 @@ internal static class InkBrush
     {
         var away = Vector2.Distance(new Vector2(x, y), centre) / radius;
         var wash = Noise.Step(0.99f, 1.01f, away) * Noise.Step(3.4f, 0.6f, away + Noise.Cloud(x / 330f, y / 130f));
-        var moonlight = sheet.Colours[1].X > paper.X ? 0.5f * Noise.Step(1.01f, 0.99f, away) : 0;
+        var moonlight = sheet.Colours[1].X > paper.X ? 0.72f * Noise.Step(1.01f, 0.99f, away) : 0;
         return Vector3.Lerp(paper, sheet.Colours[1], wash * 0.17f + moonlight);
     });
 

@@ -37,7 +37,7 @@ internal static class InkWash
                     Spray(sheet, to, sheet.Chance(0.65f) ? -0.8f : -2.4f, tone);
             }
         }
-        InkBrush.Sign(sheet, "바람이 지나간 자리", sheet.At(0.9f, 0.64f));
+        InkBrush.Sign(sheet, "바람이 지나간 자리", sheet.At(0.9f, 0.72f));
     }
 
     public static void Plum(Sheet sheet)
