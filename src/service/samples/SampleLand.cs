@@ -6,5 +6,5 @@ public sealed record SampleLand(int Id, Wording Title, Wording Text, int Price, 
     public string LoadType { get; init; } = "";
     public string StartPointJson { get; init; } = "";
 
-    public string ThumbnailPath => $"samples/covers/{Id}.jpg";
+    public string ThumbnailPath => $"samples/lands/{Id}.jpg";
 }

@@ -29,8 +29,12 @@ internal static class SampleRecipes
         {
             var work = Inventory.Work(piece.Id);
             yield return (work.FilePath, _ => GlbWriter.Write(Model.Build(piece.Shape), work.Title.English));
-            yield return (work.ThumbnailPath, _ => Portrait(piece));
+            yield return (work.ThumbnailPath,
+                _ => Photograph(piece.Shape, Studio.Stone, Covers.ThumbnailSide, Covers.ThumbnailSide));
         }
+        foreach (var land in SampleCatalogue.Lands)
+            yield return (land.ThumbnailPath,
+                _ => Photograph(Maquettes.ByLandType[land.Id], Studio.Slate, Covers.Width, Covers.Height));
     }
 
     private static IEnumerable<(string Path, Recipe Make)> Derived()
@@ -56,11 +60,12 @@ internal static class SampleRecipes
         yield return (Inventory.Work(Inventory.WallText).ThumbnailPath, _ => Jpeg(Specimen()));
     }
 
-    private static byte[] Portrait(Piece piece)
+    private static byte[] Photograph(Action<Model> shape, Palette sweep, int width, int height)
     {
-        using var large = Studio.Photograph(Model.Build(piece.Shape));
+        // Taken large and reduced, which smooths the edges.
+        using var large = Studio.Photograph(Model.Build(shape), width * 7 / 4, height * 7 / 4, sweep);
         using var image = SKImage.FromBitmap(large.Bitmap);
-        return Jpeg(Covers.Thumbnail(image));
+        return Jpeg(Covers.Crop(image, width, height));
     }
 
     private static Sheet Specimen()

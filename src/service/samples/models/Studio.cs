@@ -6,25 +6,26 @@ namespace Velm.Service.Samples.Models;
 /// <summary>Photographs a model from three quarters, under a key light and a soft sky, against a paper sweep.</summary>
 internal static class Studio
 {
-    private const int Side = 900;
-    private const float Fill = 0.76f;
+    private const float Fill = 0.8f;
 
-    private static readonly Matrix4x4 View = Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateRotationX(0.3f);
+    public static readonly Palette Stone = new("c9c2b8 e4dfd6"), Slate = new("39435c 66708a");
+
+    private static readonly Matrix4x4 View = Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateRotationX(0.36f);
     private static readonly Vector3 Key = Vector3.Normalize(new(-0.55f, 0.65f, 0.6f));
     private static readonly Vector3 Glint = Vector3.Normalize(Key + Vector3.UnitZ);
 
-    public static Sheet Photograph(Model model)
+    public static Sheet Photograph(Model model, int width, int height, Palette sweep)
     {
         var seen = model.Points.Select(point => Vector3.Transform(point, View)).ToList();
         Vector3 low = seen.Aggregate(Vector3.Min), high = seen.Aggregate(Vector3.Max);
-        var zoom = Side * Fill / MathF.Max(high.X - low.X, high.Y - low.Y);
+        var zoom = Fill * MathF.Min(width / (high.X - low.X), height / (high.Y - low.Y));
         var camera = View * Matrix4x4.CreateTranslation(-(low + high) / 2) * Matrix4x4.CreateScale(zoom, -zoom, 1)
-            * Matrix4x4.CreateTranslation(Side / 2f, Side / 2f, 0);
+            * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
 
-        var sheet = new Sheet(Side, Side, new Palette("c9c2b8 e4dfd6"));
-        sheet.Wash(0, Side, sheet.Colours[0], sheet.Colours[1]);
+        var sheet = new Sheet(width, height, sweep);
+        sheet.Wash(0, height, sheet.Colours[0], sheet.Colours[1]);
         Shadow(sheet, model, camera);
-        var depths = new float[Side * Side];
+        var depths = new float[width * height];
         Array.Fill(depths, float.MinValue);
         foreach (var (material, part) in model.Parts)
         {
@@ -63,13 +64,13 @@ internal static class Studio
             {
                 float u = Edge(points[b], points[c], x, y) / area, v = Edge(points[c], points[a], x, y) / area, w = 1 - u - v;
                 var depth = points[a].Z * u + points[b].Z * v + points[c].Z * w;
-                if (u < 0 || v < 0 || w < -1e-5f || depth <= depths[y * Side + x])
+                if (u < 0 || v < 0 || w < -1e-5f || depth <= depths[y * sheet.Width + x])
                     continue;
-                depths[y * Side + x] = depth;
+                depths[y * sheet.Width + x] = depth;
                 var facing = part.Normals[a] * u + part.Normals[b] * v + part.Normals[c] * w;
                 var normal = Vector3.Normalize(Vector3.TransformNormal(facing, View));
                 var shade = part.Shades[a] * u + part.Shades[b] * v + part.Shades[c] * w;
-                pixels[y * Side + x] = Sheet.Pack(Vector3.SquareRoot(Light(material, colour * shade, normal)));
+                pixels[y * sheet.Width + x] = Sheet.Pack(Vector3.SquareRoot(Light(material, colour * shade, normal)));
             }
         }
     }

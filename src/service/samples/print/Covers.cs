@@ -7,8 +7,8 @@ namespace Velm.Service.Samples.Print;
 /// <summary>Smaller pictures made from the works: crops, thumbnails, and a room's view of its own best wall.</summary>
 internal static class Covers
 {
-    public const int Width = 960, Height = 600, ProfileSide = 256;
-    private const int ThumbnailSide = 512, FloorLine = 492;
+    public const int Width = 960, Height = 600, ProfileSide = 256, ThumbnailSide = 512;
+    private const int FloorLine = 492;
 
     private static readonly Palette Walls = new("efe9df e9e3d8 2f4650 dfd0bb f1ede6 7d4438 cdd5cc 3a3d52 e8dcd2");
     private static readonly Vector3 Wood = Palette.Parse("b8936a"), Moulding = Palette.Parse("2b2622");
