@@ -99,6 +99,13 @@ public partial class TestHost : IHost, IDisposable
         return task!.GetAwaiter().GetResult();
     }
 
+    /// <summary>Runs a step sequence to its end.</summary>
+    public void Await(Func<Task> steps) => Await(async () =>
+    {
+        await steps();
+        return true;
+    });
+
     public virtual void Dispose()
     {
         if (!company.Remove(this)) return;

@@ -5,7 +5,8 @@ using Velm.Platform.Device;
 namespace Velm.Platform.Net;
 
 /// <summary>An application's HTTP client. It works on the workers and never throws: a failure is a reply like any other.</summary>
-public sealed class Web : IDisposable
+/// <param name="around">Puts a handler of the caller's own in front of the one that reaches the network.</param>
+public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : IDisposable
 {
     private const int ChunkSize = 81920;
 
@@ -13,7 +14,9 @@ public sealed class Web : IDisposable
     private const double SlowestBytesPerSecond = 20_000;
 
     private readonly Workers workers = Application.Current.Workers;
-    private readonly HttpClient local = NewClient(useProxy: false), remote = NewClient(useProxy: true);
+    private readonly HttpClient local = NewClient(around, useProxy: false), remote = NewClient(around, useProxy: true);
+
+    public Web() : this(handler => handler) { }
 
     /// <summary>How long a server may stay silent before a request counts as failed.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
@@ -61,11 +64,11 @@ public sealed class Web : IDisposable
         remote.Dispose();
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+    private static HttpClient NewClient(Func<HttpMessageHandler, HttpMessageHandler> around, bool useProxy)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All };
+        return new(around(handler)) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 
     private async Task<WebReply> Receive(HttpResponseMessage response, int maxBytes, CancellationTokenSource silence)
     {

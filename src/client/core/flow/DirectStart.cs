@@ -61,7 +61,8 @@ public sealed class DirectStart
         ServerDataManager.Instance.SetToken($"{profile.user_id}");
         ServerDataManager.Instance.LocalPlayerInfoSet(profile);
         DataManager.Instance.chaCustomizingSaveData = Gallery.Avatar.ChaCustomizingSaveData.Of(profile);
-        SignedIn?.Invoke(Login = login);
+        Login = login;
+        SignedIn?.Invoke(login);
         return true;
     }
 }
