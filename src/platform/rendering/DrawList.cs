@@ -24,7 +24,9 @@ internal sealed class DrawList
         var pixelsPerMetre = camera.PixelArea.Height / (2 * camera.HalfViewAt(1).Y);
         foreach (var renderer in renderers)
         {
-            if (renderer.Mesh is not { IsDisposed: false } mesh || !camera.Layers.Contains(renderer.Node.Layer)) continue;
+            if (!camera.Layers.Contains(renderer.Node.Layer)) continue;
+            renderer.PrepareFor(camera);
+            if (renderer.Mesh is not { IsDisposed: false } mesh) continue;
             var box = renderer.Bounds;
             var distance = Vector3.Distance(eye, box.Center);
             if (box.IsEmpty || distance > renderer.MaxDistance || !frustum.MayShow(box)) continue;

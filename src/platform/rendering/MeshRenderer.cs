@@ -39,6 +39,9 @@ public class MeshRenderer : Component
     /// <summary>How far its vertices may stray from the mesh's own box.</summary>
     private protected virtual float Slack => 0;
 
+    /// <summary>Called before a camera decides whether it is in view.</summary>
+    internal virtual void PrepareFor(Camera camera) { }
+
     /// <summary>Called when a camera is about to draw it, with the pixels that one metre at its distance covers.</summary>
     internal virtual void OnSeen(float pixelsPerMetre) { }
 
