@@ -1,0 +1,38 @@
+namespace Velm.Content.Rooms.Building;
+
+/// <summary>A corner of a triangle; <paramref name="Chart"/> is its place, in metres, on the patch laid out flat.</summary>
+public readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Chart);
+
+/// <summary>A continuous piece of surface, which gets one rectangle of the light map.</summary>
+public sealed class Patch(Finish finish, Vector2 size, bool isSolid)
+{
+    private const float LeastArea = 1e-7f;
+
+    public Finish Finish { get; } = finish;
+
+    /// <summary>Its extent laid out flat, in metres.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>Whether it stops bodies and rays. Trim does not, so that nobody catches on it.</summary>
+    public bool IsSolid { get; } = isSolid;
+
+    /// <summary>The flat strips that make up its curves, each way; each needs light of its own.</summary>
+    public (int Across, int Along) Facets { get; init; } = (1, 1);
+
+    /// <summary>Three to a triangle, clockwise from the front.</summary>
+    public List<Corner> Corners { get; } = [];
+
+    /// <summary>Adds the quadrilateral with these corners, given either way round.</summary>
+    public void AddQuad(Corner a, Corner b, Corner c, Corner d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    private void AddTriangle(Corner a, Corner b, Corner c)
+    {
+        var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        if (front.Length() < LeastArea) return;
+        Corners.AddRange(Vector3.Dot(front, a.Normal) > 0 ? [a, b, c] : [a, c, b]);
+    }
+}

@@ -1,0 +1,129 @@
+using Velm.Content.Rooms.Building;
+
+namespace Velm.Content.Rooms.Plans;
+
+/// <summary>One warm room under an open timber roof, with window seats that look on to a garden.</summary>
+public sealed class HomeGallery : ShellPlan
+{
+    private const float West = -16, East = 2, Half = 5.5f, Eaves = 4, Ridge = 6.8f, WallThickness = 0.35f, PanelWidth = 4.5f;
+
+    private static readonly Openings Windows = new([-9.25f, -4.75f, -0.25f], Width: 3.3f, Sill: 0.5f, Spring: 3.4f);
+    private static readonly Openings Lunette = new([0], Width: 2.8f, Sill: 4.5f, Spring: 4.5f, Rise: 1.4f);
+    private static readonly Finish Limewash = Finish.Plaster.In(0xF2E9DA) with { Detail = 1.6f };
+    private static readonly Finish Boards = new(Color.Rgb(0xBC8D5E), Grain.Boards) { Detail = 2.6f };
+    private static readonly Finish Lining = new(Color.Rgb(0xEBD9BC), Grain.Boards);
+    private static readonly Finish Frame = Finish.Oak.In(0xA97C4F);
+    private static readonly Finish Wool = new(Color.Rgb(0xDDD2BD)) { Detail = 2.6f };
+
+    public override int LandType => 2;
+    public override string Name => "Home gallery";
+
+    public override Structure Draw()
+    {
+        var home = new Structure { TowardsSun = new(-0.5f, 0.56f, -0.66f), SunStrength = 2.6f, SkyStrength = 1.7f };
+        var walls = WallLine.Around(West, -Half, East, Half);
+        var (north, south, east, west) = (walls[0], walls[1], walls[2], walls[3]);
+        home.Floor(Boards, West, -Half, East, Half);
+        home.Face(Limewash, north, 0, Eaves);
+        foreach (var centre in north.Centres(4)) home.Spotlights(north.Centred(centre, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.3f);
+        WindowWall(home, south);
+        Gable(home, east, Limewash.In(0xC9D0BC));
+        home.Spotlights(east.Extended(-0.5f), 3, Eaves + 0.1f, 1.8f, radius: 1.7f);
+        Gable(home, west, Limewash);
+        home.Spotlights(west.Extended(-0.7f), 3, Eaves + 0.1f, 1.8f, radius: 1.7f);
+        home.Doors(Finish.Oak, Frame, west.Centred(0, 1.9f), 2.6f);
+        foreach (var wall in new[] { north, south, east, west.Part(-Half, -1.15f), west.Part(1.15f, Half) }) home.Skirting(Frame, wall);
+        Roof(home, north, south);
+        home.Trim(() =>
+        {
+            home.Border(Wool.In(0x9C5B45), WallLine.Around(-7, -2, -1.5f, 2), 0.22f, 0.02f, Vector3.Up);
+            home.Floor(Wool, -6.78f, -1.78f, -1.72f, 1.78f, 0.02f);
+        });
+        Garden(home);
+        return home;
+    }
+
+    private static void WindowWall(Structure home, WallLine wall)
+    {
+        home.Face(Limewash, wall, 0, Eaves, Windows);
+        home.Reveals(Limewash, wall, WallThickness, Windows);
+        home.Surrounds(Frame, wall, Windows, 0.1f);
+        home.Spotlights(wall.Centred(-13.75f, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.3f);
+        foreach (var pane in Windows.Centres.Select(centre => wall.Centred(centre, Windows.Width)))
+        {
+            home.Glazing(Finish.Paintwork, pane.Forward(-0.25f), Windows.Sill, Windows.Spring, 3, 1.5f, 2.5f);
+            home.Ledge(Finish.Paintwork, pane, 0, 0.42f, 0.5f);
+            home.Ledge(Finish.Oak, pane.Extended(0.1f).Forward(-WallThickness), 0.42f, Windows.Sill, 0.58f + WallThickness);
+            home.Ledge(Wool.In(0x7F9484), pane.Extended(-0.25f).Forward(0.04f), Windows.Sill, Windows.Sill + 0.08f, 0.48f);
+        }
+    }
+
+    private static void Gable(Structure home, WallLine wall, Finish finish)
+    {
+        home.Face(finish, wall, 0, Eaves + 0.1f);
+        home.Face(Limewash, wall, Eaves + 0.1f, Ridge, Lunette);
+        home.Reveals(Limewash, wall, WallThickness, Lunette);
+        home.Surrounds(Frame, wall, Lunette, 0.1f);
+        home.Glazing(Finish.Paintwork, wall.Centred(0, 3).Forward(-0.15f), Lunette.Sill, Lunette.Sill + 1.5f, 4);
+        home.Trim(() =>
+        {
+            home.Ledge(Frame, wall, Eaves - 0.05f, Eaves + 0.2f, 0.12f);
+            home.Ledge(Frame, wall.Centred(0, 3.1f).Forward(-WallThickness), Lunette.Sill - 0.08f, Lunette.Sill, WallThickness + 0.1f);
+            Rafters(home, wall.Origin.X);
+        });
+    }
+
+    private static void Roof(Structure home, params WallLine[] sideWalls)
+    {
+        foreach (var wall in sideWalls)
+        {
+            var slope = wall.At(0, Ridge, Half) - wall.At(0, Eaves);
+            home.Quad(Lining, wall.At(West, Eaves), wall.Axis * wall.Length, slope, Vector3.Down);
+            home.Trim(() =>
+            {
+                home.Ledge(Frame, wall, Eaves - 0.2f, Eaves + 0.1f, 0.14f);
+                home.Beam(Frame, wall.At(West, Eaves - 0.1f) + slope / 2, wall.At(East, Eaves - 0.1f) + slope / 2, 0.16f, 0.2f);
+            });
+            for (var x = West + PanelWidth; x < East; x += PanelWidth)
+            {
+                home.Ledge(Frame, wall.Centred(x, 0.26f), 0, Eaves - 0.2f, 0.2f);
+                home.Trim(() =>
+                {
+                    home.Beam(Frame, wall.At(x, Eaves - 0.9f, 0.1f), wall.At(x, Eaves, 1), 0.14f, 0.14f);
+                    home.Beam(Frame, wall.At(x, Eaves + 0.2f, Half), wall.At(x, Eaves - 0.2f) + slope / 2, 0.14f, 0.14f);
+                });
+            }
+        }
+
+        home.Trim(() =>
+        {
+            home.Beam(Frame, new(West, Ridge - 0.15f, 0), new(East, Ridge - 0.15f, 0), 0.2f, 0.26f);
+            for (var x = West + PanelWidth; x < East; x += PanelWidth)
+            {
+                Rafters(home, x);
+                home.Beam(Frame, new(x, Eaves + 0.07f, -Half), new(x, Eaves + 0.07f, Half), 0.22f, 0.26f);
+                home.Block(Frame, new(x, Eaves + 0.2f, 0), 0.18f, Ridge - Eaves - 0.3f, 0.18f);
+                foreach (var side in Sides) home.Pendant(new(x, 3.35f, 2.4f * side), 0.2f, Eaves, 1.3f);
+                home.Lamps.Add(new(new(x + PanelWidth / 2, 4.3f, 0), Lamp.Warm, 1.6f, 9));
+            }
+        });
+    }
+
+    private static void Rafters(Structure home, float x)
+    {
+        foreach (var side in Sides) home.Beam(Frame, new(x, Eaves - 0.1f, Half * side), new(x, Ridge - 0.1f, 0), 0.2f, 0.26f);
+    }
+
+    private static void Garden(Structure home) => home.Trim(() =>
+    {
+        var edge = -Half - WallThickness;
+        home.Floor(new(Color.Rgb(0xA39A88), Grain.Slabs) { Detail = 0.4f }, West - 4, edge - 3, East + 10, edge, -0.1f);
+        home.Floor(new(Color.Rgb(0x62804A)) { Detail = 0.4f }, West - 4, edge - 11, East + 10, edge - 3, -0.1f);
+        for (var bush = 0; bush < 11; bush++)
+        {
+            var size = 0.8f + 0.6f * Noise.Hash(bush, 1);
+            var foot = new Vector3(West - 1 + bush * 2.7f, -0.4f, edge - 7 - 3 * Noise.Hash(bush, 2));
+            home.Shrub(Finish.Foliage.In(bush % 2 == 0 ? 0x4F7040u : 0x688748u), foot, size, size * (bush % 4 == 1 ? 5 : 1.7f));
+        }
+    });
+}
