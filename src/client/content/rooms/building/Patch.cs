@@ -17,7 +17,10 @@ public sealed class Patch(Finish finish, Vector2 size, bool isSolid)
     public bool IsSolid { get; } = isSolid;
 
     /// <summary>The flat strips that make up its curves, each way; each needs light of its own.</summary>
-    public (int Across, int Along) Facets { get; init; } = (1, 1);
+    public (int Across, int Along) Facets { get; set; } = (1, 1);
+
+    /// <summary>The way its longer side runs, which the grain of wood follows.</summary>
+    public Vector3 Run { get; set; } = Vector3.UnitX;
 
     /// <summary>Three to a triangle, clockwise from the front.</summary>
     public List<Corner> Corners { get; } = [];

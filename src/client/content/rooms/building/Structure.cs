@@ -27,9 +27,16 @@ public sealed class Structure
         solid = before;
     }
 
-    public Patch Begin(Finish finish, Vector2 size, int facetsAcross = 1, int facetsAlong = 1)
+    /// <summary>Triangles, given as three corners each and numbered in that order, ready for rays.</summary>
+    public static TriangleTree TreeOf(IEnumerable<Corner> corners)
     {
-        var patch = new Patch(finish, size, solid) { Facets = (facetsAcross, facetsAlong) };
+        Vector3[] positions = [.. corners.Select(corner => corner.Position)];
+        return new(positions, [.. Enumerable.Range(0, positions.Length)]);
+    }
+
+    public Patch Begin(Finish finish, Vector2 size)
+    {
+        var patch = new Patch(finish, size, solid);
         Patches.Add(patch);
         return patch;
     }
@@ -46,7 +53,9 @@ public sealed class Structure
         var along = RunningLengths(strips, strip => rows[strip].Zip(rows[strip + 1], Vector3.Distance).Max());
         if (across[^1] <= 0 || along[^1] <= 0) return;
         var side = Vector3.Dot(FacetNormal(0, 0), facing) < 0 ? -1 : 1;
-        var patch = Begin(finish, new(across[^1], along[^1]), columns, strips);
+        var patch = Begin(finish, new(across[^1], along[^1]));
+        patch.Facets = (columns, strips);
+        patch.Run = ((across[^1] > along[^1] ? rows[0][1] : rows[1][0]) - rows[0][0]).Normalized;
         for (var strip = 0; strip < strips; strip++)
         {
             for (var column = 0; column < columns; column++)

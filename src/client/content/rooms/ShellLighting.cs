@@ -1,0 +1,27 @@
+using Velm.Content.Rooms.Baking;
+using Velm.Content.Skies;
+
+namespace Velm.Content.Rooms;
+
+/// <summary>Keeps a shell's light map in step with the sky: its daylight reddens at sunset, and at night the lamps take over.</summary>
+public sealed class ShellLighting(BakedLight baked, Picture lightMap, Radiance daylight) : Component
+{
+    private Radiance shown = daylight;
+
+    public Texture LightMap { get; } = new(lightMap) { Mipmaps = false };
+
+    protected override void OnCreate() => Own(LightMap);
+
+    protected override void OnStart() => Run(async () =>
+    {
+        var settings = App.Get<RenderSettings>();
+        while (true)
+        {
+            var lighting = settings.Lighting;
+            var wanted = SkyCatalogue.DaylightUnder(lighting);
+            if (wanted != shown) LightMap.Update(await App.Workers.Run(() => baked.Expose(wanted)));
+            shown = wanted;
+            await Wait.Until(() => !ReferenceEquals(settings.Lighting, lighting));
+        }
+    });
+}

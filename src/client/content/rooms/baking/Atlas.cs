@@ -1,0 +1,43 @@
+using Velm.Content.Rooms.Building;
+
+namespace Velm.Content.Rooms.Baking;
+
+/// <summary>Gives each seen patch of a structure its rectangle of the light map, with a border one texel wide.</summary>
+public sealed class Atlas
+{
+    public const int Width = 1024;
+
+    private const float TexelsPerMetre = 8;
+
+    public Atlas(Structure structure)
+    {
+        Patches = [.. structure.Patches.Where(patch => patch.Finish.IsSeen && patch.Corners.Count > 0)];
+        Tiles = [.. Patches.Select(patch => new Tile(0, 0, Texels(patch, patch.Size.X, patch.Facets.Across), Texels(patch, patch.Size.Y, patch.Facets.Along)))];
+        var (x, shelf) = (0, 0);
+        foreach (var (index, tile) in Tiles.Index().OrderByDescending(entry => entry.Item.Height))
+        {
+            if (x + tile.Width + 2 > Width) (x, shelf) = (0, Height);
+            Tiles[index] = tile with { X = x + 1, Y = shelf + 1 };
+            x += tile.Width + 2;
+            Height = Math.Max(Height, shelf + tile.Height + 2);
+        }
+
+        static int Texels(Patch patch, float metres, int facets) =>
+            Math.Clamp((int)MathF.Ceiling(metres * TexelsPerMetre * patch.Finish.Detail), facets, Width - 2);
+    }
+
+    public int Height { get; }
+    public Patch[] Patches { get; }
+
+    /// <summary>One for each patch, in texels and without the border.</summary>
+    public Tile[] Tiles { get; }
+
+    /// <summary>Where a place on a patch's chart lies on the light map.</summary>
+    public Vector2 Locate(int patch, Vector2 chart)
+    {
+        var tile = Tiles[patch];
+        return (new Vector2(tile.X, tile.Y) + chart / Patches[patch].Size * new Vector2(tile.Width, tile.Height)) / new Vector2(Width, Height);
+    }
+
+    public readonly record struct Tile(int X, int Y, int Width, int Height);
+}

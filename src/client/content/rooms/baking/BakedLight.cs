@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Velm.Content.Rooms.Baking;
+
+/// <summary>The light that leaves every texel of an atlas, from which a light map is exposed for any sky.</summary>
+public sealed class BakedLight(int height)
+{
+    private const int Channels = 9, CurveSteps = 4096;
+    private const float Brightest = 6, Shoulder = 0.55f;
+
+    // Indexed by the square root of the light, which leaves enough steps for the darks.
+    private static readonly byte[] FilmCurve =
+        [.. Enumerable.Range(0, CurveSteps).Select(step => Develop(Brightest * float.Pow(step / (CurveSteps - 1f), 2)))];
+
+    private readonly Half[] values = new Half[Atlas.Width * height * Channels];
+
+    /// <summary>The raw values, for storing.</summary>
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(values.AsSpan());
+
+    public Radiance this[int x, int y]
+    {
+        get
+        {
+            var v = values.AsSpan((y * Atlas.Width + x) * Channels, Channels);
+            return new(Read(v), Read(v[3..]), Read(v[6..]));
+
+            static Vector3 Read(Span<Half> from) => new((float)from[0], (float)from[1], (float)from[2]);
+        }
+        set
+        {
+            var channels = MemoryMarshal.Cast<Radiance, float>(new ReadOnlySpan<Radiance>(in value));
+            for (var channel = 0; channel < Channels; channel++) values[(y * Atlas.Width + x) * Channels + channel] = (Half)channels[channel];
+        }
+    }
+
+    /// <summary>The light map when each source has the colour and strength given for it.</summary>
+    public Picture Expose(Radiance sources)
+    {
+        var picture = new Picture(Atlas.Width, height);
+        Batches.For(height, y =>
+        {
+            var row = picture.Bytes[((height - 1 - y) * Atlas.Width * Picture.BytesPerPixel)..];
+            for (var x = 0; x < Atlas.Width; x++)
+            {
+                var texel = this[x, y];
+                var light = texel.Lamps * sources.Lamps + texel.Sky * sources.Sky + texel.Sun * sources.Sun;
+                var steps = Vector3.SquareRoot(light / Brightest) * (CurveSteps - 1);
+                for (var channel = 0; channel < 3; channel++) row[x * 4 + channel] = FilmCurve[Math.Clamp((int)steps[channel], 0, CurveSteps - 1)];
+                row[x * 4 + 3] = byte.MaxValue;
+            }
+        });
+        return picture;
+    }
+
+    /// <summary>True to the light up to the shoulder, then easing towards white, so that sun patches keep their detail.</summary>
+    private static byte Develop(float light)
+    {
+        var excess = (light - Shoulder) / (1 - Shoulder);
+        var shown = light < Shoulder ? light : Shoulder + (1 - Shoulder) * excess / (1 + excess);
+        return Color.ToByte(MathF.Pow(shown, 1 / Radiance.Gamma) * 1.02f);
+    }
+}
