@@ -1,0 +1,44 @@
+using System.Collections.Frozen;
+using Velm.Content.Rooms.Baking;
+using Velm.Content.Rooms.Plans;
+using Velm.Content.Skies;
+
+namespace Velm.Content.Rooms;
+
+/// <summary>The room shells by land type. Each is built once in a process, when first entered.</summary>
+public static class ShellCatalogue
+{
+    public static IReadOnlyList<ShellPlan> Plans { get; } =
+        [new SkylitHall(), new HomeGallery(), new Courtyard(), new Museum(), new OpenFloor()];
+
+    private static readonly FrozenDictionary<ShellPlan, Lazy<BuiltShell>> Built =
+        Plans.ToFrozenDictionary(plan => plan, plan => new Lazy<BuiltShell>(() => new(plan, BakeStore.OfUser)));
+
+    public static IReadOnlyList<MiniMapData> MiniMaps { get; } =
+    [
+        .. Plans.Select(plan => new MiniMapData(plan.LandType, plan.Name)
+        {
+            spriteList = [.. plan.Storeys.Select(floor => new Lazy<Texture>(() => new(FloorPlan.Draw(plan.Draw(), floor))))],
+        }),
+    ];
+
+    /// <summary>The name of a land type's scene and of its asset.</summary>
+    public static string KeyOf(int landType) => $"gallery_type_{landType}";
+
+    /// <summary>Registers every shell as a scene and as an asset, so that a room may have either load type.</summary>
+    public static void Register(Application app)
+    {
+        foreach (var plan in Plans)
+        {
+            app.Scenes.RegisterAsync(KeyOf(plan.LandType), () => Load(app, plan));
+            app.Assets.RegisterAsync(KeyOf(plan.LandType), () => Load(app, plan));
+        }
+    }
+
+    private static async Task<Node> Load(Application app, ShellPlan plan)
+    {
+        var daylight = SkyCatalogue.Under(app.Get<RenderSettings>().Lighting).Daylight;
+        var lightMap = await app.Workers.Run(() => Built[plan].Value.Light.Expose(daylight));
+        return Built[plan].Value.Instantiate(lightMap, daylight);
+    }
+}

@@ -1,0 +1,60 @@
+using Velm.Content.Rooms.Building;
+using Velm.Content.Sounds;
+using Velm.Gallery.Zones;
+
+namespace Velm.Content.Rooms.Plans;
+
+public sealed partial class Museum
+{
+    private const int AisleMusic = 18;
+    private const float ArrivalHeight = 1.2f;
+
+    private static readonly Portal Ascent = new(new(-1, 0, 5.5f), Yaw: 270), Descent = new(new(-15, Upper, 6), Yaw: 180);
+    private static readonly Bounds Walkway = new(new(-10, 0, 9.6f), new(14, 1.2f, 11.2f));
+
+    public override Func<Node> PrepareFittings()
+    {
+        var music = Track.All.First(track => track.Id == AisleMusic).Perform();
+        return () => new Node("Fittings").WithChildren(
+            Ascent.Create("key_1940", arrival: new(-13.5f, Upper + ArrivalHeight, 0), arrivalYaw: 90, fades: true),
+            Descent.Create("key_1941", arrival: new(-6, ArrivalHeight, 0), arrivalYaw: 90, fades: false),
+            Volumes.Trigger("Walkway", Walkway, new AutoMove { autoMoveVector = new(0.8f, 0, 0) }, Tags.AutoMove),
+            Volumes.Trigger("Music", Aisle(-1, 0), new AreaBGMPlayer { clip = music, bgmValueResetValue = 0.5f }, layer: Layers.BGMArea),
+            Volumes.Areas(
+                new(new(AtriumWest, 0, -AtriumHalf), new(AtriumEast, LowerCeiling, AtriumHalf)),
+                Aisle(1, 0), Aisle(-1, 0), Aisle(1, Upper), Aisle(-1, Upper)));
+    }
+
+    private static Bounds Aisle(int side, float floor) => Bounds.Empty
+        .Including(new Vector3(West, floor, (AtriumHalf + ArcadeThickness) * side)).Including(new Vector3(East, floor + 6, Half * side));
+
+    private static void BuildFittings(Structure museum) => museum.Trim(() =>
+    {
+        Ascent.Build(museum);
+        Descent.Build(museum);
+        Belt(museum);
+        foreach (var x in new[] { -6f, 2, 10 }) Chimes(museum, new(x, 6, -10.6f));
+    });
+
+    private static void Belt(Structure museum)
+    {
+        var (min, max, middle) = (Walkway.Min, Walkway.Max, Walkway.Center.Z);
+        museum.Floor(new(Color.Rgb(0x55535A)), min.X, min.Z, max.X, max.Z, 0.02f);
+        foreach (var z in new[] { min.Z, max.Z }) museum.Beam(Finish.Brass, new(min.X, 0.02f, z), new(max.X, 0.02f, z), 0.1f, 0.05f);
+        for (var x = min.X + 1; x < max.X; x += 2)
+        {
+            Vector3[] chevron = [new(x - 0.3f, 0.035f, middle - 0.5f), new(x + 0.2f, 0.035f, middle), new(x - 0.3f, 0.035f, middle + 0.5f)];
+            museum.Loft(Finish.Lantern with { Glow = 0.8f }, Vector3.Up, chevron, [.. chevron.Select(point => point + Vector3.Right * 0.16f)]);
+        }
+    }
+
+    /// <summary>A spiral of brass tubes, the sign that music plays here.</summary>
+    private static void Chimes(Structure museum, Vector3 centre)
+    {
+        foreach (var (index, spoke) in Curves.Arc(Vector2.Zero, new(0.6f), 0, 315, 7).Index())
+        {
+            var top = centre + new Vector3(spoke.X, 0, spoke.Y);
+            museum.Turned(Finish.Brass, top, 4, new(0.045f, -0.5f - index * 0.16f), new(0.045f, 0.4f), new(0.006f, 0.42f), new(0.006f, LowerCeiling - centre.Y));
+        }
+    }
+}
