@@ -1,4 +1,5 @@
 using Velm.Content;
+using Velm.Content.Rooms;
 using Velm.Platform.Net;
 
 namespace Velm;
@@ -28,6 +29,7 @@ public static class VelmApplication
     private static void RegisterContent(Application app)
     {
         VelmCatalogue.Register(app);
+        ShellCatalogue.Register(app);
         Content.Sounds.SoundContent.Register(app);
     }
 

@@ -1,3 +1,7 @@
+using Velm.Content.Frames;
+using Velm.Content.Rooms;
+using Velm.Content.Skies;
+
 namespace Velm.Content;
 
 /// <summary>Gathers the rows of the built-in content into the catalogue.</summary>
@@ -9,14 +13,14 @@ public static class VelmCatalogue
 
         bgmDataList = Sounds.SoundContent.MusicRows(),
 
-        skyDataList = [],
+        skyDataList = SkyCatalogue.Rows,
 
         gestureModelList = [],
 
-        minimapDataList = [],
+        minimapDataList = ShellCatalogue.MiniMaps,
 
-        artworkFrameList = [],
+        artworkFrameList = FrameCatalogue.Rows,
 
-        environmentList = [],
+        environmentList = Landscapes.Rows,
     });
 }

@@ -1,7 +1,6 @@
 using Velm.Content.Rooms.Baking;
 using Velm.Content.Rooms.Building;
 using Velm.Content.Rooms.Plans;
-using Velm.Core;
 
 namespace Velm.Content.Rooms;
 
@@ -11,14 +10,15 @@ public sealed class BuiltShell
     // Anything steeper than about 45 degrees is a wall.
     private const float LevelCosine = 0.7f;
 
-    private readonly ShellPlan plan;
+    private readonly string name;
+    private readonly Func<Node> fittings;
     private readonly (Mesh Mesh, Material Material)[] surfaces;
     private readonly (string Tag, TriangleTree Shape)[] solids;
     private readonly Bounds[] barriers;
 
     public BuiltShell(ShellPlan plan, BakeStore store)
     {
-        this.plan = plan;
+        (name, fittings) = (plan.Name, plan.PrepareFittings());
         var structure = plan.Draw();
         var atlas = new Atlas(structure);
         Light = store.LoadOrBake(structure, atlas);
@@ -41,7 +41,7 @@ public sealed class BuiltShell
     public Node Instantiate(Picture lightMap, Radiance daylight)
     {
         var lighting = new ShellLighting(Light, lightMap, daylight);
-        var shell = new Node(plan.Name).With(lighting);
+        var shell = new Node(name).With(lighting);
         foreach (var (mesh, template) in surfaces)
         {
             var material = template.Copy();
@@ -54,7 +54,7 @@ public sealed class BuiltShell
                 new Node(solid.Tag) { Tag = solid.Tag, Layer = Layers.Placeable }.With(new MeshCollider { Shape = solid.Shape })))
             .WithChildren(barriers.Select(box =>
                 new Node("Barrier") { Layer = Layers.NotCheckCollider }.With(new BoxCollider { Center = box.Center, Size = box.Size })))
-            .WithChildren(plan.Fittings());
+            .WithChildren(fittings());
     }
 
     /// <summary>Ceilings have no tag, so that nothing can be placed on them.</summary>

@@ -27,7 +27,7 @@ public static class FloorPlan
             canvas.Translate(picture.Width / 2f, picture.Height / 2f);
             canvas.Scale(-PixelsPerMetre, PixelsPerMetre);
             var level = patches.Where(patch => patch.Corners.TrueForAll(corner => corner.Normal.Y > 0.7f && extent.Grown(0.6f).Contains(corner.Position)));
-            foreach (var patch in level.Where(patch => Height(patch) < floor + CutHeight || IsStep(patch)).OrderBy(Height))
+            foreach (var patch in level.Where(patch => Height(patch) < floor + CutHeight || patch.Finish.IsStair).OrderBy(Height))
             {
                 DrawLevel(canvas, patch, isBelow: Height(patch) < floor - StoreyDepth);
             }
@@ -38,15 +38,13 @@ public static class FloorPlan
 
     private static float Height(Patch patch) => patch.Corners[0].Position.Y;
 
-    private static bool IsStep(Patch patch) => patch.Finish.IsStair;
-
     private static void DrawLevel(SKCanvas canvas, Patch patch, bool isBelow)
     {
         using var triangles = new SKPathBuilder();
         foreach (var triangle in patch.Corners.Chunk(3)) triangles.AddPoly([.. triangle.Select(corner => Point(corner.Position))]);
         using var joined = triangles.Detach();
         using var shape = joined.Simplify();
-        var wash = Color.Lerp(Paper, patch.Finish.Color, 0.5f).Shade(isBelow && !IsStep(patch) ? 0.78f : 1);
+        var wash = Color.Lerp(Paper, patch.Finish.Color, 0.5f).Shade(isBelow && !patch.Finish.IsStair ? 0.78f : 1);
         using var paint = new SKPaint { IsAntialias = true, ColorF = new(wash.R, wash.G, wash.B) };
         canvas.DrawPath(shape, paint);
         (paint.IsStroke, paint.StrokeWidth, paint.ColorF) = (true, 0.04f, new(Ink.R, Ink.G, Ink.B, 0.35f));

@@ -18,7 +18,7 @@ public sealed class ShellLighting(BakedLight baked, Picture lightMap, Radiance d
         while (true)
         {
             var lighting = settings.Lighting;
-            var wanted = SkyCatalogue.DaylightUnder(lighting);
+            var wanted = SkyCatalogue.Under(lighting).Daylight;
             if (wanted != shown) LightMap.Update(await App.Workers.Run(() => baked.Expose(wanted)));
             shown = wanted;
             await Wait.Until(() => !ReferenceEquals(settings.Lighting, lighting));

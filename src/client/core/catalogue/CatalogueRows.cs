@@ -31,6 +31,8 @@ public sealed record SkyBoxSaveData(SkyBoxEnum skyBoxEnum, string name, string k
     /// <summary>The panorama.</summary>
     public required Lazy<Texture> material { get; init; }
 
+    public Lazy<Texture>? thumbnail { get; init; }
+
     /// <summary>The panorama that surfaces mirror, where it is not the sky itself.</summary>
     public Lazy<Texture>? cubemap { get; init; }
 

@@ -38,6 +38,9 @@ public sealed record Finish(Color Color, Grain Grain = Grain.None)
     /// <summary>How fine its share of the light map is, against a wall's.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Floor plans show stairs whole, however high they climb.</summary>
+    public bool IsStair { get; init; }
+
     public bool IsSeen => Color.A > 0;
 
     public Finish In(uint rgb) => this with { Color = Color.Rgb(rgb) };

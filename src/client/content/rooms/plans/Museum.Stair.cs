@@ -10,8 +10,8 @@ public sealed partial class Museum
     /// <summary>The line of the stair as (x, height): two flights with a landing between.</summary>
     private static readonly Vector2[] StairLine = [new(0, 0), new(7, Upper / 2), new(9, Upper / 2), new(AtriumEast, Upper)];
 
-    private static readonly Finish Tread = new(Color.Rgb(0xEAE4D8));
-    private static readonly Finish Runner = new(Color.Rgb(0x8E3B38));
+    private static readonly Finish Tread = new(Color.Rgb(0xEAE4D8)) { IsStair = true };
+    private static readonly Finish Runner = Tread.In(0x8E3B38);
 
     private static void Stair(Structure museum)
     {
@@ -59,9 +59,9 @@ public sealed partial class Museum
         foreach (var face in new[] { inner.Forward(StringWidth), inner.Behind(0) })
         {
             var patch = museum.Begin(Stone, new(AtriumEast, Upper + StringHeight));
-            foreach (var (from, to) in top.Zip(top.Skip(1)))
+            foreach (var (low, high) in top.Zip(top.Skip(1)))
             {
-                patch.AddQuad(At(from with { Y = 0 }), At(to with { Y = 0 }), At(to), At(from));
+                patch.AddQuad(At(low with { Y = 0 }), At(high with { Y = 0 }), At(high), At(low));
             }
 
             Corner At(Vector2 point) => new(face.At(point.X, point.Y), face.Normal, point);

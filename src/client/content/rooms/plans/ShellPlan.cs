@@ -16,6 +16,6 @@ public abstract class ShellPlan
 
     public abstract Structure Draw();
 
-    /// <summary>What the room holds besides its fabric: zones, portals and the like.</summary>
-    public virtual IEnumerable<Node> Fittings() => [];
+    /// <summary>What the room holds besides its fabric: zones, portals and the like. Does the slow work and gives their template.</summary>
+    public virtual Func<Node> PrepareFittings() => () => new("Fittings");
 }
