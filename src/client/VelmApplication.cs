@@ -30,6 +30,7 @@ public static class VelmApplication
     {
         VelmCatalogue.Register(app);
         ShellCatalogue.Register(app);
+        Content.Diagnostics.WidgetsScene.Register(app);
         Content.Sounds.SoundContent.Register(app);
     }
 

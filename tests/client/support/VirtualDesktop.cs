@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Velm.Tests;
+
+/// <summary>A virtual display as large as the window, with a real mouse and keyboard, and a data folder to start Velm on.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private const int Width = 1280, Height = 800;
+
+    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset"]);
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velm-test-");
+    private readonly List<ChildProcess> started = [];
+    private readonly string display;
+
+    public VirtualDesktop()
+    {
+        server.Until(() => !server.Output.IsEmpty, "a display");
+        display = ":" + server.Output.First();
+    }
+
+    public string DataFolder => folder.FullName;
+
+    /// <summary>Starts the application and waits for its window.</summary>
+    public ChildProcess Open(params string[] arguments)
+    {
+        var velm = Start(arguments);
+        velm.Until(() => Xdotool("search", "--onlyvisible", "--name", "^Velm$") == 0, "the window");
+        Xdotool("mousemove", "1", "1", "search", "--name", "^Velm$", "windowfocus");
+        return velm;
+    }
+
+    public ChildProcess Start(params string[] arguments)
+    {
+        started.Add(ChildProcess.Velm([.. arguments, "--data-dir", DataFolder],
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", "disabled:"), ("SDL_AUDIO_DRIVER", "dummy")));
+        return started[^1];
+    }
+
+    /// <summary>Clicks a pixel counted from the bottom left, such as the middle of a rectangle on a test host.</summary>
+    public void Click(Vector2 position) => Xdotool("mousemove", $"{(int)position.X}", $"{Height - 1 - (int)position.Y}", "click", "1");
+
+    /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    public void Hold(string key, float seconds) => Xdotool("keydown", key, "sleep", $"{seconds}", "keyup", key);
+
+    // Each Korean syllable borrows a spare key, which the window needs a few frames to learn about.
+    public void Type(string text) => Xdotool("type", "--delay", Ascii.IsValid(text) ? "30" : "900", text);
+
+    public void Screenshot(string name) => Run("ffmpeg", "-v", "error", "-y", "-f", "x11grab", "-draw_mouse", "0",
+        "-i", display, "-frames:v", "1", Repository.Screen(name));
+
+    public void Dispose()
+    {
+        started.ForEach(velm => velm.Dispose());
+        server.Terminate();
+        folder.Delete(recursive: true);
+    }
+
+    private int Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    private int Run(string program, params string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, ("DISPLAY", display));
+        return tool.WaitForExit();
+    }
+}
+
+/// <summary>Tests in real time run after the others and one at a time, so that nothing starves their window.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RealTime
+{
+    public const string Name = "Real time";
+}

@@ -1,0 +1,55 @@
+using Velm.Content.Diagnostics;
+using Velm.Core;
+using Velm.Platform.UI;
+
+namespace Velm.Tests.Window;
+
+[Collection(RealTime.Name)]
+public class WindowTests
+{
+    [Fact]
+    public void The_real_window_takes_clicks_keys_Korean_text_and_the_clipboard_and_ends_cleanly()
+    {
+        // The same scene on a test host of the same size tells where things are.
+        using var twin = new TestHost();
+        VelmApplication.SetUp(twin.App, new ClientSettings(new Uri("http://localhost")));
+        twin.App.Scenes.Load(WidgetsScene.Name);
+        twin.Advance(0.5f);
+        twin.SavePicture(Repository.Screen("widgets"));
+        Vector2 Place(string name) => ((Rect)twin.App.Scenes.FindNode(name)!).ScreenArea.Center;
+
+        using var desktop = new VirtualDesktop();
+        var velm = desktop.Open("--scene", WidgetsScene.Name);
+        velm.Until(() =>
+        {
+            desktop.Click(Place("Enter"));
+            return velm.Errors.Contains("Entered with ''");
+        }, "the scene answers a click");
+
+        desktop.Click(Place("Message"));
+        desktop.Type("Velmx");
+        desktop.Press("BackSpace", "space");
+        desktop.Type("전시");
+        desktop.Press("ctrl+a", "ctrl+c", "End", "ctrl+v");
+        desktop.Click(Place("Enter"));
+
+        velm.WaitForLine("Entered with 'Velm 전시Velm 전시'");
+        Assert.Equal(0, velm.Terminate());
+    }
+
+    [Theory]
+    [InlineData("", 1, "needs a display")]
+    [InlineData("--size 10x10", 2, "--size")]
+    [InlineData("--server file:///etc", 2, "--server")]
+    [InlineData("--fast", 2, "--fast")]
+    public void What_cannot_start_says_why_in_one_line(string arguments, int exitCode, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("velm-test-");
+        using var velm = ChildProcess.Velm([.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", folder.FullName],
+            ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null));
+
+        Assert.Equal(exitCode, velm.WaitForExit());
+        Assert.Contains(reason, Assert.Single(velm.Errors));
+        folder.Delete(recursive: true);
+    }
+}
