@@ -20,7 +20,8 @@ public partial class TestHost
         Click(Reach(() => ShownRects().Where(shown => shown == rect), $"'{rect}'", patience).Point);
 
     /// <summary>Clicks what carries the text; a label that is exactly the text goes before one that contains it.</summary>
-    public void ClickText(string text, TimeSpan? patience = null) => Click(Reach(() => Reading(text), $"\"{text}\"", patience).Point);
+    public void ClickText(string text, TimeSpan? patience = null) =>
+        Click(Reach(() => Reading(text), $"\"{text}\"", patience).Point);
 
     public void ClickNamed(string name, TimeSpan? patience = null) =>
         Click(Reach(() => ShownRects().Where(rect => rect.Name == name).Reverse(), $"'{name}'", patience).Point);
@@ -83,12 +84,7 @@ public partial class TestHost
     private bool CanBeClicked(Rect rect)
     {
         if (IsUnderPointerAtCentre(rect)) return true;
-        var scrolled = new List<(ScrollView View, Vector2 Offset)>();
-        for (var view = rect.Parent?.GetAbove<ScrollView>(); view is not null; view = view.Node.Parent?.GetAbove<ScrollView>())
-        {
-            scrolled.Add((view, view.Offset));
-        }
-
+        var scrolled = ScrollView.Around(rect).Select(view => (view, view.Offset)).ToList();
         ScrollView.Reveal(rect);
         if (IsUnderPointerAtCentre(rect)) return true;
         foreach (var (view, offset) in scrolled) view.Offset = offset;

@@ -5,7 +5,7 @@ namespace Velm.Platform.UI;
 /// </summary>
 public sealed class Canvas : Widget
 {
-    private const float SmallestScale = 0.01f;
+    internal const float SmallestScale = 0.01f;
 
     /// <summary>Higher is in front; of two equals, the one enabled later.</summary>
     public int SortOrder { get; set; }
@@ -13,7 +13,7 @@ public sealed class Canvas : Widget
     /// <summary>The size in units that the window stands for. With none, a unit is a pixel of ordinary density.</summary>
     public Vector2? ReferenceSize { get; set; }
 
-    /// <summary>0 keeps the reference width and 1 its height. With none, the canvas is at least the reference both ways.</summary>
+    /// <summary>0 keeps the reference width and 1 its height. With none, the whole reference size fits.</summary>
     public float? Match { get; set; }
 
     /// <summary>Gives the scale for a window size in pixels, in place of the reference size.</summary>

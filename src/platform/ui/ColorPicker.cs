@@ -5,11 +5,14 @@ namespace Velm.Platform.UI;
 /// <summary>A square of saturation and brightness, a bar of hues, and a field for the colour in hex.</summary>
 public sealed class ColorPicker : Widget
 {
-    private const float Gap = 12, SquareRadius = 8, MarkerRadius = 8, UsualSide = 160, SmallestSide = 64, FullTurn = 360;
-    private const int HexDigits = 6;
+    private const int HexDigits = 6, FullTurn = 360;
 
-    private readonly HueBar hueBar = new();
-    private readonly Box hueSquare = new() { Radius = SquareRadius }, swatch = new() { Radius = SquareRadius, BorderWidth = 1 };
+    // In sizes of the field's text, so that the picker suits any canvas.
+    private const float Gap = 0.75f, Rounding = 0.5f, MarkerRadius = 0.5f, UsualSide = 10, SmallestSide = 4, SwatchWidth = 3;
+
+    private readonly HueBar hueBar;
+    private readonly Box hueSquare, swatch;
+    private readonly float unit;
 
     // Kept beside the colour, which forgets its hue in grey and its saturation in black.
     private Vector2 shade = Vector2.UnitY;
@@ -18,22 +21,24 @@ public sealed class ColorPicker : Widget
     /// <summary>The picker makes its own rectangle, and hangs the field's rectangle in it.</summary>
     public ColorPicker(TextField hexField)
     {
-        HexField = hexField;
+        (HexField, unit) = (hexField, hexField.Style.Size);
+        hueBar = new() { TrackWidth = 0.75f * unit, KnobSize = 1.25f * unit, FillColor = Color.White };
+        hueSquare = new() { Radius = Rounding * unit };
+        swatch = new() { Radius = Rounding * unit, BorderWidth = 1, BorderColor = new(0.5f, 0.5f, 0.5f, 0.35f) };
         (hexField.CharacterLimit, hexField.Filter) = (HexDigits + 1, letter => letter == '#' || char.IsAsciiHexDigit(letter));
         hexField.Changed += ReadHex;
         hexField.EditEnded += _ => Show();
         hueBar.Changed += _ => Pick(shade);
-        swatch.BorderColor = new(0.5f, 0.5f, 0.5f, 0.35f);
 
         var touch = new PointerEvents();
         touch.Pressed += PickAt;
         touch.Dragged += PickAt;
         hueSquare.With(Wash(Color.White, Color.White.WithAlpha(0), Axis.X), Wash(Color.Clear, Color.Black, Axis.Y));
-        Rect.With(new Column { Gap = Gap }).Containing(
-            hueSquare.With(new Drawing(DrawMarker), touch).Named("Shades").Sized(height: UsualSide)
-                .AtLeast(UsualSide, SmallestSide).Shrinking().Growing(),
+        Rect.With(new Column { Gap = Gap * unit }).Containing(
+            hueSquare.With(new Drawing(DrawMarker), touch).Named("Shades").Sized(height: UsualSide * unit)
+                .AtLeast(UsualSide * unit, SmallestSide * unit).Shrinking().Growing(),
             hueBar.Named("Hues"),
-            new Row { Gap = Gap, Align = Align.Stretch }.Containing(swatch.Sized(width: 4 * Gap), hexField.Growing()));
+            new Row { Gap = Gap * unit, Align = Align.Stretch }.Containing(swatch.Sized(SwatchWidth * unit), hexField.Growing()));
         Show();
     }
 
@@ -70,7 +75,7 @@ public sealed class ColorPicker : Widget
         return new(made.Red, made.Green, made.Blue);
     }
 
-    private static Box Wash(Color from, Color to, Axis axis) => new() { Gradient = new(from, to, axis), Radius = SquareRadius };
+    private Box Wash(Color from, Color to, Axis axis) => new() { Gradient = new(from, to, axis), Radius = Rounding * unit };
 
     private void PickAt(PointerEvent pointer) =>
         Pick(Vector2.Clamp(pointer.LocalPosition / hueSquare.Rect.Size, Vector2.Zero, Vector2.One));
@@ -99,9 +104,9 @@ public sealed class ColorPicker : Widget
     private void DrawMarker(Painter painter, Color ring)
     {
         var at = new SKPoint(shade.X * painter.Bounds.Width, (1 - shade.Y) * painter.Bounds.Height);
-        painter.Canvas.DrawCircle(at, MarkerRadius, painter.Fill(swatch.Color));
-        painter.Canvas.DrawCircle(at, MarkerRadius, painter.Stroke(Color.Black.WithAlpha(0.25f), 4));
-        painter.Canvas.DrawCircle(at, MarkerRadius, painter.Stroke(ring, 2));
+        painter.Canvas.DrawCircle(at, MarkerRadius * unit, painter.Fill(swatch.Color));
+        painter.Canvas.DrawCircle(at, MarkerRadius * unit, painter.Stroke(Color.Black.WithAlpha(0.25f), 4 * Pixel));
+        painter.Canvas.DrawCircle(at, MarkerRadius * unit, painter.Stroke(ring, 2 * Pixel));
     }
 
     private sealed class HueBar : Slider
@@ -111,8 +116,6 @@ public sealed class ColorPicker : Widget
         private static readonly SKShader Spectrum = SKShader.CreateLinearGradient(default, new(1, 0),
             [.. Enumerable.Range(0, Sextants + 1).Select(i => Painter.ToSkia(FromHsv((float)i / Sextants, Vector2.One)))],
             SKShaderTileMode.Clamp);
-
-        public HueBar() => (TrackWidth, KnobSize, FillColor) = (12, 20, Color.White);
 
         protected override void DrawTrack(Painter painter, SKPoint start, SKPoint knob, SKPoint end)
         {
@@ -124,7 +127,7 @@ public sealed class ColorPicker : Widget
             canvas.Scale(length);
             canvas.DrawLine(0, 0, 1, 0, paint);
             canvas.Restore();
-            canvas.DrawCircle(knob, KnobSize / 2 + 1, painter.Fill(Color.Black.WithAlpha(0.25f)));
+            canvas.DrawCircle(knob, KnobSize / 2 + Pixel, painter.Fill(Color.Black.WithAlpha(0.25f)));
         }
     }
 }

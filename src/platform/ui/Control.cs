@@ -12,6 +12,8 @@ public enum ControlState { Normal, Hovered, Pressed, Focused, Disabled }
 public abstract class Control : Widget
 {
     private const float HoverVeil = 0.08f, PressVeil = 0.16f, SecondsToSettle = 0.12f;
+
+    // In pixels.
     private const float RingWidth = 2, RingGap = 2, BareRadius = 8;
 
     private float dimming;
@@ -117,7 +119,7 @@ public abstract class Control : Widget
     protected internal override void DrawOver(Painter painter)
     {
         var face = Face ?? Node.Get<Box>();
-        var (area, corners) = (painter.Bounds, face?.Radius ?? BareRadius);
+        var (area, corners) = (painter.Bounds, face?.Radius ?? BareRadius * Pixel);
         if (face is not null && face.Rect != Rect)
         {
             var part = face.Rect.AreaIn(Rect);
@@ -127,11 +129,11 @@ public abstract class Control : Widget
         var color = Highlight ?? VeilFor(face?.Color ?? Color.Clear);
         // A field is large and is read while hovered, so it is veiled lightly and its ring takes the place of its border.
         var (strength, gap) = TakesText ? (PressVeil / 3, -RingWidth) : (PressVeil, RingGap);
-        var canvas = painter.Canvas;
-        if (Veil > 0) canvas.DrawRoundRect(painter.Shape(area, corners), painter.Fill(color.WithAlpha(color.A * Veil * strength)));
+        var (canvas, veil) = (painter.Canvas, color.WithAlpha(color.A * Veil * strength));
+        if (Veil > 0) canvas.DrawRoundRect(painter.Shape(area, corners), painter.Fill(veil));
         if (Ring <= 0) return;
-        var stroke = painter.Stroke(FocusColor.WithAlpha(FocusColor.A * Ring), RingWidth);
-        canvas.DrawRoundRect(painter.Shape(area, corners, gap + RingWidth / 2), stroke);
+        var stroke = painter.Stroke(FocusColor.WithAlpha(FocusColor.A * Ring), RingWidth * Pixel);
+        canvas.DrawRoundRect(painter.Shape(area, corners, (gap + RingWidth / 2) * Pixel), stroke);
     }
 
     protected override void OnDisable()

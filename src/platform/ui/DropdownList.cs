@@ -1,6 +1,6 @@
 namespace Velm.Platform.UI;
 
-/// <summary>The open list of a <see cref="Dropdown"/>: a layer over everything, under the control or, for want of room, above.</summary>
+/// <summary>The open list of a <see cref="Dropdown"/>: a layer in front, under the control or else above it.</summary>
 internal sealed class DropdownList : Widget
 {
     private const int FrontLayer = 30_000;
@@ -60,7 +60,8 @@ internal sealed class DropdownList : Widget
         var label = new Text(option) { Style = style with { Bold = isChosen, MaxLines = 1 }, Color = owner.Caption.Color };
         var tick = new Icon(isChosen ? Tick : null) { Size = unit, StrokeWidth = 2.5f, Color = label.Color };
         return new Button { FocusColor = owner.FocusColor }
-            .With(new Box { Color = Color.Clear, Radius = Spacing * unit }, new Row { Padding = (RowInset * unit, 0), Gap = unit })
+            .With(new Box { Color = Color.Clear, Radius = Spacing * unit })
+            .With(new Row { Padding = (RowInset * unit, 0), Gap = unit })
             .Containing(label.Growing(), tick)
             .Sized(height: RowHeight * unit)
             .OnClick(() =>

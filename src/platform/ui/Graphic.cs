@@ -1,6 +1,6 @@
 namespace Velm.Platform.UI;
 
-/// <summary>A widget that shows something. The graphics of one rectangle are drawn in the order they were added.</summary>
+/// <summary>A widget that shows something. On one rectangle, boxes are drawn first and the rest in the order added.</summary>
 public abstract class Graphic : Widget
 {
     public Color Color { get; set; } = Color.White;

@@ -45,12 +45,13 @@ public sealed class Image(Texture? texture = null) : Graphic
 
         canvas.Save();
         if (Radius != default) canvas.ClipRoundRect(painter.Shape(area, Radius), antialias: true);
-        if (FillAmount < 1) canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width * MathF.Max(FillAmount, 0), area.Height));
+        if (FillAmount < 1) canvas.ClipRect(area with { Right = area.Left + area.Width * MathF.Max(FillAmount, 0) });
         var paint = painter.Fill(Color);
         paint.ColorFilter = painter.Tint(Color);
         // Smaller copies blur, so they are used only where plain sampling would skip pixels.
         var isMuchSmaller = Texture.Mipmaps && source.Width > 2 * area.Width * painter.Scale;
-        canvas.DrawImage(image, source, area, new(SKFilterMode.Linear, isMuchSmaller ? SKMipmapMode.Linear : SKMipmapMode.None), paint);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isMuchSmaller ? SKMipmapMode.Linear : SKMipmapMode.None);
+        canvas.DrawImage(image, source, area, sampling, paint);
         canvas.Restore();
     }
 

@@ -55,16 +55,17 @@ public sealed class PointerEvent
     {
         for (var rect = from; rect is not null; rect = rect.ParentRect)
         {
+            if (gesture != Gesture.Press && !rect.IsInteractableInTree) continue;
             foreach (var widget in rect.Widgets)
             {
-                if (widget.IsLive && widget.Takes(gesture, this) && (gesture == Gesture.Press || rect.IsInteractableInTree)) return rect;
+                if (widget.IsLive && widget.Takes(gesture, this)) return rect;
             }
         }
 
         return null;
     }
 
-    /// <summary>Tells every widget of a rectangle. What has begun is always ended, even on one that was hidden meanwhile.</summary>
+    /// <summary>Tells every widget of a rectangle. What has begun is always ended, even on one since hidden.</summary>
     internal void Send(Rect? target, PointerAction action)
     {
         var ends = action is PointerAction.Exit or PointerAction.Up or PointerAction.EndDrag;

@@ -10,7 +10,8 @@ public sealed class PointerEvents : Widget
 {
     public PointerEvents() => CatchesPointer = true;
 
-    public event Action<PointerEvent>? Entered, Exited, Pressed, Released, Clicked, DragBegan, Dragged, DragEnded, Dropped, Scrolled;
+    public event Action<PointerEvent>? Entered, Exited, Pressed, Released, Clicked;
+    public event Action<PointerEvent>? DragBegan, Dragged, DragEnded, Dropped, Scrolled;
 
     /// <summary>Whether the right mouse button is reported like the left.</summary>
     public bool AcceptsRightButton { get; set; }

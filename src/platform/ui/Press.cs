@@ -12,7 +12,8 @@ internal sealed class Press(PointerEvent pointer, float dragThreshold)
     public void Begin()
     {
         origin = pointer.Hit;
-        pressed = pointer.FindTaker(origin, Gesture.Press);
+        // A press that stops a flying list is not meant for the row that happens to be under it.
+        pressed = ScrollView.Catch(origin) ? null : pointer.FindTaker(origin, Gesture.Press);
         pointer.Send(pressed, PointerAction.Down);
         foreach (var widget in pressed is null ? [] : pressed.Widgets)
         {

@@ -59,7 +59,8 @@ public sealed partial class Rect(string name = "") : Node(name), IHasRect
 
     protected override void OnComponentsChanged()
     {
-        widgets = [.. ComponentSpan.ToArray().OfType<Widget>()];
+        // A box is the background, whenever it was added.
+        widgets = [.. ComponentSpan.ToArray().OfType<Widget>().OrderBy(widget => widget is not Box)];
         (layout, canvas, Mask) = (Get<Layout>(), Get<Canvas>(), Get<Mask>());
         InvalidateLayout();
     }

@@ -3,9 +3,11 @@ namespace Velm.Platform.UI;
 /// <summary>The everyday tweens of the interface.</summary>
 public static class RectTweens
 {
-    public static Tween<float> TweenX(this Rect rect, float to, float seconds) => rect.Tween(rect.X, to, seconds, x => rect.X = x);
+    public static Tween<float> TweenX(this Rect rect, float to, float seconds) =>
+        rect.Tween(rect.X, to, seconds, x => rect.X = x);
 
-    public static Tween<float> TweenY(this Rect rect, float to, float seconds) => rect.Tween(rect.Y, to, seconds, y => rect.Y = y);
+    public static Tween<float> TweenY(this Rect rect, float to, float seconds) =>
+        rect.Tween(rect.Y, to, seconds, y => rect.Y = y);
 
     public static Tween<Vector2> TweenAnchoredPosition(this Rect rect, Vector2 to, float seconds) =>
         rect.Tween(rect.AnchoredPosition, to, seconds, position => rect.AnchoredPosition = position);

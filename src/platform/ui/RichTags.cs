@@ -25,8 +25,11 @@ internal sealed class RichTags
         if (tag is "b" or "/b") bold = Math.Max(bold + (tag == "b" ? 1 : -1), 0);
         else if (tag is "i" or "/i") italic = Math.Max(italic + (tag == "i" ? 1 : -1), 0);
         else if (tag == "/color") colors.TryPop(out _);
-        else if (tag.StartsWith(ColorTag) && Maths.Color.TryParse(tag[ColorTag.Length..].Trim('"'), out var color)) colors.Push(color);
+        else if (ColorOf(tag) is { } color) colors.Push(color);
         else return false;
         return true;
     }
+
+    private static Color? ColorOf(string tag) =>
+        tag.StartsWith(ColorTag) && Maths.Color.TryParse(tag[ColorTag.Length..].Trim('"'), out var color) ? color : null;
 }

@@ -2,7 +2,7 @@ namespace Velm.Platform.UI;
 
 public sealed partial class ScrollView
 {
-    private const float UnitsPerNotch = 96, PullResistance = 0.4f, RestSpeed = 8, RestDistance = 0.25f;
+    private const float PixelsPerNotch = 96, PullResistance = 0.4f, RestSpeed = 8, FlingSpeed = 200, RestDistance = 0.25f;
 
     // Per second, as exponents.
     private const float Friction = 3, OvershootFriction = 40, Approach = 18, SpeedSmoothing = 25;
@@ -27,6 +27,19 @@ public sealed partial class ScrollView
     public void StopMovement() => (Velocity, goal) = (Vector2.Zero, null);
 
     public void GlideTo(Vector2 offset) => (Velocity, goal) = (Vector2.Zero, Clamp(offset));
+
+    /// <summary>Stops the scroll views above a rectangle, and tells whether one was flying past.</summary>
+    internal static bool Catch(Rect? rect)
+    {
+        var wasFlying = false;
+        foreach (var view in Around(rect).Where(view => !view.IsDragging))
+        {
+            wasFlying |= view.Velocity.Length() > FlingSpeed * view.Pixel;
+            view.Velocity = Vector2.Zero;
+        }
+
+        return wasFlying;
+    }
 
     protected internal override bool Takes(Gesture gesture, PointerEvent pointer) => gesture switch
     {
@@ -129,11 +142,12 @@ public sealed partial class ScrollView
         return Clamp(from + WheelStep(pointer)) != Clamp(from);
     }
 
-    /// <summary>A strip that only scrolls sideways follows the plain wheel too, unless it lies in a page that wants that.</summary>
+    /// <summary>A strip that only scrolls sideways follows the plain wheel too, unless it lies in a page that does.</summary>
     private Vector2 WheelStep(PointerEvent pointer)
     {
         var notches = pointer.Notches;
         var isStrip = !Vertical && Node.Parent?.GetAbove<ScrollView>() is not { Range.Y: > 0 };
-        return UnitsPerNotch * (Horizontal && (isStrip || Input.Shift) ? new(notches.X - notches.Y, 0) : notches with { Y = -notches.Y });
+        var goesSideways = Horizontal && (isStrip || Input.Shift);
+        return PixelsPerNotch * Pixel * (goesSideways ? new(notches.X - notches.Y, 0) : notches with { Y = -notches.Y });
     }
 }

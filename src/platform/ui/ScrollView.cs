@@ -66,21 +66,27 @@ public sealed partial class ScrollView : Layout
     /// <summary>Scrolls every scroll view above a rectangle just far enough to show it.</summary>
     public static void Reveal(Rect rect)
     {
-        for (var above = rect.ParentRect; above is not null; above = above.ParentRect)
-        {
-            if (above.Get<ScrollView>() is { } view && rect.IsUnder(view.Content)) view.ScrollTo(rect);
-        }
+        foreach (var view in Around(rect)) view.ScrollTo(rect);
     }
 
     /// <summary>Scrolls just far enough to show a part of the content.</summary>
     public void ScrollTo(Rect part, bool glide = false)
     {
         const float margin = 8;
-        var (area, window) = (part.AreaIn(Rect).Grown(margin), Rect.Size);
+        var (area, window) = (part.AreaIn(Rect).Grown(margin * Pixel), Rect.Size);
         var right = MathF.Min(MathF.Max(area.Max.X - window.X, 0), area.X);
         var down = MathF.Min(MathF.Max(-area.Y, 0), window.Y - area.Max.Y);
         if (glide) GlideTo(Offset + new Vector2(right, down));
         else Offset += new Vector2(right, down);
+    }
+
+    /// <summary>The scroll views that move a rectangle, the nearest first.</summary>
+    internal static IEnumerable<ScrollView> Around(Rect? rect)
+    {
+        for (; rect?.ParentRect is { } parent; rect = parent)
+        {
+            if (parent.Get<ScrollView>() is { } view && view.Content == rect) yield return view;
+        }
     }
 
     private protected override Extent ContentWidth(List<Rect> items) =>

@@ -5,7 +5,7 @@ namespace Velm.Platform.UI;
 /// <summary>A knob on a track, which it draws itself. The value grows to the right, or upwards.</summary>
 public class Slider : Control
 {
-    private const float UsualLength = 160, KeySteps = 20, HaloReach = 7, HaloOpacity = 0.3f, KnobRim = 2;
+    private const float UsualLength = 160, KeySteps = 20, HaloOpacity = 0.3f;
 
     private float current;
 
@@ -54,6 +54,8 @@ public class Slider : Control
     protected internal override bool DragsAtOnce => true;
     protected internal override bool DrawsOver => false;
 
+    private float HaloReach => KnobSize / 3;
+    private float KnobRim => KnobSize / 9;
     private bool RunsBackwards => Reversed != (Axis == Axis.Y);
 
     // Kept as given and limited when read, so that a template may set the value before the range.

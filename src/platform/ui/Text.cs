@@ -66,7 +66,8 @@ public sealed class Text : Graphic
         if (ShadowColor.A > 0)
         {
             var lower = SKRect.Create(0, painter.WholePixels(1), area.Width, area.Height);
-            layout.Draw(painter.Canvas, lower, painter.Fill(ShadowColor.WithAlpha(ShadowColor.A * Alpha)), Anchor, keepColor: true);
+            var shade = painter.Fill(ShadowColor.WithAlpha(ShadowColor.A * Alpha));
+            layout.Draw(painter.Canvas, lower, shade, Anchor, keepColor: true);
         }
 
         layout.Draw(painter.Canvas, area, painter.Fill(Color), Anchor);

@@ -5,7 +5,7 @@ namespace Velm.Platform.UI;
 public sealed partial class TextField
 {
     private const char PasswordDot = '•';
-    private const float CaretWidth = 1.5f, BlinkSeconds = 0.53f, SelectionOpacity = 0.25f, LinesPerNotch = 2;
+    private const float CaretPixels = 1.5f, BlinkSeconds = 0.53f, SelectionOpacity = 0.25f, LinesPerNotch = 2;
 
     // The widths it asks for, in sizes of its text.
     private const float NarrowestSizes = 2, UsualSizes = 12;
@@ -29,9 +29,12 @@ public sealed partial class TextField
     /// <summary>What a visitor reads in the field: the text with its composition, the dots, or the placeholder.</summary>
     public string ShownText => IsEmpty ? Placeholder : Edited;
 
+    private float CaretWidth => CaretPixels * Pixel;
+
     private bool IsEmpty => Value == "" && composition == "";
 
-    private string Edited => IsPassword ? new(PasswordDot, Value.Length + composition.Length) : Value.Insert(buffer.Caret, composition);
+    private string Edited =>
+        IsPassword ? new(PasswordDot, Value.Length + composition.Length) : Value.Insert(buffer.Caret, composition);
 
     private Vector2 Room => Vector2.Max(Rect.Size - Padding.Size, Vector2.One);
 
@@ -43,7 +46,8 @@ public sealed partial class TextField
 
     private Vector2 CaretPoint => Layout.CaretAt(buffer.Caret + composition.Length);
 
-    protected internal override Extent MeasureWidth() => new Extent(NarrowestSizes * Style.Size, UsualSizes * Style.Size) + Padding.Size.X;
+    protected internal override Extent MeasureWidth() =>
+        new Extent(NarrowestSizes * Style.Size, UsualSizes * Style.Size) + Padding.Size.X;
 
     protected internal override Extent MeasureHeight(float width) => new(Lines * Style.Size * Style.LineHeight + Padding.Size.Y);
 
@@ -82,7 +86,8 @@ public sealed partial class TextField
         }
 
         canvas.Translate(origin.X, origin.Y);
-        if (buffer.HasSelection) Mark(painter, buffer.Start, buffer.End, FocusColor.WithAlpha(SelectionOpacity), Layout.LineHeight);
+        var selection = FocusColor.WithAlpha(SelectionOpacity);
+        if (buffer.HasSelection) Mark(painter, buffer.Start, buffer.End, selection, Layout.LineHeight);
         if (composition != "") Mark(painter, buffer.Caret, buffer.Caret + composition.Length, TextColor, CaretWidth);
         Layout.Draw(canvas, SKRect.Empty, painter.Fill(TextColor));
         if (IsFocused && !buffer.HasSelection && blinkTime % (2 * BlinkSeconds) < BlinkSeconds)
@@ -119,7 +124,9 @@ public sealed partial class TextField
         Vector2.Max(Layout.Size - Room, Vector2.Zero) * (IsMultiline ? Vector2.UnitY : Vector2.UnitX));
 
     private TextLayout Set(string text, int maxLines) => new(
-        IsMultiline ? text : text.Replace('\n', ' '), Style with { Rich = false, Wraps = IsMultiline, MaxLines = maxLines }, Room.X);
+        IsMultiline ? text : text.Replace('\n', ' '),
+        Style with { Rich = false, Wraps = IsMultiline, MaxLines = maxLines },
+        Room.X);
 
     /// <summary>The layout, unless the field has changed its width since.</summary>
     private TextLayout? Current(TextLayout? made)

@@ -36,7 +36,7 @@ public sealed partial class TextField : Control
         }
     }
 
-    /// <summary>The lines it asks room for. With more than one, the text wraps and scrolls, and Return starts a new line.</summary>
+    /// <summary>The lines it asks room for. With more than one, the text wraps and Return starts a new line.</summary>
     public int Lines { get; set => Restyle(ref field, value); } = 1;
 
     /// <summary>Shows dots, and lets nothing be copied.</summary>

@@ -16,7 +16,7 @@ public sealed partial class TextLayout
         Draw(canvas, area, paint, anchor);
     }
 
-    /// <summary>Draws with a paint, such as a stroke for an outline. Colour tags replace its colour unless it is to be kept.</summary>
+    /// <summary>Draws with a paint, such as a stroke for an outline. Colour tags win unless its colour is kept.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint paint, Anchor anchor = Anchor.TopLeft, bool keepColor = false)
     {
         var (own, size, clip) = (paint.Color, text.Style.Size, canvas.LocalClipBounds);

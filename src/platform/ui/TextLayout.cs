@@ -94,8 +94,8 @@ public sealed partial class TextLayout : IDisposable
     private Line Cut(int start)
     {
         var (letters, dots) = (text.Letters, text.Ellipsis.Advance * EllipsisDots);
-        var (end, width) = (start, dots);
-        while (end < letters.Length && letters[end].Code != '\n' && (width += letters[end].Advance) <= MaxWidth + Tolerance) end++;
+        var (end, room) = (start, MaxWidth + Tolerance - dots);
+        while (end < letters.Length && letters[end].Code != '\n' && letters[end].Advance <= room) room -= letters[end++].Advance;
         while (end > start && letters[end - 1].IsSpace) end--;
         return new(start, end, WidthOf(start, end) + dots, IsCut: true);
     }

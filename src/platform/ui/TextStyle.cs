@@ -17,7 +17,7 @@ public sealed record TextStyle(float Size = 16, bool Bold = false, FontFamily Fa
     /// <summary>Whether the tags b, i and color are obeyed. Anything a visitor wrote must be escaped first.</summary>
     public bool Rich { get; init; }
 
-    /// <summary>Whether lines break to fit the width. Without it and without a line limit, the text keeps its full width.</summary>
+    /// <summary>Whether lines break to fit the width. Without it or a line limit, the text keeps its full width.</summary>
     public bool Wraps { get; init; } = true;
 
     /// <summary>What does not fit in so many lines ends in an ellipsis; 0 is no limit.</summary>

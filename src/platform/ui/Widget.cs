@@ -30,6 +30,9 @@ public abstract class Widget : Component, IHasRect
     /// <summary>Whether <see cref="DrawOver"/> has anything to draw now.</summary>
     protected internal virtual bool DrawsOver => false;
 
+    /// <summary>The units in a pixel of ordinary density, for details that keep their size on any canvas.</summary>
+    protected float Pixel => App.Host.PixelDensity / MathF.Max(Rect.ScreenScale, Canvas.SmallestScale);
+
     public static implicit operator Rect(Widget widget) => widget.Rect;
 
     protected internal virtual Extent MeasureWidth() => default;

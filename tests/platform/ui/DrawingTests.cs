@@ -4,7 +4,8 @@ namespace Velm.Platform.Tests.UI;
 
 public sealed class DrawingTests : InterfaceTest
 {
-    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Ink = Color.Rgb(0x2B2826), Accent = Color.Rgb(0x382996);
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+    private static readonly Color Ink = Color.Rgb(0x2B2826), Accent = Color.Rgb(0x382996);
     private static readonly Glyph Heart = new("M12 20C5 15 3 12 3 9a4.5 4.5 0 0 1 9-1 4.5 4.5 0 0 1 9 1c0 3-2 6-9 11z");
 
     [Fact]
@@ -13,9 +14,17 @@ public sealed class DrawingTests : InterfaceTest
         using var texture = new Texture(Picture.Generate(16, 16, (_, y) => y < 8 ? Red : Blue));
         var front = Show(new Canvas { SortOrder = 1 });
         Show(new Box().Stretched());
-        front.Containing(new Mask { Radius = 40 }.Sized(100, 100).At(Anchor.BottomLeft).Containing(new Image(texture).Stretched(-50)));
+        front.Containing(new Mask { Radius = 40 }.Sized(100, 100).At(Anchor.BottomLeft)
+            .Containing(new Image(texture).Stretched(-50)));
         var picture = Host.Picture();
         Assert.Equal([Red, Blue, Color.White, Color.White], [picture[50, 10], picture[50, 90], picture[3, 3], picture[120, 50]]);
+    }
+
+    [Fact]
+    public void A_box_is_the_background_even_when_it_was_added_last()
+    {
+        Show(new Text("■") { Size = 80, Color = Red }.With(new Box()));
+        Assert.Equal(Red, Host.Picture()[640, 400]);
     }
 
     [Fact]
@@ -50,7 +59,7 @@ public sealed class DrawingTests : InterfaceTest
 
     private static Rect Graphics(Texture texture) => Card().Containing(
         new Text("빛의 정원 Garden of Light") { Style = new(26, Bold: true, FontFamily.Serif), Color = Ink },
-        new Text("<b>Bold</b>, <i>italic</i> and <color=#382996>coloured</color> ★ ☺ 낱말은 가운데에서 끊기지 않고 줄을 바꿉니다.") { Rich = true },
+        new Text("<b>Bold</b>, <i>italic</i> and <color=#382996>coloured</color> ★ ☺ 낱말은 통째로 줄을 바꿉니다.") { Rich = true },
         new Text("A single line that is much too long for the card it stands on") { MaxLines = 1 },
         new Grid { Columns = 3, CellAspect = 1, Gap = 12 }.Containing(
             new Image(texture) { Fit = ImageFit.Cover, Radius = Corners.Round },

@@ -37,7 +37,8 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_row_shares_its_spare_room_and_closes_up_over_a_hidden_child()
     {
-        Rect first = Block(100, 20), second = Block(height: 40).Growing(), third = Block(height: 10).Growing(3).Aligned(Align.End);
+        Rect first = Block(100, 20), second = Block(height: 40).Growing();
+        var third = Block(height: 10).Growing(3).Aligned(Align.End);
         Show(new Row { Padding = 10, Gap = 10 }.Containing(first, second, third).Sized(width: 540).At(Anchor.BottomLeft));
         AssertArea(new(10, 20, 100, 20), first);
         AssertArea(new(120, 10, 100, 40), second);
@@ -81,7 +82,8 @@ public sealed class LayoutTests : InterfaceTest
     public void A_grid_fits_as_many_columns_as_it_can(float width, int columns, float cellWidth, float height)
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Rect()).ToList();
-        var grid = Show(new Grid { Columns = columns, MinCellWidth = 100, CellAspect = 2, Gap = 10 }.Containing(cells).Sized(width));
+        var grid = new Grid { Columns = columns, MinCellWidth = 100, CellAspect = 2, Gap = 10 };
+        Show(grid.Containing(cells).Sized(width));
         Assert.Equal(new(width, height), grid.Rect.Size);
         Assert.Equal(new Area(0, height - cellWidth / 2, cellWidth, cellWidth / 2), cells[0].Frame);
     }

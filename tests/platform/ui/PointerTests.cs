@@ -44,7 +44,8 @@ public sealed class PointerTests : InterfaceTest
     public void A_dragged_piece_follows_on_a_scaled_canvas_and_is_dropped()
     {
         Screen.ScaleFor = _ => 2;
-        PointerEvents bin = Show(new PointerEvents().Sized(50, 50).At(Anchor.Center, 100)), piece = Show(new PointerEvents().Sized(20, 20));
+        var bin = Show(new PointerEvents().Sized(50, 50).At(Anchor.Center, 100));
+        var piece = Show(new PointerEvents().Sized(20, 20));
         bin.Dropped += pointer => heard.Add(pointer.Dragged == piece.Rect ? "dropped" : "stray");
         piece.Clicked += pointer => heard.Add($"click {pointer.ClickCount}");
         piece.DragBegan += _ => piece.Rect.BlocksPointer = false;

@@ -21,6 +21,10 @@ public sealed class ScrollViewTests : InterfaceTest
         Host.Advance(3);
         Assert.InRange(page.Offset.Y, 300, 700);
         Assert.Equal(Vector2.Zero, page.Velocity);
+
+        Host.Drag(new(200, 100), new(200, 300));
+        Host.Click(new Vector2(200, 300));
+        Assert.Equal(Vector2.Zero, page.Velocity);
         Assert.Empty(clicked);
     }
 

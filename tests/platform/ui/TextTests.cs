@@ -38,8 +38,9 @@ public sealed class TextTests
         var random = new Random(1);
         string[] texts =
         [
-            "", "\ud800", "a\udc00\ud800", "\0\u001b\u202e\uffff", "</b></color><color=><<>", "😀\ufe0f\u200d", new('w', 5_000_000),
-            new('\n', 100_000), string.Concat(Enumerable.Range(0, 20_000).Select(_ => (char)random.Next(0x10000))),
+            "", "\ud800", "a\udc00\ud800", "\0\u001b\u202e\uffff", "</b></color><color=><<>", "😀\ufe0f\u200d",
+            new('w', 5_000_000), new('\n', 100_000),
+            string.Concat(Enumerable.Range(0, 20_000).Select(_ => (char)random.Next(0x10000))),
         ];
         foreach (var text in texts)
         {
