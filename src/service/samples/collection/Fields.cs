@@ -5,7 +5,7 @@ namespace Velm.Service.Samples.Collection;
 /// <summary>Jeong Haram's fields of colour.</summary>
 internal static class Fields
 {
-    public static Series Series { get; } = new(111, 5, "정하람", "추상,색면,빛", Frame.None,
+    public static Series Series { get; } = new(111, 5, "정하람", "추상,색면,빛", Frame.Floating,
     [
         new(180, 230, ColourField.Slabs, "b5402a f0a232 f6d9a0 d9532b",
             new("한낮의 온기", "Noon Warmth"),

@@ -3,7 +3,7 @@ using Velm.Service.Samples.Painting;
 namespace Velm.Service.Samples.Collection;
 
 /// <summary>The frames of the client's catalogue, by number.</summary>
-internal enum Frame { None, Black, Oak, White, Gilt, Walnut }
+internal enum Frame { None, Black, Oak, White, Gilt, Walnut, Floating }
 
 /// <summary>One artist's pictures, all in one manner; their ids count up from <see cref="FirstId"/>.</summary>
 internal sealed record Series(int FirstId, int ArtistId, string Artist, string Tags, Frame Frame, Picture[] Pictures)

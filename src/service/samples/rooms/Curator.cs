@@ -10,7 +10,7 @@ internal sealed class Curator(Show show, string origin)
     private const float CentreLine = 1.9f, LowestEdge = 0.85f, TallestWork = 2.1f, Gap = 0.7f, OffTheWall = 0.03f;
     private const float CaptionDrop = 0.36f, TextUnitsPerMetre = 100, FlatThickness = 0.5f;
     private const int CaptionSize = 8, LargestTitle = 36;
-    private const string Ink = "#2B2826", SoftInk = "#57524D", Chalk = "#F1EEE8";
+    private const string Ink = "#2B2826", SoftInk = "#3D3935", Chalk = "#F1EEE8";
 
     private static readonly int[] Greenery = [Objects.Banana, Objects.Pine, Objects.OrangeTree, Objects.Fern, Objects.Cactus];
 

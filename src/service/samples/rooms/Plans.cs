@@ -22,7 +22,7 @@ internal static class Plans
             new(4, 0), new(12, 0), new(-6, 9.3f, 180), new(2, -9.3f, 0), new(10, 9.3f, 180), new(-14, -9.3f, 0),
             new(2, 9.3f, 180),
         ],
-        Plants = [new(-16.8f, 4.8f), new(-16.8f, -4.8f), new(20.8f, 4.9f), new(20.8f, -4.9f)],
+        Plants = [new(-16.8f, 4.8f), new(-16.8f, -4.8f), new(20.6f, 4.3f), new(20.6f, -4.3f)],
         Furniture = [(Objects.Bench, new(18, 8.6f, 0)), (Objects.Bench, new(18, -8.6f, 0))],
     };
 
@@ -35,8 +35,8 @@ internal static class Plans
                 new(-13.75f, -5.5f, 0, 4)],
             [new(-16, 3.2f, 90, 3.6f), new(-16, -3.2f, 90, 3.6f)],
         ],
-        Plinths = [new(-0.5f, -3.2f), new(-7, 4.2f, 180)],
-        Plants = [new(1.2f, 4.7f), new(1.2f, -4.4f), new(-15.2f, -4.7f)],
+        Plinths = [new(-7, -3.9f, 0), new(-11.5f, 4.4f, 180)],
+        Plants = [new(-2.5f, -4.2f), new(-15.1f, -4.6f)],
         Furniture =
         [
             (Objects.Sofa, new(-4.2f, -1.7f, 0)), (Objects.LowTable, new(-4.2f, -0.5f, 0)), (Objects.Stool, new(-2.9f, -0.5f)),
