@@ -64,8 +64,26 @@ public sealed class Box : Graphic
         if (Color.A * painter.Opacity < 1) canvas.ClipRoundRect(painter.Shape(area, Radius), SKClipOperation.Difference, true);
         var paint = painter.Fill(shadow.Color);
         paint.MaskFilter = blur.Filter;
-        area.Offset(0, shadow.Drop);
-        canvas.DrawRoundRect(painter.Shape(area, Radius), paint);
+        var cast = painter.Shape(area with { Top = area.Top + shadow.Drop, Bottom = area.Bottom + shadow.Drop }, Radius);
+
+        // Only the four bands around the box are shaded: its middle, most of the pixels, would be covered anyway.
+        var corner = MathF.Max(MathF.Max(Radius.TopLeft, Radius.TopRight), MathF.Max(Radius.BottomLeft, Radius.BottomRight));
+        var (inset, reach) = (corner / 3 + painter.WholePixels(2), 2 * shadow.Blur + MathF.Abs(shadow.Drop));
+        var (inner, outer) = (SKRect.Inflate(area, -inset, -inset), SKRect.Inflate(area, reach, reach));
+        ReadOnlySpan<SKRect> bands = inner is { Width: > 0, Height: > 0 }
+            ? [
+                outer with { Bottom = inner.Top }, inner with { Left = outer.Left, Right = inner.Left },
+                outer with { Top = inner.Bottom }, inner with { Left = inner.Right, Right = outer.Right },
+            ]
+            : [outer];
+        foreach (var band in bands)
+        {
+            canvas.Save();
+            canvas.ClipRect(band);
+            canvas.DrawRoundRect(cast, paint);
+            canvas.Restore();
+        }
+
         canvas.Restore();
     }
 
