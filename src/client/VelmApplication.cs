@@ -31,6 +31,7 @@ public static class VelmApplication
         VelmCatalogue.Register(app);
         ShellCatalogue.Register(app);
         Content.Diagnostics.WidgetsScene.Register(app);
+        PopupManager.RegisterTemplates(app);
         Content.Sounds.SoundContent.Register(app);
     }
 

@@ -1,3 +1,4 @@
+global using Velm.Content.Styling;
 global using Velm.Core;
 global using Velm.Core.Catalogue;
 global using Velm.Core.Flow;
@@ -6,7 +7,9 @@ global using Velm.Core.Localisation;
 global using Velm.Core.Net;
 global using Velm.Core.Net.Records;
 global using Velm.Core.Net.Requests;
+global using Velm.Core.Popups;
 global using Velm.Core.Sound;
+global using Velm.Core.Widgets;
 global using Velm.Platform;
 global using Velm.Platform.Hosting;
 global using Velm.Platform.Input;

@@ -70,7 +70,8 @@ public sealed class DataManager
     public void OrientationSet(bool landscapeOn) => LandscapeAllowed = landscapeOn;
 
     /// <summary>Whether the movement keys and the hot keys must be ignored.</summary>
-    public bool NotActiveKey() => notMoveActiveOn;
+    public bool NotActiveKey() =>
+        notMoveActiveOn || Application.Current.Get<Focus>().IsTyping || PopupManager.Existing?.artworkDescription is not null;
 
     private void Store(string key, float value)
     {

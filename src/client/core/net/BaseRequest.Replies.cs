@@ -46,6 +46,13 @@ public abstract partial class BaseRequest
         return Accepted;
     }
 
+    /// <summary>As <see cref="Submit"/>, for something the user pressed: a failure is shown as a toast.</summary>
+    public async Task<bool> SubmitOrWarn()
+    {
+        if (!await Submit()) PopupManager.Instance.FailureToast(this);
+        return Accepted;
+    }
+
     /// <summary>As <see cref="Send{T}()"/>, for a callback that is dropped if its owner is destroyed before the answer.</summary>
     public void Send<T>(Component owner, Action<T?> answered) where T : BaseRespons =>
         owner.Run(async () => answered(await Send<T>()));

@@ -101,6 +101,7 @@ public abstract partial class BaseRequest
     {
         if (!NetworkCheck())
         {
+            PopupManager.Instance.NoNetworkPopupCreate();
             await Wait.Frame();
             ResponsOn(null);
             return;

@@ -1,0 +1,64 @@
+namespace Velm.Core.Popups;
+
+/// <summary>A question with two answers, or a statement with one.</summary>
+public sealed class OkPopup : Component
+{
+    public enum BtnKind { okOnlyBtn, okBtn, cancelBtn }
+
+    public const string Path = "Popup/OkPopup";
+
+    /// <summary>For this long a new dialog ignores clicks, so that a double click cannot answer it unread.</summary>
+    public const float GuardSeconds = 0.5f;
+
+    private Action? okBtnClickEvent, cancelBtnClickEvent;
+    private bool maskClickDestoryOn;
+
+    public required Text contensText { get; init; }
+    public required Button okBtn { get; init; }
+    public required Button cancelBtn { get; init; }
+
+    public Text okBtnText => okBtn.Rect.GetBelow<Text>()!;
+    public Text cancelBtnText => cancelBtn.Rect.GetBelow<Text>()!;
+
+    /// <summary>Whether the dialog takes answers yet.</summary>
+    public bool clickOn { get; private set; }
+
+    public static string GetBtnStrKey(BtnKind kind) => kind switch
+    {
+        BtnKind.okOnlyBtn => "key_5",
+        BtnKind.okBtn => "key_4",
+        BtnKind.cancelBtn => "key_3",
+        _ => "",
+    };
+
+    public void DataSet(
+        string contensStr, Action? ok, Action? cancel, bool okBtnOnly, bool maskClickDestoryOn, string okBtnStr, string cancelBtnStr)
+    {
+        (okBtnClickEvent, cancelBtnClickEvent, this.maskClickDestoryOn) = (ok, cancel, maskClickDestoryOn);
+        contensText.Value = contensStr;
+        cancelBtn.Rect.Active = !okBtnOnly;
+        BtnTextSet(okBtnText, okBtnOnly ? "" : okBtnStr, okBtnOnly ? BtnKind.okOnlyBtn : BtnKind.okBtn);
+        BtnTextSet(cancelBtnText, cancelBtnStr, BtnKind.cancelBtn);
+        After(GuardSeconds, () => clickOn = true);
+    }
+
+    public void OkBtnClick() => Answer(okBtnClickEvent);
+
+    public void CancelBtnClick() => Answer(cancelBtnClickEvent);
+
+    /// <summary>A click beside the dialog, or the back key.</summary>
+    public void MaskClick() => Answer(maskClickDestoryOn ? null : cancelBtnClickEvent);
+
+    public void DestroyPopup() => Destroy();
+
+    private static void BtnTextSet(Text label, string keyOrText, BtnKind kind) =>
+        label.Value = LocalizeManager.Instance.KeyOrText(keyOrText == "" ? GetBtnStrKey(kind) : keyOrText);
+
+    private void Answer(Action? callback)
+    {
+        if (!clickOn) return;
+        clickOn = false;
+        if (callback is not null) Log.Guard(callback);
+        DestroyPopup();
+    }
+}
