@@ -9,10 +9,16 @@ internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float
 /// <summary>What one camera sees, in the order in which to draw it.</summary>
 internal sealed class DrawList
 {
-    private readonly List<DrawItem> solid = [], blended = [];
+    // A box whose diagonal is less than this share of its distance covers few pixels.
+    private const float SmallShare = 0.6f;
 
-    /// <summary>Front to back, so that hidden pixels are never shaded.</summary>
-    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+    private readonly List<DrawItem> large = [], small = [], blended = [];
+
+    /// <summary>The solid things that fill much of the view, front to back, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Large => CollectionsMarshal.AsSpan(large);
+
+    /// <summary>The other solid things, front to back.</summary>
+    public ReadOnlySpan<DrawItem> Small => CollectionsMarshal.AsSpan(small);
 
     /// <summary>Back to front.</summary>
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
@@ -38,19 +44,28 @@ internal sealed class DrawList
             // Going by the far corner puts a room, which surrounds the camera, after the things that stand in it.
             var reach = (Vector3.Abs(box.Center - eye) + box.Size / 2).Length();
             if (renderer.Material.IsBlended) blended.Add(new(renderer, mesh, reach, -distance));
-            else solid.Add(new(renderer, mesh, reach, reach));
+            else (IsSmall(renderer, distance) ? small : large).Add(new(renderer, mesh, reach, reach));
         }
 
-        CollectionsMarshal.AsSpan(solid).Sort(Compare);
+        CollectionsMarshal.AsSpan(large).Sort(Compare);
+        CollectionsMarshal.AsSpan(small).Sort(Compare);
         CollectionsMarshal.AsSpan(blended).Sort(Compare);
     }
 
     /// <summary>Lets go of the objects, so that a scene that has closed can be collected.</summary>
     public void Clear()
     {
-        solid.Clear();
+        large.Clear();
+        small.Clear();
         blended.Clear();
     }
+
+    // Whatever asks for an order of its own is sorted with the last group or the first, as that order demands.
+    private static bool IsSmall(MeshRenderer renderer, float distance) => renderer.Material.Order switch
+    {
+        0 => renderer is SkinnedMeshRenderer || renderer.Bounds.Size.Length() < SmallShare * distance,
+        var order => order > 0,
+    };
 
     private static int Compare(DrawItem a, DrawItem b)
     {

@@ -75,6 +75,7 @@ public sealed partial class MeshBuilder
             frames[i] = frame = Quaternion.FromTo(frame * Vector3.Up, Point(i + 1) - Point(i - 1)) * frame;
         }
 
+        if (closed) Untwist(frames);
         var rows = closed ? count : count - 1;
         Grid(sides, rows, (column, row) =>
         {
@@ -100,6 +101,14 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Cross(pointAt(s, t + nudge) - pointAt(s, t - nudge), pointAt(s + nudge, t) - pointAt(s - nudge, t));
         return (pointAt(u, v), Mesh.UnitNormal(normal), new(u, v));
     });
+
+    /// <summary>Rings carried round a loop come back turned; spreading that turn over all of them closes the seam.</summary>
+    private static void Untwist(Quaternion[] frames)
+    {
+        var returned = Quaternion.FromTo(frames[^1] * Vector3.Up, frames[0] * Vector3.Up) * frames[^1];
+        var twist = Quaternion.Conjugate(returned) * frames[0];
+        for (var i = 0; i < frames.Length; i++) frames[i] *= Quaternion.Slerp(Quaternion.Identity, twist, (float)i / frames.Length);
+    }
 
     /// <summary>A level direction; the turn starts at -z and runs rightwards as seen from outside.</summary>
     private static Vector3 Around(float turn) => new(float.SinPi(2 * turn), 0, -float.CosPi(2 * turn));

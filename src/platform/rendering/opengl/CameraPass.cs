@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velm.Platform.Rendering.OpenGL;
 
-/// <summary>Draws what one camera sees into the bound framebuffer: solid things, then the sky around them, then blended ones.</summary>
+/// <summary>Draws what one camera sees into the bound framebuffer: solid things and the sky, then blended ones.</summary>
 internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings)
 {
     private const int PreloadChecksPerFrame = 32;
@@ -32,8 +32,12 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         painter.Begin(camera);
         seen.Clear();
         seen.Gather(camera, stage.Renderers);
-        Draw(seen.Solid);
+        Draw(seen.Large);
         if (sky is not null) DrawSky(camera, sky);
+
+        // A software renderer's other threads now shade most of the pixels while this one works through most of the vertices.
+        if (device.IsSoftware && !seen.Small.IsEmpty) gl.Flush();
+        Draw(seen.Small);
         Draw(seen.Blended);
         seen.Clear();
     }

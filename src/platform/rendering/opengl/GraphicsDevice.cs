@@ -22,6 +22,7 @@ internal sealed class GraphicsDevice : IDisposable
 
         var name = GL.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware) NativeHeap.KeepFreedBlocks();
         Samples = (uint)Math.Min(WantedSamples, GL.GetInteger(GLEnum.MaxSamples));
         MaxTextureSide = GL.GetInteger(GetPName.MaxTextureSize);
         var filtersAnisotropically = !IsSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic");
