@@ -1,4 +1,3 @@
-using Velm.Core;
 using Velm.Gallery.Avatar;
 
 namespace Velm.Gallery.Look;
