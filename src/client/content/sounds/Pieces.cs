@@ -64,7 +64,7 @@ internal static class Pieces
             F2 A3 C4 F4 | G2 B3 D4 G4 | D3 A3 D4 F4 | E2 A3 B3 E4
             """)
         { HallSeconds = 3.6f, HallLevel = 0.5f }
-        .Figure(Strings, "0123:4", level: 0.2f)
+        .Figure(Strings, "0123:3.75 -:.25", level: 0.2f)
         .Figure(MusicBox, "-:1.5 1 2 3:.5", level: 0.16f, pan: -0.35f, octave: 1)
         .Tune(MusicBox, """
             E5 A5 B5 C6       | A5:3 -            | G5 C6 D6 E6 | D6:2 B5:2 |
@@ -97,7 +97,7 @@ internal static class Pieces
             E3 B3 E4 G4  | B2 B3 D4 F#4   | E2 B3 D4 G4  | A2 A3 D4 E4
             """)
         { HallSeconds = 3.2f, HallLevel = 0.5f }
-        .Figure(Strings, "013:4", level: 0.17f)
+        .Figure(Strings, "013:3.5 -:.5", level: 0.17f)
         .Figure(Marimba, "1:.5 2:.5 3:.5 1:.5 2:.5 3:.5 2:.5 3:.5", level: 0.36f, octave: 1)
         .Tune(Glass, """
             B5:4 | C#6:2 A5:2 | F#5:4   | -:2 E5 F#5 | G5:3 B5   | A5:4     | F#5:2 D5:2 | E5:4 |

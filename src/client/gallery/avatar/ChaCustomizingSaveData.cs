@@ -10,4 +10,11 @@ public sealed record ChaCustomizingSaveData(
     /// <summary>The look stored in an account.</summary>
     public static ChaCustomizingSaveData Of(UserData user) =>
         new(user.hairIndex, user.maskIndex, user.dressIndex, user.hair_color, user.skin_color);
+
+    /// <summary>Makes this the look of an account's record.</summary>
+    public void WriteTo(UserData user)
+    {
+        (user.hairIndex, user.maskIndex, user.dressIndex, user.skinIndex) = (hairIndex, maskIndex, dressIndex, skinIndex);
+        (user.hair_color, user.skin_color) = (hairColorCode, skinColorCode);
+    }
 }

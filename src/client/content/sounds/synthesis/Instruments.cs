@@ -27,7 +27,7 @@ public static class Instruments
         new(1, 0.8f, 5), new(2, 0.2f, 3), new(3, 0.08f, 2), new(4, 0.02f, 1))
     { Vibrato = 0.004f };
 
-    public static readonly Instrument Strings = new(Attack: 1.1f, Release: 2.2f,
+    public static readonly Instrument Strings = new(Attack: 0.9f, Release: 1.6f,
         new(1, 0.5f), new(1.003f, 0.2f), new(0.9978f, 0.16f), new(2.002f, 0.18f), new(1.995f, 0.1f), new(3.004f, 0.08f),
         new(2.993f, 0.05f), new(4.006f, 0.03f), new(5, 0.012f));
 

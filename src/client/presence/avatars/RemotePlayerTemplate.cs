@@ -1,0 +1,42 @@
+using Velm.Content.Avatar;
+using Velm.Gallery.Look;
+using Velm.Platform.Animation;
+
+namespace Velm.Presence.Avatars;
+
+/// <summary>How another visitor looks: the avatar, with their name on a pill of dark glass over its head.</summary>
+public static class RemotePlayerTemplate
+{
+    private const float LabelHeight = 2.02f, WidestLabel = 280, BodyHeight = 1.7f;
+
+    public static RemotePlayerController Create(int uid)
+    {
+        var character = AvatarModel.Create();
+        var name = new WorldText
+        {
+            Style = new() { Size = 24, Bold = true, MaxLines = 1 },
+            Size = new(WidestLabel, 0),
+            MetresPerUnit = 0.005f,
+            Color = Palette.Dark.Ink,
+            Background = Palette.Dark.Surface.WithAlpha(0.66f),
+            Padding = new(14, 2),
+        };
+
+        var root = new Node("Remote player").WithChildren(
+            new Node(AvatarParts.BodyName).WithChildren(character),
+            new Node("canvas") { LocalPosition = Vector3.Up * LabelHeight }.As(out var canvas).With(new BillBoard()).WithChildren(
+                new Node("nickname").With(name)));
+        root.SetLayerOfTree(Layers.RemotePlayer);
+
+        // Only a trigger: visitors walk through each other, and nobody can block a door.
+        root.With(new CapsuleCollider { IsTrigger = true, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 }, new WadingRipple());
+        return root.Add(new RemotePlayerController
+        {
+            UserPrimaryKey = uid,
+            _animator = character.Get<Animator>()!,
+            playerChaChange = character.Get<PlayerChaChange>()!,
+            playerCanvas = canvas,
+            nicknameField = name,
+        });
+    }
+}

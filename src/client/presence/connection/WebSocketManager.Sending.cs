@@ -1,0 +1,71 @@
+using Velm.Gallery.Avatar;
+using static Velm.Presence.Connection.ClientMessages;
+
+namespace Velm.Presence.Connection;
+
+// Without a connection, none of the senders does anything.
+public sealed partial class WebSocketManager
+{
+    private const float PoseSeconds = 0.2f, KeepAliveCount = 30;
+
+    private float _sendDelay, timeOutBreakSendDelay = KeepAliveCount;
+
+    public void SendEnterGallery()
+    {
+        if (Server is { localPlayerInfo: { } user, currentRoomInfo: { } room }) webSocket?.Send(EnterGallery(OnWire(user), room.id));
+    }
+
+    public void SendOnMove(UserMove move) => webSocket?.Send(Move(move));
+
+    public void SendAnimationBoolChange(AnimBoolEnum parameter, bool value) => webSocket?.Send(AnimationChange(parameter, value));
+
+    public void SendAnimationFloatChange(AnimFloatEnum parameter, float value) => webSocket?.Send(AnimationChange(parameter, value));
+
+    public void SendAnimationTrigger(AnimTriggerEnum trigger) => webSocket?.Send(PutEvent(ClientEvent.AnimationTrigger, (byte)trigger));
+
+    /// <param name="gesture">A value of <see cref="AnimGestureEnum"/>.</param>
+    public void SendAnimationGesture(byte gesture) => webSocket?.Send(PutEvent(ClientEvent.AnimationGesture, gesture));
+
+    /// <summary>Writes a new look into the local user's record and shows it to the room.</summary>
+    public void SendUpdateUserInfo(ChaCustomizingSaveData look)
+    {
+        if (webSocket is null || Server.localPlayerInfo is not { } user) return;
+        look.WriteTo(user);
+        webSocket.Send(UpdateUserInfo(OnWire(user)));
+    }
+
+    /// <param name="isMe">Also shows the line here, since the server does not send it back.</param>
+    public void SendCastChatting(bool isMe, string message)
+    {
+        if (webSocket is null) return;
+        webSocket.Send(Chatting(message));
+        if (isMe) chatMessageOnEvent?.Invoke(Server.localPlayerInfo?.nickname ?? "", message, true);
+    }
+
+    /// <summary>Tells the room whether the local user is typing.</summary>
+    public void SendChatWriteModeOn(bool modeOn) => webSocket?.Send(PutEvent(ClientEvent.ChatWriteModeOn, Convert.ToByte(modeOn)));
+
+    /// <summary>Makes the other visitors fetch the room again.</summary>
+    public void SendUpdateArtworks() => webSocket?.Send(PutEvent(ClientEvent.UpdateArtworks));
+
+    private static User OnWire(UserData user) => new(user.user_id, user.nickname, Character.Of(user));
+
+    private void KeepPoseCadence()
+    {
+        _sendDelay -= Time.Delta;
+        if (_sendDelay >= 0) return;
+        _sendDelay = PoseSeconds;
+        if (Avatars.GetLocalPose() is not { } pose) return;
+
+        // The roster carries no poses, so even a still avatar repeats its own: that is how a newcomer learns where it is.
+        // Only the pose of all zeros counts as nothing to tell, and goes out just often enough to keep the line open.
+        if (pose == default)
+        {
+            timeOutBreakSendDelay -= Time.Delta;
+            if (timeOutBreakSendDelay >= 0) return;
+            timeOutBreakSendDelay = KeepAliveCount;
+        }
+
+        SendOnMove(pose);
+    }
+}

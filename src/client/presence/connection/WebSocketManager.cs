@@ -1,0 +1,89 @@
+using Velm.Presence.Avatars;
+
+namespace Velm.Presence.Connection;
+
+/// <summary>The room connection: one WebSocket to a visit, never opened again within it.</summary>
+public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
+{
+    /// <summary>Bounds a frame's work under a flood; a full room sends a few dozen messages a frame.</summary>
+    private const int MostEventsPerFrame = 512;
+
+    // Every connection that has not closed yet. Only the current one is listened to.
+    private readonly List<RoomSocket> sockets = [];
+    private RoomSocket? webSocket;
+
+    /// <summary>True from the server's confirmation of the entry until the visitor leaves, even if the server hangs up.</summary>
+    public bool connectOn { get; private set; }
+
+    /// <summary>Whether there is a connection to send on.</summary>
+    public bool HasConnection => webSocket is not null;
+
+    private static ServerDataManager Server => ServerDataManager.Instance;
+
+    private static DataSynchronizer Avatars => DataSynchronizer.Instance;
+
+    /// <summary>Opens a connection and, once it is open, enters the current room.</summary>
+    public void Connect()
+    {
+        if (Uri.TryCreate(ClientSettings.Current.RoomSocketUrl, UriKind.Absolute, out var address))
+        {
+            sockets.Add(webSocket = new RoomSocket(address, App.Workers));
+        }
+        else
+        {
+            Log.Warning("The room server's address is malformed.");
+        }
+    }
+
+    /// <summary>Leaves the room. The server learns of it from the closed connection.</summary>
+    public void SendQuit()
+    {
+        Avatars.HidePlayers();
+        Avatars.ForgetRoom();
+        Server.users = [];
+        CloseAll();
+        (connectOn, _sendDelay) = (false, 0);
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = sockets.Count - 1; i >= 0; i--) Receive(sockets[i]);
+        if (connectOn) KeepPoseCadence();
+    }
+
+    protected override void OnDestroy() => CloseAll();
+
+    private void CloseAll()
+    {
+        foreach (var socket in sockets) socket.Close();
+        webSocket = null;
+    }
+
+    private void Receive(RoomSocket socket)
+    {
+        for (var left = MostEventsPerFrame; left > 0 && socket.TryTake(out var next); left--)
+        {
+            switch (next.News)
+            {
+                case SocketNews.Opened when socket == webSocket:
+                    Log.Info("WebSocket Connected");
+                    SendEnterGallery();
+                    break;
+                case SocketNews.Message when socket == webSocket:
+                    Dispatch(next.Message);
+                    break;
+                case SocketNews.Text:
+                    Log.Info(next.Text);
+                    break;
+                case SocketNews.Error:
+                    Log.Warning(next.Text);
+                    break;
+                case SocketNews.Closed:
+                    sockets.Remove(socket);
+                    if (socket == webSocket) webSocket = null;
+                    Log.Info("WebSocket closed");
+                    break;
+            }
+        }
+    }
+}
