@@ -106,5 +106,6 @@ public sealed class AudioSource : Component
         foreach (var shot in oneShots) Apply(shot, loop: false);
     }
 
-    private void Apply(ClipVoice target, bool loop) => (target.Gain, target.Pitch, target.Loop) = (Mute ? 0 : Volume, Pitch, loop);
+    private void Apply(ClipVoice target, bool loop) =>
+        (target.Gain, target.Pitch, target.Loop) = (Mute ? 0 : Volume, Pitch, loop);
 }

@@ -10,7 +10,7 @@ namespace Velm.Platform.Media;
 internal sealed class DecodedBlocks : IDisposable
 {
     private readonly object gate = new();
-    private readonly Ffmpeg ffmpeg;
+    private readonly Ffmpeg[] attempts;
     private readonly byte[][] ring;
     private readonly int blockBytes;
     private long filled;
@@ -19,8 +19,12 @@ internal sealed class DecodedBlocks : IDisposable
 
     public DecodedBlocks(Uri source, double startSeconds, string[] format, int blockBytes, int capacity)
     {
-        var start = startSeconds.ToString("0.######", CultureInfo.InvariantCulture);
-        ffmpeg = new Ffmpeg("ffmpeg", source, ["-nostdin", "-threads", "2", "-ss", start], [.. format, "pipe:1"]);
+        string[] seek = ["-ss", startSeconds.ToString("0.######", CultureInfo.InvariantCulture)];
+        Ffmpeg Decoder(string[] beforeInput, string[] afterInput) =>
+            new("ffmpeg", source, ["-nostdin", "-threads", "2", .. beforeInput], [.. afterInput, .. format, "pipe:1"]);
+
+        // A server that serves no ranges cannot be jumped about in. Then the video is read from its beginning instead.
+        attempts = startSeconds > 0 ? [Decoder(seek, []), Decoder([], seek)] : [Decoder([], [])];
         this.blockBytes = blockBytes;
         ring = new byte[capacity][];
         new Thread(Decode) { IsBackground = true, Name = "Video decoder" }.Start();
@@ -68,13 +72,17 @@ internal sealed class DecodedBlocks : IDisposable
             Monitor.PulseAll(gate);
         }
 
-        ffmpeg.Dispose();
+        foreach (var attempt in attempts) attempt.Dispose();
     }
 
     private void Decode()
     {
         for (var i = 0; i < ring.Length; i++) ring[i] = ArrayPool<byte>.Shared.Rent(blockBytes);
-        Failed = !ffmpeg.Run(Fill);
+        foreach (var attempt in attempts)
+        {
+            if (filled == 0) Failed = !attempt.Run(Fill);
+        }
+
         lock (gate)
         {
             ended = true;

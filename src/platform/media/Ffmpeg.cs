@@ -14,7 +14,9 @@ internal sealed class Ffmpeg(string program, Uri source, string[] beforeInput, s
     private Process? process;
     private bool disposed;
 
-    /// <summary>Blocks while <paramref name="read"/> takes the output to its end, and tells whether the program succeeded.</summary>
+    /// <summary>
+    /// Blocks while <paramref name="read"/> takes the output to its end, and tells whether the program succeeded.
+    /// </summary>
     public bool Run(Action<Stream> read)
     {
         using var running = Start();

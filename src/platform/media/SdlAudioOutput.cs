@@ -40,7 +40,8 @@ public sealed unsafe class SdlAudioOutput : IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return false;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(handle));
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(handle);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
         mixer.HasDevice = stream is not null && SDL_ResumeAudioStreamDevice(stream);
         return mixer.HasDevice;
     }

@@ -32,8 +32,9 @@ internal sealed record VideoInfo(Uri Source, int Width, int Height, double Frame
 
         var scale = Math.Min(1, LongestSide / Math.Max(width, height));
         var rate = Number(fromPicture, "avg_frame_rate");
-        return new(source, Side(width * scale), Side(height * scale), rate >= 1 ? Math.Min(rate, HighestFrameRate) : UsualFrameRate,
-            Math.Max(0, Number(lines, "duration")), lines.Contains("codec_type=audio"));
+        rate = rate >= 1 ? Math.Min(rate, HighestFrameRate) : UsualFrameRate;
+        var length = Math.Max(0, Number(lines, "duration"));
+        return new(source, Side(width * scale), Side(height * scale), rate, length, lines.Contains("codec_type=audio"));
     }
 
     private static int Side(double pixels) => Math.Max(1, (int)Math.Round(pixels));
@@ -41,7 +42,8 @@ internal sealed record VideoInfo(Uri Source, int Width, int Height, double Frame
     /// <summary>The first value of that name, a number or a fraction; 0 when it is missing or neither.</summary>
     private static double Number(string[] lines, string name)
     {
-        var text = lines.FirstOrDefault(line => line.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..] ?? "";
+        var prefix = name + "=";
+        var text = lines.FirstOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal))?[prefix.Length..] ?? "";
         var value = text.Split('/')
             .Select(term => double.TryParse(term, CultureInfo.InvariantCulture, out var number) ? number : 0)
             .Aggregate((dividend, divisor) => dividend / divisor);

@@ -21,7 +21,8 @@ internal sealed class VideoRun : IDisposable
         (this.app, this.video, firstFrame) = (app, video, video.FrameAt(seconds));
         var filters = FormattableString.Invariant($"fps={video.FrameRate}:start_time=0,scale={video.Width}:{video.Height}");
         string[] format = ["-map", "0:v:0", "-filter_threads", "1", "-vf", filters, "-pix_fmt", "rgba", "-f", "rawvideo"];
-        pictures = new(video.Source, Math.Max(0, firstFrame / video.FrameRate - SeekSlack), format, video.FrameBytes, QueuedPictures);
+        var start = Math.Max(0, firstFrame / video.FrameRate - SeekSlack);
+        pictures = new(video.Source, start, format, video.FrameBytes, QueuedPictures);
     }
 
     public bool HasShownPicture => pictures.Taken > 0;

@@ -17,7 +17,8 @@ public sealed class AudioTests : IDisposable
     [InlineData(1, 0.5, 0.4, false, 210, 0.1)]
     [InlineData(1, 1, 1, true, 0, 0)]
     [InlineData(1, float.NaN, 1, false, 0, 0)]
-    public void A_clip_is_heard_at_its_pitch_and_volume(float pitch, float volume, float master, bool mute, float hertz, float peak)
+    public void A_clip_is_heard_at_its_pitch_and_volume(
+        float pitch, float volume, float master, bool mute, float hertz, float peak)
     {
         (source.Pitch, source.Volume, source.Mute) = (pitch, volume, mute);
         host.App.Get<AudioMixer>().MasterVolume = master;
@@ -56,7 +57,8 @@ public sealed class AudioTests : IDisposable
         source.Loop = true;
         Action[] changes =
         [
-            source.Play, () => source.Volume = 0.1f, () => source.Volume = 1, () => source.Time = 0.9712f, source.Pause, source.Play,
+            source.Play, () => source.Volume = 0.1f, () => source.Volume = 1, () => source.Time = 0.9712f,
+            source.Pause, source.Play,
             () => source.Mute = true, () => source.Mute = false, () => host.App.Get<AudioMixer>().MasterVolume = 0.6f,
             source.Stop, source.Play, source.RemoveFromNode,
         ];

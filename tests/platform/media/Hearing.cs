@@ -7,7 +7,9 @@ internal static class Hearing
 {
     public static float Peak(this Vector2[] heard) => heard.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
-    /// <summary>The largest difference between neighbouring samples: a click is one that the sound itself cannot explain.</summary>
+    /// <summary>
+    /// The largest difference between neighbouring samples: a click is one that the sound itself cannot explain.
+    /// </summary>
     public static float LargestStep(this Vector2[] heard) => heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max();
 
     /// <summary>The frequency of a single tone.</summary>

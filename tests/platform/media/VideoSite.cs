@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Sockets;
 
 namespace Velm.Platform.Tests.Media;
@@ -7,6 +8,8 @@ namespace Velm.Platform.Tests.Media;
 /// <summary>Serves a film of three seconds: red, green and blue, with a white top edge and a tone during the green.</summary>
 public sealed class VideoSite : IDisposable
 {
+    public const string WithoutRanges = "?whole";
+
     private const string Picture = "color=red:64x48:10:1[r];color=lime:64x48:10:1[g];color=blue:64x48:10:1[b];"
         + "[r][g][b]concat=3,drawbox=0:0:64:8:white:fill";
 
@@ -17,7 +20,9 @@ public sealed class VideoSite : IDisposable
 
     public VideoSite()
     {
-        Encode("film.mp4", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", Sound);
+        // Padded beyond what ffmpeg buffers, so that a seek has to go back to the server.
+        Encode("film.mp4", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", Sound,
+            "-b:v", "2M", "-maxrate", "2M", "-bufsize", "1M", "-x264-params", "nal-hrd=cbr");
         Encode("huge.mp4", "-f", "lavfi", "-i", "color=red:2560x640:60:0.1");
         File.WriteAllBytes(PathOf("corrupt.mp4"), File.ReadAllBytes(PathOf("film.mp4"))[..600]);
         File.WriteAllText(PathOf("local.m3u8"),
@@ -61,7 +66,7 @@ public sealed class VideoSite : IDisposable
 
     private void Encode(string name, params string[] inputs)
     {
-        using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-nostdin", .. inputs, "-movflags", "faststart", PathOf(name)]);
+        using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", .. inputs, "-movflags", "faststart", PathOf(name)]);
         ffmpeg.WaitForExit();
     }
 
@@ -70,9 +75,25 @@ public sealed class VideoSite : IDisposable
         while (true)
         {
             var call = await listener.GetContextAsync();
-            var path = PathOf(call.Request.Url!.Segments[^1]);
-            call.Response.StatusCode = File.Exists(path) ? 200 : 404;
-            call.Response.Close(File.Exists(path) ? File.ReadAllBytes(path) : [], willBlock: false);
+            _ = Task.Run(() => Answer(call.Request, call.Response));
         }
+    }
+
+    private void Answer(HttpListenerRequest request, HttpListenerResponse response)
+    {
+        var path = PathOf(request.Url!.Segments[^1]);
+        var file = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        var from = 0;
+        if (file.Length == 0)
+        {
+            response.StatusCode = 404;
+        }
+        else if (request.Url.Query != WithoutRanges && RangeHeaderValue.TryParse(request.Headers["Range"], out var range))
+        {
+            (from, response.StatusCode) = ((int)range.Ranges.First().From!, 206);
+            response.AddHeader("Content-Range", $"bytes {from}-{file.Length - 1}/{file.Length}");
+        }
+
+        response.Close(file[from..], willBlock: true);
     }
 }

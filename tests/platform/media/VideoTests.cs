@@ -50,9 +50,12 @@ public sealed class VideoTests : IClassFixture<VideoSite>, IDisposable
         host.Until(() => Shown == "red");
     }
 
-    [Fact]
-    public void A_paused_film_shows_the_last_of_many_seeks_and_loops_from_there()
+    [Theory]
+    [InlineData("")]
+    [InlineData(VideoSite.WithoutRanges)]
+    public void A_paused_film_shows_the_last_of_many_seeks_and_loops_from_there(string server)
     {
+        player.Url += server;
         player.Prepare();
         host.Until(() => player.IsPrepared);
         for (var frame = 0; frame <= 19; frame++)
