@@ -1,4 +1,3 @@
-using System.Reflection;
 using Velm.Content;
 using Velm.Content.Sounds;
 using Velm.Platform.Media;
@@ -23,7 +22,7 @@ public sealed class SoundTests : IDisposable
     public void Every_named_effect_is_heard_and_overlapping_ones_get_players_of_their_own()
     {
         var players = new HashSet<AudioSource>();
-        foreach (var name in typeof(Se).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!))
+        foreach (var name in typeof(Se).GetFields().Select(field => (string)field.GetValue(null)!))
         {
             var player = sound.PlaySe(name);
             players.Add(player);

@@ -78,12 +78,13 @@ public sealed class PresenceTests : IDisposable
             .With(new Camera { Background = Color.Rgb(0xD9D3CA), Clear = CameraClear.Color }));
         stage.AddChild(new Node(WadingRipple.WaterName) { LocalPosition = new(-2.7f, 0, 0), LocalScale = new(2, 0.2f, 2) }.With(
             new BoxCollider { IsTrigger = true }, new MeshRenderer(Primitives.Cube, new() { Color = Color.Rgb(0x5B8FA8) })));
-        string[] names = ["물가에서", "<b>Ana</b>", "손님 12", "A name that goes on\nand on and on and on", "A name that goes on and on and on"];
+        string[] names = ["물가에서", "<b>Ana</b>", "손님 12", "Two\nlines and on", "A name that goes on and on and on"];
         foreach (var (index, name) in names.Index())
         {
             var look = (byte)index;
             Avatars(visitor).UpdateOtherPlayer2(new(index, name, new(look, look, look)));
-            Avatars(visitor).UpdateOtherPlayerPosRot(new((uint)index, new(index * 1.5f - 2.7f, 0, -index % 2 * 3), new(0, index * 20, 0)));
+            var place = new Vector3(index * 1.5f - 2.7f, 0, -index % 2 * 3);
+            Avatars(visitor).UpdateOtherPlayerPosRot(new((uint)index, place, new(0, index * 20, 0)));
         }
 
         visitor.Advance(1);
@@ -91,7 +92,8 @@ public sealed class PresenceTests : IDisposable
 
         var avatars = Avatars(visitor).GetAllRemotePlayerDic().Values;
         Assert.All(avatars, avatar => Assert.True(avatar.nicknameField.Node.Rotation.IsNear(camera.Rotation)));
-        Assert.Equal([0], avatars.Where(avatar => avatar.Node.Get<WadingRipple>()!.ripplePrefab?.Active == true).Select(avatar => avatar.UserPrimaryKey));
+        var wading = Assert.Single(avatars, avatar => avatar.Node.Get<WadingRipple>()!.ripplePrefab?.Active == true);
+        Assert.Equal(names[0], wading.Nickname);
     }
 
     private static WebSocketManager Room(Visitor visitor) => visitor.Manager<WebSocketManager>();

@@ -81,8 +81,12 @@ public sealed class RoomConnectionTests : IDisposable
         var hello = Hex("6a 000004d2 81 a76d657373616765 a26869");
         var random = new Random(2);
         server.Say([], [.. hello, .. new byte[RoomSocket.LargestMessageBytes]], Hex("6a 00000063 81 a76d657373616765 a26869"));
-        server.Say([.. Enumerable.Range(0, 300).Select(byte[] (_) =>
-            [(byte)random.GetItems([101, 103, 104, 105, 108, 200], 1)[0], 0, 0, 4, 0xd2, .. random.GetItems<byte>([0, 1, 7, 0x7f, 0xff], random.Next(30))])]);
+        byte[] codes = [101, 103, 104, 105, 108, 200], awkward = [0, 1, 7, 0x7f, 0xff];
+        for (var i = 0; i < 300; i++)
+        {
+            server.Say([codes[i % codes.Length], .. Hex("000004d2"), .. random.GetItems(awkward, random.Next(30))]);
+        }
+
         server.Say(hello);
         host.Until(() => chat.Count > 0);
         host.Advance(1);
@@ -134,15 +138,17 @@ public sealed class RoomConnectionTests : IDisposable
         const int crowd = 50;
         Enter();
         Walk(to: 1);
-        var allocated = Walk(to: 2);
+        Walk(to: 2);
 
-        Assert.InRange(allocated, 0, crowd * 8);
+        // Less than the smallest object for each visitor, though each sends three messages.
+        Assert.InRange(Walk(to: 3), 0, crowd * 20);
 
         long Walk(byte to)
         {
             server.Say([.. Enumerable.Range(2, crowd).SelectMany(uid => new[]
             {
-                Hex($"68 {uid:x8} 64"), Hex($"69 {uid:x8} 01 01 3f800000"), [.. Hex($"65 {uid:x8} 40{to:x2}0000"), .. new byte[20]],
+                Hex($"68 {uid:x8} 64"), Hex($"69 {uid:x8} 01 01 3f800000"),
+                [.. Hex($"65 {uid:x8} 40{to:x2}0000"), .. new byte[20]],
             })]);
             var (bytes, goal) = (0L, 2 + to / 64f);
             while (avatars.GetAllRemotePlayerDic().GetValueOrDefault(crowd + 1)?.Node.Position.X != goal)

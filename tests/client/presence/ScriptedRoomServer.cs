@@ -6,7 +6,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Velm.Tests.Presence;
 
-/// <summary>A room server that says only what a test tells it to, to the client that connected last, and notes what it hears.</summary>
+/// <summary>
+/// A room server that says only what a test tells it to, to the client that connected last, and notes what it hears.
+/// </summary>
 public sealed class ScriptedRoomServer : IDisposable
 {
     private readonly WebApplication web;
@@ -39,7 +41,8 @@ public sealed class ScriptedRoomServer : IDisposable
 
     private async Task Listen(HttpContext call)
     {
-        var own = socket = await call.WebSockets.AcceptWebSocketAsync(new WebSocketAcceptContext { DangerousEnableCompression = true });
+        var compressed = new WebSocketAcceptContext { DangerousEnableCompression = true };
+        var own = socket = await call.WebSockets.AcceptWebSocketAsync(compressed);
         var buffer = new byte[1 << 16];
         while (await own.ReceiveAsync(buffer, default) is { CloseStatus: null } message)
         {

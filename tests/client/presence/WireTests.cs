@@ -17,7 +17,8 @@ public sealed class WireTests
         ["67 000004d2 01"] = new(ServerEvent.AnimationTrigger, 1234) { AnimationId = 1 },
         ["68 000004d2 64"] = new(ServerEvent.AnimationGesture, 1234) { AnimationId = 100 },
         ["69 000004d2 02 00 02"] = new(ServerEvent.AnimationChange, 1234) { AnimationId = 2, Flag = true },
-        ["69 000004d2 01 01 3f000000"] = new(ServerEvent.AnimationChange, 1234) { AnimationId = 1, Kind = ParameterKind.Float, Value = 0.5f },
+        ["69 000004d2 01 01 3f000000"] =
+            new(ServerEvent.AnimationChange, 1234) { AnimationId = 1, Kind = ParameterKind.Float, Value = 0.5f },
         ["6a 000004d2 81 a76d657373616765 a26869"] = new(ServerEvent.Chatting, 1234) { Chat = new("", "hi") },
         ["6b"] = new(ServerEvent.BroadcastUpdateArtworks),
         ["6c 000004d2 01"] = new(ServerEvent.ChatWriteModeOn, 1234) { Flag = true },
@@ -30,9 +31,8 @@ public sealed class WireTests
     [Fact]
     public void An_entry_is_a_map_whose_look_alone_has_a_type_hint()
     {
-        const string look = """
-            {"_type":"Character, Velm.Client","hairIndex":1,"maskIndex":2,"dressIndex":3,"skinIndex":4,"hair_color":"#112233","skin_color":"#FFEEDD"}
-            """;
+        const string look = """{"_type":"Character, Velm.Client","hairIndex":1,"maskIndex":2,"dressIndex":3,"skinIndex":4,"""
+            + "\"hair_color\":\"#112233\",\"skin_color\":\"#FFEEDD\"}";
         var (entry, update) = (ClientMessages.EnterGallery(Ana, roomId: 7), ClientMessages.UpdateUserInfo(Ana));
 
         Assert.Equal((0, $$"""{"uid":1234,"roomId":7,"nickname":"아나","character":{{look}}}"""), (entry[0], AsJson(entry)));
@@ -61,7 +61,8 @@ public sealed class WireTests
     {
         var message = Packed(ServerEvent.EnterGallerySuccess, """
             {"1234":{"character":{"_type":"System.Diagnostics.Process, System","skin_color":"#FFEEDD","hair_color":"#112233",
-                     "skinIndex":4,"dressIndex":3,"maskIndex":2,"hairIndex":1},"extra":[1,{"a":2}],"nickname":"아나","uid":1234},
+                     "skinIndex":4,"dressIndex":3,"maskIndex":2,"hairIndex":1},
+                     "extra":[1,{"a":2}],"nickname":"아나","uid":1234},
              "5":{"uid":5,"nickname":null,"character":null}}
             """);
 

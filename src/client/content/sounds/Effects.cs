@@ -15,7 +15,8 @@ public static class Effects
     public static readonly IReadOnlyDictionary<string, Lazy<AudioClip>> ByName = new Dictionary<string, Lazy<AudioClip>>(
     [
         Effect(Se.ButtonClick, 0.09f, Faint, tape => tape.Notes(Wood, "D6").Hiss(3500, 2500, 0.012f, level: 0.25f)),
-        Effect(Se.Open, 0.45f, Soft, tape => tape.Slide(440, 880, 0.09f, crest: 0.3f).Notes(Marimba, "D6", at: 0.06f, level: 0.5f)),
+        Effect(Se.Open, 0.45f, Soft, tape =>
+            tape.Slide(440, 880, 0.09f, crest: 0.3f).Notes(Marimba, "D6", at: 0.06f, level: 0.5f)),
         Effect(Se.Post, 0.9f, Soft, tape =>
             tape.Hiss(900, 4000, 0.2f, level: 0.4f, crest: 0.7f).Notes(Bell, "A5 E6", at: 0.16f, apart: 0.07f).InARoom()),
         Effect(Se.Save, 1.1f, Clear, tape => tape.Notes(Vibraphone, "D5 F#5 A5 D6", apart: 0.07f).InARoom()),
@@ -47,12 +48,14 @@ public static class Effects
             tape.Slide(740, 220, 0.4f, crest: 0.2f).Notes(Vibraphone, "D5 A5", at: 0.38f, apart: 0.08f, level: 0.6f).InARoom()),
         Effect(Se.Footstep, 0.16f, Faint, tape =>
             tape.Slide(150, 85, 0.07f).Hiss(900, 450, 0.06f, level: 0.5f).Hiss(2000, 1200, 0.05f, at: 0.045f, level: 0.14f)),
-        Effect(Se.JumpStart, 0.25f, Faint, tape => tape.Slide(190, 420, 0.16f, crest: 0.2f).Hiss(600, 1800, 0.2f, level: 0.3f, crest: 0.3f)),
+        Effect(Se.JumpStart, 0.25f, Faint, tape =>
+            tape.Slide(190, 420, 0.16f, crest: 0.2f).Hiss(600, 1800, 0.2f, level: 0.3f, crest: 0.3f)),
         Effect(Se.JumpEnd, 0.24f, Soft, tape =>
             tape.Slide(140, 60, 0.16f).Hiss(700, 300, 0.12f, level: 0.5f).Hiss(1100, 600, 0.07f, at: 0.05f, level: 0.25f)),
     ]);
 
-    private static KeyValuePair<string, Lazy<AudioClip>> Effect(string name, float seconds, float peak, Func<Tape, Tape> record) =>
+    private static KeyValuePair<string, Lazy<AudioClip>> Effect(
+        string name, float seconds, float peak, Func<Tape, Tape> record) =>
         new(name, new(() => record(new Tape(seconds, SampleRate)).ToClip(name, peak)));
 
     private static Tape InARoom(this Tape tape) => tape.Reverberate(0.6f, 0.3f);

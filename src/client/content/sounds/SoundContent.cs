@@ -6,7 +6,10 @@ public static class SoundContent
     public static void Register(Application app)
     {
         foreach (var (name, clip) in Effects.ByName) app.Assets.Register(Se.Path(name), () => clip.Value);
-        foreach (var track in Track.All) app.Assets.RegisterAsync(SoundManager.BgmPath(track.Id), () => app.Workers.Run(track.Perform));
+        foreach (var track in Track.All)
+        {
+            app.Assets.RegisterAsync(SoundManager.BgmPath(track.Id), () => app.Workers.Run(track.Perform));
+        }
     }
 
     /// <summary>The catalogue's music: silence first, then the tracks. Their clips are loaded when they are played.</summary>

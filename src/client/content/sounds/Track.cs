@@ -3,7 +3,9 @@ using Velm.Platform.Media;
 
 namespace Velm.Content.Sounds;
 
-/// <summary>A piece of room music under the id that rooms store. It is performed once in a process, when first asked for.</summary>
+/// <summary>
+/// A piece of room music under the id that rooms store. It is performed once in a process, when first asked for.
+/// </summary>
 public sealed class Track
 {
     private readonly Score score;

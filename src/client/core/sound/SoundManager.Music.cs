@@ -96,12 +96,18 @@ public sealed partial class SoundManager
         bgmFadeCoroutine = Run(steps);
     }
 
-    private async Task<AudioClip?> ClipOf(BGMSaveData row) => row.audioClip ?? await App.Assets.LoadAsync<AudioClip>(BgmPath(row.bgmId));
+    private async Task<AudioClip?> ClipOf(BGMSaveData row) =>
+        row.audioClip ?? await App.Assets.LoadAsync<AudioClip>(BgmPath(row.bgmId));
 
     private async Task FadeTo(AudioClip? clip)
     {
         var from = bgmAudio.Volume;
-        if (bgmAudio.IsPlaying) await (bgmFadeTween = Node.Tween(from, 0, from * FadeSeconds, volume => bgmAudio.Volume = volume));
+        if (bgmAudio.IsPlaying)
+        {
+            bgmFadeTween = Node.Tween(from, 0, from * FadeSeconds, volume => bgmAudio.Volume = volume);
+            await bgmFadeTween;
+        }
+
         (bgmAudio.Clip, bgmAudio.Volume) = (clip, 0);
         bgmAudio.Play();
         bgmFadeTween = Node.Tween(0, 1, FadeSeconds, share => bgmAudio.Volume = share * bgmValue);

@@ -44,7 +44,9 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
         foreach (var player in seAudioList) player.Volume = seValue;
     }
 
-    /// <summary>Plays one of the effects named in <see cref="Se"/>, and returns its player. An unknown name plays nothing.</summary>
+    /// <summary>
+    /// Plays one of the effects named in <see cref="Se"/>, and returns its player. An unknown name plays nothing.
+    /// </summary>
     public AudioSource PlaySe(string name)
     {
         var player = seAudioList.Find(each => !each.IsPlaying);

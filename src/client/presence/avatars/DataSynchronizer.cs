@@ -4,7 +4,9 @@ using Velm.Presence.Connection;
 
 namespace Velm.Presence.Avatars;
 
-/// <summary>Who is present in the room: the local avatar and the others', which hang under it and so outlast a scene change.</summary>
+/// <summary>
+/// Who is present in the room: the local avatar and the others', which hang under it and so outlast a scene change.
+/// </summary>
 public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 {
     public const int NotSetUp = -1;
@@ -21,7 +23,8 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 
     private static ServerDataManager Server => ServerDataManager.Instance;
 
-    private static StartPointData StartPoint => Json.Read<StartPointData>(Server.currentRoomInfo?.startPoint_json) ?? DefaultStart;
+    private static StartPointData StartPoint =>
+        Json.Read<StartPointData>(Server.currentRoomInfo?.startPoint_json) ?? DefaultStart;
 
     public Vector3 GetSpawnPos() => StartPoint.position;
 
@@ -83,7 +86,8 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
         if (_localPlayer is null) return;
         Reveal(_localPlayer);
         settling?.Stop();
-        if (_localPlayer.Root.GetBelow<CharacterController>() is { } controller) settling = controller.Run(() => Settle(controller));
+        var controller = _localPlayer.Root.GetBelow<CharacterController>();
+        settling = controller?.Run(() => Settle(controller));
     }
 
     /// <summary>Ends the visit for the other visitors' avatars, so that none of them haunts the next room.</summary>

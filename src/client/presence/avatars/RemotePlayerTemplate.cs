@@ -7,7 +7,7 @@ namespace Velm.Presence.Avatars;
 /// <summary>How another visitor looks: the avatar, with their name on a pill of dark glass over its head.</summary>
 public static class RemotePlayerTemplate
 {
-    private const float LabelHeight = 2.02f, WidestLabel = 280, BodyHeight = 1.7f;
+    private const float LabelHeight = 2.02f, WidestLabel = 280;
 
     public static RemotePlayerController Create(int uid)
     {
@@ -29,7 +29,9 @@ public static class RemotePlayerTemplate
         root.SetLayerOfTree(Layers.RemotePlayer);
 
         // Only a trigger: visitors walk through each other, and nobody can block a door.
-        root.With(new CapsuleCollider { IsTrigger = true, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 }, new WadingRipple());
+        var middle = Vector3.Up * AvatarModel.Height / 2;
+        root.Add(new CapsuleCollider { IsTrigger = true, Height = AvatarModel.Height, Center = middle });
+        root.Add(new WadingRipple());
         return root.Add(new RemotePlayerController
         {
             UserPrimaryKey = uid,

@@ -42,7 +42,8 @@ public sealed class WadingRipple : Component, ITriggerListener
 
     private Node MakeRings()
     {
-        rings = [.. Enumerable.Range(0, Rings).Select(_ => new MeshRenderer(Ring, new() { Lit = false, Blend = Blend.Alpha, DoubleSided = true }))];
+        var foam = new Material { Lit = false, Blend = Blend.Alpha, DoubleSided = true };
+        rings = [.. Enumerable.Range(0, Rings).Select(_ => new MeshRenderer(Ring, foam.Copy()))];
         return new Node("ripple").WithChildren(rings.Select(ring => new Node("ring").With(ring)));
     }
 }

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Velm.Presence.Connection;
 
-/// <summary>Reads big-endian fields from the front of a payload, and throws when it is cut short or a number is not finite.</summary>
+/// <summary>
+/// Reads big-endian fields from the front of a payload, and throws when it is cut short or a number is not finite.
+/// </summary>
 internal struct BinaryReader2(ReadOnlyMemory<byte> payload)
 {
     /// <summary>What has not been read yet.</summary>

@@ -8,7 +8,9 @@ namespace Velm.Presence.Connection;
 /// </summary>
 internal static class RecordReader
 {
-    /// <summary>Gives the record with one more entry read into it, or none, without reading, for a key it does not have.</summary>
+    /// <summary>
+    /// Gives the record with one more entry read into it, or none, without reading, for a key it does not have.
+    /// </summary>
     private delegate T? EntryReader<T>(T record, string key, ref MessagePackReader reader);
 
     public static Dictionary<string, User> Roster(ReadOnlyMemory<byte> payload) =>

@@ -5,10 +5,12 @@ public sealed record User(int uid, string nickname, Character character);
 
 /// <summary>An avatar's look: its pieces by index, and two colour codes.</summary>
 public sealed record Character(
-    byte hairIndex = 0, byte maskIndex = 0, byte dressIndex = 0, byte skinIndex = 0, string hair_color = "", string skin_color = "")
+    byte hairIndex = 0, byte maskIndex = 0, byte dressIndex = 0, byte skinIndex = 0,
+    string hair_color = "", string skin_color = "")
 {
     public static Character Of(UserData user) => new(
-        (byte)user.hairIndex, (byte)user.maskIndex, (byte)user.dressIndex, (byte)user.skinIndex, user.hair_color, user.skin_color);
+        (byte)user.hairIndex, (byte)user.maskIndex, (byte)user.dressIndex, (byte)user.skinIndex,
+        user.hair_color, user.skin_color);
 }
 
 /// <summary>A chat line as the room server relays it.</summary>

@@ -2,7 +2,9 @@ using MessagePack;
 
 namespace Velm.Presence.Connection;
 
-/// <summary>A decoded server event, as a value so that a crowd's poses cost no allocation. Its event says which members are set.</summary>
+/// <summary>
+/// A decoded server event, as a value so that a crowd's poses cost no allocation. Its event says which members are set.
+/// </summary>
 internal readonly record struct ServerMessage(ServerEvent Event, int Uid = 0)
 {
     public UserMove Move { get; init; }
@@ -38,7 +40,8 @@ internal readonly record struct ServerMessage(ServerEvent Event, int Uid = 0)
             ServerEvent.EnterGallerySuccess => new(code) { Roster = RecordReader.Roster(reader.Rest) },
             ServerEvent.EnterGalleryFail or ServerEvent.BroadcastUpdateArtworks => new(code),
             ServerEvent.UserInfo => new(code) { User = RecordReader.User(reader.Rest) },
-            ServerEvent.UserMove => new(code) { Move = new((uint)reader.ReadInt32(), reader.ReadVector3(), reader.ReadVector3()) },
+            ServerEvent.UserMove =>
+                new(code) { Move = new((uint)reader.ReadInt32(), reader.ReadVector3(), reader.ReadVector3()) },
             ServerEvent.LeaveGallery => new(code, reader.ReadInt32()),
             ServerEvent.AnimationTrigger or ServerEvent.AnimationGesture =>
                 new(code, reader.ReadInt32()) { AnimationId = reader.ReadByte() },

@@ -4,6 +4,9 @@ namespace Velm.Presence.Connection;
 
 public sealed partial class WebSocketManager
 {
+    private static readonly string[] Triggers = NamesOf<AnimTriggerEnum>(), Gestures = NamesOf<AnimGestureEnum>();
+    private static readonly string[] Bools = NamesOf<AnimBoolEnum>(), Floats = NamesOf<AnimFloatEnum>();
+
     public delegate void ChatMessageHandler(string nickname, string message, bool isMe);
 
     /// <summary>A chat line to show: another visitor's, or the local user's own as it is sent.</summary>
@@ -16,8 +19,9 @@ public sealed partial class WebSocketManager
 
     private static string RosterKey(int uid) => uid.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The animator's name for an id; an id without a member gets a name that the animator ignores.</summary>
-    private static string NameOf<T>(T id) where T : struct, Enum => Enum.GetName(id) ?? "";
+    /// <summary>The animator's name for every id; one without a member gets a name that the animator ignores.</summary>
+    private static string[] NamesOf<T>() where T : Enum =>
+        [.. Enumerable.Range(0, byte.MaxValue + 1).Select(id => Enum.ToObject(typeof(T), id).ToString()!)];
 
     private static void Show(User user)
     {
@@ -49,16 +53,16 @@ public sealed partial class WebSocketManager
                 Avatars.DeactivatePlayer(uid);
                 break;
             case { Event: ServerEvent.AnimationTrigger }:
-                Avatars.AnimTrigger(uid, NameOf((AnimTriggerEnum)id));
+                Avatars.AnimTrigger(uid, Triggers[id]);
                 break;
             case { Event: ServerEvent.AnimationGesture }:
-                Avatars.AnimGesture(uid, NameOf((AnimGestureEnum)id));
+                Avatars.AnimGesture(uid, Gestures[id]);
                 break;
             case { Event: ServerEvent.AnimationChange, Kind: ParameterKind.Bool }:
-                Avatars.AnimBoolChange(uid, NameOf((AnimBoolEnum)id), message.Flag);
+                Avatars.AnimBoolChange(uid, Bools[id], message.Flag);
                 break;
             case { Event: ServerEvent.AnimationChange, Kind: ParameterKind.Float }:
-                Avatars.AnimFloatChange(uid, NameOf((AnimFloatEnum)id), message.Value);
+                Avatars.AnimFloatChange(uid, Floats[id], message.Value);
                 break;
             case { Event: ServerEvent.AnimationChange }:
                 Log.Info("Bad type error by AnimationChange");

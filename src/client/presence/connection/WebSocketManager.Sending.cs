@@ -12,16 +12,19 @@ public sealed partial class WebSocketManager
 
     public void SendEnterGallery()
     {
-        if (Server is { localPlayerInfo: { } user, currentRoomInfo: { } room }) webSocket?.Send(EnterGallery(OnWire(user), room.id));
+        if (Server is not { localPlayerInfo: { } user, currentRoomInfo: { } room }) return;
+        webSocket?.Send(EnterGallery(OnWire(user), room.id));
     }
 
     public void SendOnMove(UserMove move) => webSocket?.Send(Move(move));
 
     public void SendAnimationBoolChange(AnimBoolEnum parameter, bool value) => webSocket?.Send(AnimationChange(parameter, value));
 
-    public void SendAnimationFloatChange(AnimFloatEnum parameter, float value) => webSocket?.Send(AnimationChange(parameter, value));
+    public void SendAnimationFloatChange(AnimFloatEnum parameter, float value) =>
+        webSocket?.Send(AnimationChange(parameter, value));
 
-    public void SendAnimationTrigger(AnimTriggerEnum trigger) => webSocket?.Send(PutEvent(ClientEvent.AnimationTrigger, (byte)trigger));
+    public void SendAnimationTrigger(AnimTriggerEnum trigger) =>
+        webSocket?.Send(PutEvent(ClientEvent.AnimationTrigger, (byte)trigger));
 
     /// <param name="gesture">A value of <see cref="AnimGestureEnum"/>.</param>
     public void SendAnimationGesture(byte gesture) => webSocket?.Send(PutEvent(ClientEvent.AnimationGesture, gesture));
@@ -43,7 +46,8 @@ public sealed partial class WebSocketManager
     }
 
     /// <summary>Tells the room whether the local user is typing.</summary>
-    public void SendChatWriteModeOn(bool modeOn) => webSocket?.Send(PutEvent(ClientEvent.ChatWriteModeOn, Convert.ToByte(modeOn)));
+    public void SendChatWriteModeOn(bool modeOn) =>
+        webSocket?.Send(PutEvent(ClientEvent.ChatWriteModeOn, Convert.ToByte(modeOn)));
 
     /// <summary>Makes the other visitors fetch the room again.</summary>
     public void SendUpdateArtworks() => webSocket?.Send(PutEvent(ClientEvent.UpdateArtworks));

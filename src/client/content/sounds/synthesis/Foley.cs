@@ -17,7 +17,8 @@ public static class Foley
 
     /// <summary>A sine that slides: a thud when low and falling, a bubble when high and rising.</summary>
     /// <param name="crest">The share of its length at which it is loudest.</param>
-    public static Tape Slide(this Tape tape, float from, float to, float seconds, float at = 0, float level = 1, float crest = 0.05f)
+    public static Tape Slide(
+        this Tape tape, float from, float to, float seconds, float at = 0, float level = 1, float crest = 0.05f)
     {
         var phase = 0f;
         return tape.Shape(from, to, seconds, at, level, crest, turn => MathF.Sin(phase = (phase + turn) % MathF.Tau));
@@ -25,7 +26,8 @@ public static class Foley
 
     /// <summary>Noise in a band that slides: a tick when short, a brush stroke or a rush of air when long.</summary>
     /// <param name="crest">The share of its length at which it is loudest.</param>
-    public static Tape Hiss(this Tape tape, float from, float to, float seconds, float at = 0, float level = 1, float crest = 0.05f)
+    public static Tape Hiss(
+        this Tape tape, float from, float to, float seconds, float at = 0, float level = 1, float crest = 0.05f)
     {
         const float width = 0.6f;
         var noise = new Random((int)(from + at * 1000));

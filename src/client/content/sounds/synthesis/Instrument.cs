@@ -1,6 +1,8 @@
 namespace Velm.Content.Sounds.Synthesis;
 
-/// <summary>One sine of a tone: its frequency as a multiple of the note's, its level, and the seconds it takes to fall to 1/e.</summary>
+/// <summary>
+/// One sine of a tone: its frequency as a multiple of the note's, its level, and the seconds it takes to fall to 1/e.
+/// </summary>
 public readonly record struct Overtone(float Ratio, float Level, float Decay = float.PositiveInfinity);
 
 /// <summary>A timbre made of decaying sines. The attack and the release are in seconds.</summary>

@@ -26,7 +26,9 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, string chords)
 
     private float Beat => 60 / beatsPerMinute;
 
-    /// <summary>Plays one bar's figure on every chord. Its sounds are the chord's notes by number: "0" the bass, "123" the rest.</summary>
+    /// <summary>
+    /// Plays one bar's figure on every chord. Its sounds are the chord's notes by number: "0" the bass, "123" the rest.
+    /// </summary>
     /// <param name="pedal">Lets every note ring to the end of its bar.</param>
     public Score Figure(Instrument instrument, string figure, float level, float pan = 0, bool pedal = false, int octave = 0)
     {

@@ -3,7 +3,9 @@ using Velm.Platform.Media;
 
 namespace Velm.Content.Sounds.Synthesis;
 
-/// <summary>A stereo recording that sounds are laid onto. On a loop, whatever rings past the end comes round to the start.</summary>
+/// <summary>
+/// A stereo recording that sounds are laid onto. On a loop, whatever rings past the end comes round to the start.
+/// </summary>
 public sealed class Tape(float length, int sampleRate, bool isLoop = false)
 {
     private const float HighestPeak = 0.7f, ClosingFadeSeconds = 0.03f;
