@@ -110,14 +110,14 @@ public sealed class Painter : IDisposable
     private void Paint(Rect rect, Matrix3x2 parentToPixels, float opacity, Area clip)
     {
         opacity *= rect.Opacity;
-        foreach (var widget in rect.Widgets) opacity *= widget.Fade;
         var toPixels = rect.ToParent * parentToPixels;
         if (opacity <= 0 || toPixels.GetDeterminant() == 0) return;
 
         var area = new Area(Vector2.Zero, rect.LaidOutSize).Transformed(toPixels);
-        var masks = rect.Mask is { Enabled: true };
         var isSeen = !area.Grown(Overhang * toPixels.X.Length()).Intersection(clip).IsEmpty;
+        var masks = rect.Mask is { Enabled: true };
         if (masks && !isSeen) return;
+        var isFaded = isSeen && BeginFade(rect, toPixels);
         if (isSeen && rect.Widgets.Length > 0)
         {
             Enter(rect, toPixels, opacity);
@@ -146,6 +146,19 @@ public sealed class Painter : IDisposable
             Enter(rect, toPixels, opacity);
             widget.DrawOver(this);
         }
+
+        if (isFaded) Canvas.Restore();
+    }
+
+    /// <summary>Fades a control as one piece, so that its face does not show through its label.</summary>
+    private bool BeginFade(Rect rect, Matrix3x2 toPixels)
+    {
+        var fade = 1f;
+        foreach (var widget in rect.Widgets) fade *= widget.Fade;
+        if (fade >= 1) return false;
+        Enter(rect, toPixels, fade);
+        Canvas.SaveLayer(SKRect.Inflate(Bounds, Overhang, Overhang), Fill(Color.White));
+        return true;
     }
 
     private void Enter(Rect rect, Matrix3x2 toPixels, float opacity)

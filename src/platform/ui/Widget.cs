@@ -24,7 +24,7 @@ public abstract class Widget : Component, IHasRect
     /// <summary>Whether a drag starts with the press, without waiting to tell it from a click.</summary>
     protected internal virtual bool DragsAtOnce => false;
 
-    /// <summary>Multiplies the opacity of the rectangle.</summary>
+    /// <summary>Fades the rectangle and its children as one picture, which costs more than an opacity.</summary>
     protected internal virtual float Fade => 1;
 
     /// <summary>Whether <see cref="DrawOver"/> has anything to draw now.</summary>
