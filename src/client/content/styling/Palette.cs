@@ -8,8 +8,8 @@ public sealed record Palette(
     Color Ink, Color Muted, Color Accent, Color Danger, Color Surface, Color Fill, Color Line, Color AccentFill)
 {
     public static readonly Palette Light = new(
-        Ink: Theme.Ink, Muted: Color.Rgb(0x77716A), Accent: Theme.Indigo, Danger: Color.Rgb(0xB3382C),
-        Surface: Color.White, Fill: Color.Rgb(0xF4F1EC), Line: Color.Rgb(0xE3DED6), AccentFill: Theme.Indigo);
+        Ink: Color.Rgb(0x2B2826), Muted: Color.Rgb(0x77716A), Accent: Color.Rgb(0x382996), Danger: Color.Rgb(0xB3382C),
+        Surface: Color.White, Fill: Color.Rgb(0xF4F1EC), Line: Color.Rgb(0xE3DED6), AccentFill: Color.Rgb(0x382996));
 
     // Indigo itself is too dark to read on dark glass, so the accent is two lighter tints of it.
     public static readonly Palette Dark = new(

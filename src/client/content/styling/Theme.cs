@@ -17,7 +17,7 @@ public sealed record Surface(Tone Tone, Corners Radius = default, Insets Padding
 /// <summary>The one look of the interface. Lengths are canvas units, of which about two make a pixel.</summary>
 public static class Theme
 {
-    public static readonly Color Indigo = Color.Rgb(0x382996), Ink = Color.Rgb(0x2B2826), Paper = Color.Rgb(0xFBFAF7);
+    public static readonly Color Indigo = Palette.Light.Accent, Ink = Palette.Light.Ink, Paper = Color.Rgb(0xFBFAF7);
     public static readonly Color Scrim = Color.Rgb(0x141214, 0.5f);
 
     public const float Tight = 8, Gap = 16, Space = 24, Margin = 40, Section = 64;
