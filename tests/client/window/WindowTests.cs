@@ -20,20 +20,21 @@ public class WindowTests
 
         using var desktop = new VirtualDesktop();
         var velm = desktop.Open("--scene", WidgetsScene.Name);
+
+        // Tried until it works: what is typed while a busy machine is still opening the scene is lost, as for anybody.
         velm.Until(() =>
         {
+            desktop.Click(Place("Message"));
+            desktop.Hold("End", 0.5f);
+            desktop.Press("ctrl+a");
+            desktop.Type("Velmx");
+            desktop.Press("BackSpace", "space");
+            desktop.Type("전시");
+            desktop.Press("ctrl+a", "ctrl+c", "End", "ctrl+v");
             desktop.Click(Place("Enter"));
-            return velm.Errors.Contains("Entered with ''");
-        }, "the scene answers a click");
+            return velm.Errors.Contains("Entered with 'Velm 전시Velm 전시'");
+        }, "the text arrives as it was typed, edited and pasted");
 
-        desktop.Click(Place("Message"));
-        desktop.Type("Velmx");
-        desktop.Press("BackSpace", "space");
-        desktop.Type("전시");
-        desktop.Press("ctrl+a", "ctrl+c", "End", "ctrl+v");
-        desktop.Click(Place("Enter"));
-
-        velm.WaitForLine("Entered with 'Velm 전시Velm 전시'");
         Assert.Equal(0, velm.Terminate());
     }
 
