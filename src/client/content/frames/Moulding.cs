@@ -10,8 +10,9 @@ public sealed class Moulding(params ProfilePoint[] profile)
     private static readonly Vector3 TowardsLight = new Vector3(0.25f, 0.62f, -0.74f).Normalized;
     private static readonly Vector3[] Corners = [new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
 
-    /// <summary>How the shadow fades: metres beyond the frame's edge, and darkness there.</summary>
-    private static readonly (float Spread, float Darkness)[] Penumbra = [(-0.03f, 0.5f), (0.005f, 0.24f), (0.04f, 0.07f), (0.1f, 0)];
+    /// <summary>How the shadow fades: metres beyond the frame's edge, how far it sinks in frame depths, and its darkness.</summary>
+    private static readonly (float Spread, float Drop, float Darkness)[] Penumbra =
+        [(-0.025f, 0, 0.46f), (0.004f, 0.5f, 0.22f), (0.035f, 0.7f, 0.06f), (0.08f, 0.8f, 0)];
 
     /// <summary>How strongly its faces catch the light: more for metal than for paint.</summary>
     public float Lustre { get; init; } = 0.25f;
@@ -47,12 +48,12 @@ public sealed class Moulding(params ProfilePoint[] profile)
     /// <summary>A soft shadow on the wall, deepest under the bottom edge.</summary>
     public Mesh BuildShadow(Vector2 picture)
     {
-        var drop = new Vector3(0, 0.002f, profile.Max(point => point.Height) * 0.55f);
+        var depth = profile.Max(point => point.Height);
         var shadow = new MeshBuilder();
-        foreach (var (spread, darkness) in Penumbra)
+        foreach (var (spread, drop, darkness) in Penumbra)
         {
             shadow.Painted(Color.Black.WithAlpha(darkness));
-            foreach (var corner in Corners) shadow.Vertex(At(picture, corner, Width + spread) + drop, Vector3.Up);
+            foreach (var corner in Corners) shadow.Vertex(At(picture, corner, Width + spread) + new Vector3(0, 0.002f, drop * depth), Vector3.Up);
         }
 
         for (var first = 0; first < shadow.VertexCount - Corners.Length; first += Corners.Length)

@@ -11,7 +11,7 @@ public static class FloorPlan
 {
     public const float PixelsPerMetre = 16;
 
-    private const float CutHeight = 1.1f, StoreyDepth = 0.5f, WallWidth = 0.42f, Margin = 1.5f;
+    private const float CutHeight = 1.1f, StoreyDepth = 0.5f, WallWidth = 0.42f, Hollow = 0.3f, Margin = 1.5f;
 
     private static readonly Color Paper = Color.Rgb(0xFAF7F1), Ink = Color.Rgb(0x2B2826);
 
@@ -26,13 +26,22 @@ public static class FloorPlan
         {
             canvas.Translate(picture.Width / 2f, picture.Height / 2f);
             canvas.Scale(-PixelsPerMetre, PixelsPerMetre);
-            var level = patches.Where(patch => patch.Corners.TrueForAll(corner => corner.Normal.Y > 0.7f && extent.Grown(0.6f).Contains(corner.Position)));
+            var indoors = extent.Grown(0.6f);
+            var level = patches.Where(patch =>
+                patch.Corners.TrueForAll(corner => corner.Normal.Y > 0.7f && indoors.Contains(corner.Position)));
             foreach (var patch in level.Where(patch => Height(patch) < floor + CutHeight || patch.Finish.IsStair).OrderBy(Height))
             {
                 DrawLevel(canvas, patch, isBelow: Height(patch) < floor - StoreyDepth);
             }
 
-            foreach (var patch in patches) DrawCut(canvas, patch, floor + CutHeight);
+            foreach (var patch in patches.Where(patch => !patch.IsSolid)) DrawCut(canvas, patch, floor + CutHeight);
+
+            // Swelling the ink and shrinking it again fills the hollows of thick piers.
+            using var swollen = SKImageFilter.CreateDilate(Hollow, Hollow);
+            using var closing = new SKPaint { ImageFilter = SKImageFilter.CreateErode(Hollow, Hollow, swollen) };
+            canvas.SaveLayer(closing);
+            foreach (var patch in patches.Where(patch => patch.IsSolid)) DrawCut(canvas, patch, floor + CutHeight);
+            canvas.Restore();
         });
     }
 
@@ -44,7 +53,7 @@ public static class FloorPlan
         foreach (var triangle in patch.Corners.Chunk(3)) triangles.AddPoly([.. triangle.Select(corner => Point(corner.Position))]);
         using var joined = triangles.Detach();
         using var shape = joined.Simplify();
-        var wash = Color.Lerp(Paper, patch.Finish.Color, 0.5f).Shade(isBelow && !patch.Finish.IsStair ? 0.78f : 1);
+        var wash = Color.Lerp(Paper, patch.Finish.Color, 0.55f).Shade(isBelow && !patch.Finish.IsStair ? 0.78f : 1);
         using var paint = new SKPaint { IsAntialias = true, ColorF = new(wash.R, wash.G, wash.B) };
         canvas.DrawPath(shape, paint);
         (paint.IsStroke, paint.StrokeWidth, paint.ColorF) = (true, 0.04f, new(Ink.R, Ink.G, Ink.B, 0.35f));

@@ -36,14 +36,14 @@ public static class Grains
         var isSeam = point.Y * Rows % 1 < 0.035f || along % 1 < 0.006f;
         var tone = 0.9f + 0.1f * Noise.Hash(board, 1);
         var warmth = 0.035f * Noise.Hash(board, 2);
-        return Wood(point, 6, 130, board).Shade(isSeam ? tone * 0.78f : tone) * new Color(1, 1 - warmth / 2, 1 - warmth);
+        return Wood(point, 6, 104, board).Shade(isSeam ? tone * 0.78f : tone) * new Color(1, 1 - warmth / 2, 1 - warmth);
     }
 
     private static Color Wood(Vector2 point, int across, int up, int seed)
     {
         var wander = (Noise.Smooth(point, across, up / 8, seed) - 0.5f) * 2.2f / up;
         var figure = Noise.Fractal(point + new Vector2(0, wander), across, up, 3, seed + 7);
-        var dark = Curves.SmoothStep(0.3f, 0.85f, figure) * 0.12f;
+        var dark = Curves.SmoothStep(0.3f, 0.85f, figure) * 0.1f;
         return new(1 - dark * 0.85f, 1 - dark, 1 - dark * 1.25f);
     }
 

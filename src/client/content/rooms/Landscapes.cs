@@ -38,14 +38,14 @@ public static class Landscapes
 
         return land.Build("meadow");
 
-        static float Height(Vector3 point) => Curves.SmoothStep(Clearing, 330, point.Length()) * 85 * float.Pow(Field(point, 7, 1), 2);
+        static float Height(Vector3 point) => Curves.SmoothStep(Clearing, 330, point.Length()) * 66 * float.Pow(Field(point, 7, 1), 2);
     }
 
     private static Mesh Mountains()
     {
         var land = Ground(Height, point => Color.Lerp(
             Color.Lerp(Color.Rgb(0x648651), Color.Rgb(0x7A7F8C), Curves.SmoothStep(10, 45, point.Y)),
-            Color.White, Curves.SmoothStep(62, 84, point.Y)));
+            Color.White, Curves.SmoothStep(52, 70, point.Y)));
         foreach (var (foot, size, variety) in Grove(90, Height))
         {
             land.Painted(Color.Lerp(Color.Rgb(0x2F5540), Color.Rgb(0x54784A), variety));
@@ -59,7 +59,7 @@ public static class Landscapes
         return land.Build("mountains");
 
         static float Height(Vector3 point) =>
-            Curves.SmoothStep(90, 360, point.Length()) * 125 * float.Pow(1 - MathF.Abs(2 * Field(point, 9, 3) - 1), 3);
+            Curves.SmoothStep(90, 360, point.Length()) * 100 * float.Pow(1 - MathF.Abs(2 * Field(point, 9, 3) - 1), 3);
     }
 
     private static MeshBuilder Ground(Func<Vector3, float> height, Func<Vector3, Color> colour)

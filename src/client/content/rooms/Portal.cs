@@ -14,12 +14,14 @@ public sealed record Portal(Vector3 Foot, float Yaw)
     private Vector3 Centre => Foot + Vector3.Up * CentreHeight;
     private Quaternion Facing => Quaternion.Euler(0, Yaw, 0);
 
-    /// <summary>Adds the ring, and the light that the veil throws on the floor.</summary>
+    /// <summary>Adds the ring, the disc under it and the light that the veil throws.</summary>
     public void Build(Structure structure)
     {
         structure.Loft(Finish.Brass.In(0xD2AC66), Facing * Vector3.Forward,
             Ring(Radius, 0.1f), Ring(Radius + 0.16f, 0.14f), Ring(Radius + 0.24f, 0), Ring(Radius + 0.16f, -0.14f), Ring(Radius, -0.1f));
         structure.Loft(new(Color.Rgb(0xDCD4FF)) { Glow = 2.5f }, Facing * -Vector3.Right, Ring(Radius, 0.1f), Ring(Radius, -0.1f));
+        structure.Turned(new(Color.Rgb(0x3E3578)), Foot + Vector3.Up * 0.015f, 28, new(Radius * 0.95f, 0), new(0, 0));
+        structure.Turned(Finish.Brass, Foot + Vector3.Up * 0.015f, 28, new(Radius * 1.05f, 0), new(Radius * 0.95f, 0));
         structure.Lamps.Add(new(Centre, Glow, 3, 6));
 
         Vector3[] Ring(float radius, float depth) =>

@@ -7,7 +7,7 @@ public static class SkyCatalogue
 {
     private static readonly Sky ClearDay = new(SkyBoxEnum.SkyBox_0, "맑은 날", "key_1910")
     {
-        Zenith = Rgb(0x3B78CF), Middle = Rgb(0x7DB2EA), Horizon = Rgb(0xDCEAF4), Cover = 0.2f, Streak = 3,
+        Zenith = Rgb(0x3B78CF), Middle = Rgb(0x7DB2EA), Horizon = Rgb(0xDCEAF4), Cover = 0.24f, Streak = 3,
     };
 
     private static readonly Sky[] Skies =
@@ -24,13 +24,13 @@ public static class SkyCatalogue
         },
         new(SkyBoxEnum.SkyBox_2, "새벽", "key_1912")
         {
-            Zenith = Rgb(0x5873B4), Middle = Rgb(0xB7B1D6), Horizon = Rgb(0xFAD5BE), Sun = (5, 75), Glow = Rgb(0xFFE9BC, 0.8f),
-            Cover = 0.36f, Streak = 4, CloudLight = Rgb(0xFFDDD0), CloudShade = Rgb(0xA79BC0), SkyLight = Rgb(0xDDD3E6), SunLight = Rgb(0xA88474),
+            Zenith = Rgb(0x5873B4), Middle = Rgb(0xB7B1D6), Horizon = Rgb(0xFAD5BE), Sun = (12, 75), Glow = Rgb(0xFFE9BC, 0.8f),
+            Cover = 0.44f, Streak = 4, CloudLight = Rgb(0xFFDDD0), CloudShade = Rgb(0xA79BC0), SkyLight = Rgb(0xDDD3E6), SunLight = Rgb(0xA88474),
         },
         new(SkyBoxEnum.SkyBox_3, "노을", "key_1913")
         {
-            Zenith = Rgb(0x343A7C), Middle = Rgb(0xB8698A), Horizon = Rgb(0xFCA264), Sun = (7, 115), Glow = Rgb(0xFFCF78, 0.95f),
-            Cover = 0.47f, Streak = 2, CloudLight = Rgb(0xFFB183), CloudShade = Rgb(0x6F4A78), SkyLight = Rgb(0xCFABAB), SunLight = Rgb(0xC9834E),
+            Zenith = Rgb(0x343A7C), Middle = Rgb(0xB8698A), Horizon = Rgb(0xFCA264), Sun = (13, 112), Glow = Rgb(0xFFCF78, 0.95f),
+            Cover = 0.5f, Streak = 2, CloudLight = Rgb(0xFFB183), CloudShade = Rgb(0x6F4A78), SkyLight = Rgb(0xCFABAB), SunLight = Rgb(0xC9834E),
         },
         new(SkyBoxEnum.SkyBox_30, "파스텔 꿈", "key_1919")
         {
@@ -55,7 +55,7 @@ public static class SkyCatalogue
         new(SkyBoxEnum.SkyBox_7, "푸른 저녁", "key_1917")
         {
             Zenith = Rgb(0x14235C), Middle = Rgb(0x3A5AA0), Horizon = Rgb(0xB99BAE), Sun = (-5, 100), Glow = Rgb(0xFFB27C, 0.75f),
-            Cover = 0.34f, Streak = 4, CloudLight = Rgb(0x9A86AC), CloudShade = Rgb(0x33407A), Stars = 0.4f, SkyLight = Rgb(0x7080B8), SunLight = Black,
+            Cover = 0.34f, Streak = 4, CloudLight = Rgb(0x9A86AC), CloudShade = Rgb(0x33407A), Stars = 0.3f, SkyLight = Rgb(0x7080B8), SunLight = Black,
         },
     ];
 

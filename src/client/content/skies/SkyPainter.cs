@@ -59,18 +59,18 @@ public sealed class SkyPainter(Sky sky)
     {
         // A gently domed layer, so that clouds flatten and crowd together towards the horizon.
         var place = new Vector2(direction.X, direction.Z) / (direction.Y + 0.2f) / 12;
-        var threshold = float.Lerp(0.78f, 0.26f, sky.Cover);
+        var threshold = float.Lerp(0.74f, 0.24f, sky.Cover);
         var depth = Density(place, 6) - threshold;
         if (depth <= 0) return colour;
 
         // The side towards the zenith is a cloud's top, which catches the light.
-        var thinning = Density(place, 4) - Density(place * 0.955f + new Vector2(towardsSun.X, towardsSun.Z) * 0.005f, 4);
+        var thinning = Density(place, 4) - Density(place * 0.968f + new Vector2(towardsSun.X, towardsSun.Z) * 0.005f, 4);
         var light = SmoothStep(-0.16f, 0.1f, thinning - depth * 0.3f);
         var cloud = Color.Lerp(Color.Lerp(sky.CloudShade, sky.CloudLight, light), sky.Glow.WithAlpha(1), glow * 0.8f);
         return Color.Lerp(colour, cloud, SmoothStep(0, 0.06f + 0.04f * sky.Streak, depth) * SmoothStep(0.01f, 0.14f, direction.Y));
     }
 
-    private float Density(Vector2 place, int layers) => Noise.Fractal(place, 18, 18 / sky.Streak, layers, (int)sky.Id * 11);
+    private float Density(Vector2 place, int layers) => Noise.Fractal(place, 30, 36 / (1 + sky.Streak) + 8, layers, (int)sky.Id * 11);
 
     private static float Starlight(Vector3 direction)
     {
@@ -80,7 +80,7 @@ public sealed class SkyPainter(Sky sky)
         var (x, y, z) = ((int)cell.X, (int)cell.Y, (int)cell.Z);
         var star = (cell + new Vector3(Noise.Hash(x, y, z + 200), Noise.Hash(y, z, x), Noise.Hash(z, x, y)) * 0.5f - new Vector3(0.25f)).Normalized;
         var magnitude = float.Pow(Noise.Hash(x, y, z), 22 - 14 * band);
-        return 1.2f * magnitude * SmoothStep(0.0034f, 0.0004f, Vector3.Distance(direction, star)) + 0.3f * band * SmoothStep(0.3f, 0.9f, dust);
+        return 1.1f * magnitude * SmoothStep(0.0028f, 0.0004f, Vector3.Distance(direction, star)) + 0.3f * band * SmoothStep(0.3f, 0.9f, dust);
     }
 
     private static Color WithAurora(Color colour, Vector3 direction)

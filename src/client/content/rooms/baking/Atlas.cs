@@ -12,18 +12,16 @@ public sealed class Atlas
     public Atlas(Structure structure)
     {
         Patches = [.. structure.Patches.Where(patch => patch.Finish.IsSeen && patch.Corners.Count > 0)];
-        Tiles = [.. Patches.Select(patch => new Tile(0, 0, Texels(patch, patch.Size.X, patch.Facets.Across), Texels(patch, patch.Size.Y, patch.Facets.Along)))];
+        Tiles = new Tile[Patches.Length];
+        var sizes = Patches.Select(patch => patch.Texels(TexelsPerMetre * patch.Finish.Detail));
         var (x, shelf) = (0, 0);
-        foreach (var (index, tile) in Tiles.Index().OrderByDescending(entry => entry.Item.Height))
+        foreach (var (index, (width, height)) in sizes.Index().OrderByDescending(entry => entry.Item.Height))
         {
-            if (x + tile.Width + 2 > Width) (x, shelf) = (0, Height);
-            Tiles[index] = tile with { X = x + 1, Y = shelf + 1 };
-            x += tile.Width + 2;
-            Height = Math.Max(Height, shelf + tile.Height + 2);
+            if (x + width + 2 > Width) (x, shelf) = (0, Height);
+            Tiles[index] = new(x + 1, shelf + 1, width, height);
+            x += width + 2;
+            Height = Math.Max(Height, shelf + height + 2);
         }
-
-        static int Texels(Patch patch, float metres, int facets) =>
-            Math.Clamp((int)MathF.Ceiling(metres * TexelsPerMetre * patch.Finish.Detail), facets, Width - 2);
     }
 
     public int Height { get; }

@@ -5,12 +5,12 @@ namespace Velm.Content.Rooms.Baking;
 /// <summary>The light that leaves every texel of an atlas, from which a light map is exposed for any sky.</summary>
 public sealed class BakedLight(int height)
 {
-    private const int Channels = 9, CurveSteps = 4096;
-    private const float Brightest = 6, Shoulder = 0.55f;
+    private const int Channels = 9, CurveSteps = 2048;
+    private const float Shoulder = 0.66f;
 
     // Indexed by the square root of the light, which leaves enough steps for the darks.
-    private static readonly byte[] FilmCurve =
-        [.. Enumerable.Range(0, CurveSteps).Select(step => Develop(Brightest * float.Pow(step / (CurveSteps - 1f), 2)))];
+    private static readonly byte[] Encoded =
+        [.. Enumerable.Range(0, CurveSteps + 1).Select(step => Color.ToByte(MathF.Pow((float)step / CurveSteps, 2 / Radiance.Gamma)))];
 
     private readonly Half[] values = new Half[Atlas.Width * height * Channels];
 
@@ -44,19 +44,21 @@ public sealed class BakedLight(int height)
             {
                 var texel = this[x, y];
                 var light = texel.Lamps * sources.Lamps + texel.Sky * sources.Sky + texel.Sun * sources.Sun;
-                var steps = Vector3.SquareRoot(light / Brightest) * (CurveSteps - 1);
-                for (var channel = 0; channel < 3; channel++) row[x * 4 + channel] = FilmCurve[Math.Clamp((int)steps[channel], 0, CurveSteps - 1)];
+                var steps = Vector3.SquareRoot(Compressed(light)) * CurveSteps;
+                for (var channel = 0; channel < 3; channel++) row[x * 4 + channel] = Encoded[Math.Clamp((int)steps[channel], 0, CurveSteps)];
                 row[x * 4 + 3] = byte.MaxValue;
             }
         });
         return picture;
     }
 
-    /// <summary>True to the light up to the shoulder, then easing towards white, so that sun patches keep their detail.</summary>
-    private static byte Develop(float light)
+    /// <summary>True to the light up to the shoulder, then easing off and paling, so that sunlit wood keeps its hue.</summary>
+    private static Vector3 Compressed(Vector3 light)
     {
-        var excess = (light - Shoulder) / (1 - Shoulder);
-        var shown = light < Shoulder ? light : Shoulder + (1 - Shoulder) * excess / (1 + excess);
-        return Color.ToByte(MathF.Pow(shown, 1 / Radiance.Gamma) * 1.02f);
+        var peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        if (peak <= Shoulder) return light;
+        var excess = (peak - Shoulder) / (1 - Shoulder);
+        var eased = excess / (1 + excess);
+        return Vector3.Lerp(light / peak, Vector3.SquareRoot(light / peak), eased * eased) * float.Lerp(Shoulder, 1.08f, eased);
     }
 }

@@ -7,8 +7,8 @@ internal sealed class DirectLight(Structure structure, TriangleTree tree)
 {
     public const int CornerWindow = 3;
 
-    private const int CornerRays = 6, FirstSunRays = 3, EdgeSunRays = 20;
-    private const float CornerReach = 0.75f, SunWidth = 0.012f, FaintestLamp = 0.004f, Far = 200;
+    private const int CornerRays = 5, FirstSunRays = 3, EdgeSunRays = 20;
+    private const float CornerReach = 0.9f, SunWidth = 0.012f, FaintestLamp = 0.004f, Far = 200;
 
     private readonly Vector3 towardsSun = structure.TowardsSun.Normalized;
     private readonly Vector3[] lampColours = [.. structure.Lamps.Select(lamp => Radiance.Linear(lamp.Color))];
@@ -17,10 +17,11 @@ internal sealed class DirectLight(Structure structure, TriangleTree tree)
     public int[] LampsNear(Patch patch)
     {
         var bounds = patch.Corners.Aggregate(Bounds.Empty, (sum, corner) => sum.Including(corner.Position));
-        return [.. structure.Lamps.Index().Where(lamp => bounds.Grown(lamp.Item.Range).Contains(lamp.Item.Position)).Select(lamp => lamp.Index)];
+        var lamps = structure.Lamps;
+        return [.. Enumerable.Range(0, lamps.Count).Where(lamp => bounds.Grown(lamps[lamp].Range).Contains(lamps[lamp].Position))];
     }
 
-    public Vector3 FromLamps(Vector3 point, Vector3 normal, int[] lamps)
+    public Radiance FromLamps(Vector3 point, Vector3 normal, int[] lamps)
     {
         var sum = Vector3.Zero;
         foreach (var index in lamps)
@@ -30,14 +31,14 @@ internal sealed class DirectLight(Structure structure, TriangleTree tree)
             if (light > 0 && !tree.Blocks(point, lamp.Position - point, 1)) sum += lampColours[index] * light;
         }
 
-        return sum;
+        return new(sum, default, default);
     }
 
     /// <summary>The sunlight on a square of the given side. Only the edges of shadows get many rays.</summary>
-    public float FromSun(Vector3 point, Vector3 normal, float side)
+    public Radiance FromSun(Vector3 point, Vector3 normal, float side)
     {
         var facing = Vector3.Dot(normal, towardsSun);
-        if (facing <= 0) return 0;
+        if (facing <= 0) return default;
         var (surface, disc) = (new Hemisphere(normal), new Hemisphere(towardsSun));
         var (cast, lit) = (0, 0);
         while (cast < FirstSunRays || cast < EdgeSunRays && lit > 0 && lit < cast)
@@ -47,7 +48,7 @@ internal sealed class DirectLight(Structure structure, TriangleTree tree)
             if (!tree.Blocks(origin, towardsSun + disc[cast * 5] * SunWidth, Far)) lit++;
         }
 
-        return structure.SunStrength * facing * lit / cast;
+        return new(default, default, new(structure.SunStrength * facing * lit / cast));
     }
 
     /// <summary>How clear a point is of nearby surfaces, from 0 to 1; nothing when it lies inside something.</summary>

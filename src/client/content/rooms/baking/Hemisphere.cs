@@ -4,7 +4,7 @@ namespace Velm.Content.Rooms.Baking;
 internal readonly struct Hemisphere
 {
     /// <summary>Divides evenly among the texels of any window up to four by four.</summary>
-    public const int Count = 864;
+    public const int Count = 720;
 
     private static readonly Vector3[] Directions = [.. Enumerable.Range(0, Count).Select(Direction)];
 

@@ -6,49 +6,59 @@ namespace Velm.Content.Rooms.Baking;
 public static class LightBaker
 {
     /// <summary>Raise it whenever the same structure would bake differently: it is part of the key of stored bakes.</summary>
-    public const int Version = 1;
+    public const int Version = 4;
 
-    private const float CornerShade = 0.8f;
+    private const float CornerShade = 1.15f, SunFootprint = 1.5f;
 
     public static BakedLight Bake(Structure structure, Atlas atlas)
     {
-        var tree = Structure.TreeOf(atlas.Patches.SelectMany(patch => patch.Corners));
+        var (patches, tiles) = (atlas.Patches, atlas.Tiles);
+        var tree = Structure.TreeOf(patches.SelectMany(patch => patch.Corners));
         var direct = new DirectLight(structure, tree);
-        var bounced = new BouncedLight(structure, atlas.Patches, tree, direct);
-        var grids = new TexelGrid[atlas.Patches.Length];
-        Batches.For(grids.Length, patch => grids[patch] = new(atlas.Patches[patch], atlas.Tiles[patch].Width, atlas.Tiles[patch].Height));
-        var soft = Array.ConvertAll(grids, grid => new Radiance[grid.Light.Length]);
-        var lamps = Array.ConvertAll(atlas.Patches, direct.LampsNear);
-        Batches.ForEachRow(grids, (patch, y) =>
-        {
-            var grid = grids[patch];
-            var side = MathF.Min(grid.Patch.Size.X / grid.Width, grid.Patch.Size.Y / grid.Height) * 1.5f;
-            for (var x = 0; x < grid.Width; x++)
-            {
-                var index = y * grid.Width + x;
-                var (point, normal) = (grid.Points[index], grid.Normals[index]);
-                if (!grid.IsOpen[index] || direct.Openness(point, normal, x, y) is not { } openness)
-                {
-                    grid.IsOpen[index] = false;
-                    continue;
-                }
+        var lamps = Array.ConvertAll(patches, direct.LampsNear);
+        var coarse = new BouncedLight(structure, patches, tree).Solve(direct, lamps);
 
-                var around = bounced.Grids[patch].Sample((x + 0.5f) / grid.Width, (y + 0.5f) / grid.Height);
-                soft[patch][index] = around * float.Lerp(1, openness, CornerShade) + new Radiance(direct.FromLamps(point, normal, lamps[patch]), default, default);
-                grid.Light[index] = new(default, default, new(direct.FromSun(point, normal, side)));
-            }
-        });
+        var grids = new TexelGrid[patches.Length];
+        Batches.For(grids.Length, patch => grids[patch] = new(patches[patch], tiles[patch].Width, tiles[patch].Height));
+        Batches.ForEachRow(grids, (patch, y) => AddSoftLight(grids[patch], y, coarse[patch], direct, lamps[patch]));
+        Batches.For(grids.Length, patch => grids[patch].Blur(DirectLight.CornerWindow, before: 1));
+        Batches.ForEachRow(grids, (patch, y) => AddSun(grids[patch], y, direct));
+        TexelFilters.FillClosed(grids);
 
         var baked = new BakedLight(atlas.Height);
-        Batches.For(grids.Length, patch => Finish(grids[patch], soft[patch], atlas.Tiles[patch], baked));
+        Batches.For(grids.Length, patch => Store(grids[patch], tiles[patch], baked));
         return baked;
     }
 
-    private static void Finish(TexelGrid grid, Radiance[] soft, Atlas.Tile tile, BakedLight baked)
+    private static void AddSoftLight(TexelGrid grid, int y, TexelGrid coarse, DirectLight direct, int[] lamps)
     {
-        grid.Blur(soft, DirectLight.CornerWindow, before: 1);
-        for (var index = 0; index < soft.Length; index++) grid.Light[index] += soft[index];
-        grid.Spread();
+        for (var (x, index) = (0, y * grid.Width); x < grid.Width; x++, index++)
+        {
+            var (point, normal) = (grid.Points[index], grid.Normals[index]);
+            if (!grid.IsOpen[index] || direct.Openness(point, normal, x, y) is not { } openness)
+            {
+                grid.IsOpen[index] = false;
+                continue;
+            }
+
+            var around = coarse.Sample((x + 0.5f) / grid.Width, (y + 0.5f) / grid.Height);
+            grid.Light[index] = around * MathF.Max(float.Lerp(1, openness, CornerShade), 0) + direct.FromLamps(point, normal, lamps);
+        }
+    }
+
+    private static void AddSun(TexelGrid grid, int y, DirectLight direct)
+    {
+        for (var (x, index) = (0, y * grid.Width); x < grid.Width; x++, index++)
+        {
+            // Footprints overlap to smooth the edges of shadows, but must not reach round a corner into the open air.
+            var isAtEdge = x == 0 || y == 0 || x == grid.Width - 1 || y == grid.Height - 1;
+            var side = grid.Spacing * (isAtEdge ? 0.9f : SunFootprint);
+            if (grid.IsOpen[index]) grid.Light[index] += direct.FromSun(grid.Points[index], grid.Normals[index], side);
+        }
+    }
+
+    private static void Store(TexelGrid grid, Atlas.Tile tile, BakedLight baked)
+    {
         var colour = Radiance.Linear(grid.Patch.Finish.Color);
         var glow = new Radiance(colour * grid.Patch.Finish.Glow, default, default);
         for (var y = -1; y <= grid.Height; y++)

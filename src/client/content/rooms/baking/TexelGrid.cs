@@ -30,6 +30,9 @@ internal sealed class TexelGrid
 
     public Radiance[] Light { get; }
 
+    /// <summary>The shorter side of a texel, in metres.</summary>
+    public float Spacing => 1 / MathF.Max(Scale.X, Scale.Y);
+
     private Vector2 Scale => new Vector2(Width, Height) / Patch.Size;
 
     public int IndexAt(Vector2 chart)

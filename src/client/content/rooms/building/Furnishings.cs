@@ -3,7 +3,7 @@ namespace Velm.Content.Rooms.Building;
 /// <summary>Seats, plants and light fittings.</summary>
 public static class Furnishings
 {
-    private const float PoolHeight = 1.9f, PoolBrightness = 0.8f;
+    private const float PoolHeight = 2.05f, PoolBrightness = 0.72f;
 
     extension(Structure structure)
     {
@@ -45,15 +45,16 @@ public static class Furnishings
         /// <summary>A glowing globe on a rod from the ceiling.</summary>
         public void Pendant(Vector3 centre, float radius, float ceiling, float power) => structure.Trim(() =>
         {
-            structure.Turned(Finish.Lantern, centre, 10, Curves.Arc(Vector2.Zero, new(radius), -90, 90, 6));
+            structure.Turned(Finish.Lantern, centre, 12, Curves.Arc(Vector2.Zero, new(radius), -90, 90, 7));
             structure.Turned(Finish.Iron, centre, 3, new(0.015f, radius), new(0.015f, ceiling - centre.Y));
             structure.Lamps.Add(new(centre + Vector3.Down * (radius + 0.1f), Lamp.Warm, power, 9));
         });
 
         /// <summary>A track of spotlights that lays evenly spaced pools of light on a wall.</summary>
-        public void Spotlights(WallLine wall, int count, float height, float standOff, float radius = 1.9f) => structure.Trim(() =>
+        public void Spotlights(WallLine wall, int count, float height, float standOff, float radius, float overrun = 0) => structure.Trim(() =>
         {
-            structure.Beam(Finish.Iron, wall.At(wall.From, height, standOff), wall.At(wall.To, height, standOff), 0.04f, 0.04f);
+            var track = wall.Extended(overrun).Forward(standOff);
+            structure.Beam(Finish.Iron, track.At(track.From, height), track.At(track.To, height), 0.04f, 0.04f);
             foreach (var along in wall.Centres(count))
             {
                 var (mount, target) = (wall.At(along, height - 0.1f, standOff), wall.At(along, PoolHeight));

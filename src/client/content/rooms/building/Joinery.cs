@@ -45,11 +45,11 @@ public static class Joinery
         {
             var (block, width) = (radius * 0.7f, radius * 2.8f);
             structure.Block(finish, foot, width, block, width);
-            structure.Turned(finish, foot, 12, new(radius, block), new(radius * 0.82f, height - block * 2));
+            structure.Turned(finish, foot, 10, new(radius, block), new(radius * 0.82f, height - block * 2));
             structure.Trim(() =>
             {
-                structure.Turned(finish, foot, 12, new(radius * 1.3f, block), new(radius * 0.97f, block * 1.7f));
-                structure.Turned(finish, foot, 12, new(radius * 0.82f, height - block * 2), new(radius * 1.3f, height - block));
+                structure.Turned(finish, foot, 10, new(radius * 1.3f, block), new(radius * 0.97f, block * 1.7f));
+                structure.Turned(finish, foot, 10, new(radius * 0.82f, height - block * 2), new(radius * 1.3f, height - block));
                 var reach = new Vector3(width / 2, 0, width / 2);
                 structure.Box(finish, foot - reach + Vector3.Up * (height - block), foot + reach + Vector3.Up * height);
             });

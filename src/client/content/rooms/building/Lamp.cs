@@ -1,9 +1,9 @@
 namespace Velm.Content.Rooms.Building;
 
-/// <summary>A light that exists only in the light map. <paramref name="Power"/> is its brightness a metre away.</summary>
+/// <summary>A light that exists only in the light map. <paramref name="Power"/> is its brightness a metre away, or in its pool.</summary>
 public readonly record struct Lamp(Vector3 Position, Color Color, float Power, float Range)
 {
-    public static readonly Color Warm = Color.Rgb(0xFFEBD0);
+    public static readonly Color Warm = Color.Rgb(0xFFF1DC);
 
     /// <summary>Where a spotlight points; zero for a lamp that shines all round.</summary>
     public Vector3 Aim { get; init; }
@@ -15,7 +15,7 @@ public readonly record struct Lamp(Vector3 Position, Color Color, float Power, f
     public static Lamp Spot(Vector3 position, Vector3 target, float radius, float brightness)
     {
         var reach = Vector3.Distance(position, target);
-        return new(position, Warm, brightness * reach * reach, reach * 2.2f)
+        return new(position, Warm, brightness, reach * 1.9f)
         {
             Aim = (target - position).Normalized,
             Edge = MathF.Cos(MathF.Atan2(radius, reach)),
@@ -29,10 +29,12 @@ public readonly record struct Lamp(Vector3 Position, Color Color, float Power, f
         var squared = toLamp.LengthSquared();
         if (squared >= Range * Range) return 0;
         var direction = toLamp / MathF.Sqrt(squared);
-        var fade = 1 - float.Pow(squared / (Range * Range), 2);
-        var beam = Aim == Vector3.Zero ? 1 : Curves.SmoothStep(Edge, 1, -Vector3.Dot(direction, Aim));
+        var (share, facing) = (squared / (Range * Range), MathF.Max(Vector3.Dot(direction, normal), 0));
 
         // A lamp has a size, so what is right beside it is not endlessly bright.
-        return Power * beam * fade * MathF.Max(Vector3.Dot(direction, normal), 0) / (squared + 0.3f);
+        if (Aim == Vector3.Zero) return Power * (1 - share * share) * facing / (squared + 0.6f);
+
+        // A wall washer's lens evens out the distance, which keeps the pool on the work and not above it.
+        return Power * (1 - share * share) * MathF.Sqrt(facing) * Curves.SmoothStep(Edge, 1, -Vector3.Dot(direction, Aim));
     }
 }

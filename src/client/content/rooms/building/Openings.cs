@@ -3,7 +3,7 @@ namespace Velm.Content.Rooms.Building;
 /// <summary>A row of like openings in a wall: upright from the sill to the spring, then arched by the rise.</summary>
 public sealed record Openings(float[] Centres, float Width, float Sill, float Spring, float Rise = 0)
 {
-    private const int ArchFacets = 16;
+    private int ArchFacets => Width > 4 ? 18 : 12;
 
     /// <summary>The top edge of one opening as (along, height), from one spring to the other.</summary>
     public Vector2[] Head(float centre, float margin = 0) =>

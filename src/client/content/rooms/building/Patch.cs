@@ -25,6 +25,10 @@ public sealed class Patch(Finish finish, Vector2 size, bool isSolid)
     /// <summary>Three to a triangle, clockwise from the front.</summary>
     public List<Corner> Corners { get; } = [];
 
+    /// <summary>The size of a grid over it that is at least this dense and misses no facet.</summary>
+    public (int Width, int Height) Texels(float perMetre) => (
+        Math.Max((int)MathF.Ceiling(Size.X * perMetre), Facets.Across), Math.Max((int)MathF.Ceiling(Size.Y * perMetre), Facets.Along));
+
     /// <summary>Adds the quadrilateral with these corners, given either way round.</summary>
     public void AddQuad(Corner a, Corner b, Corner c, Corner d)
     {

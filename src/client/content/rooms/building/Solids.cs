@@ -3,6 +3,10 @@ namespace Velm.Content.Rooms.Building;
 /// <summary>The plain shapes that everything else is built from.</summary>
 public static class Solids
 {
+    /// <summary>Points round a level circle, the first repeated at the end.</summary>
+    public static Vector3[] Circle(Vector3 centre, float radius, int facets) =>
+        [.. Curves.Arc(Vector2.Zero, new(radius), 0, 360, facets).Select(spoke => centre + new Vector3(spoke.X, 0, spoke.Y))];
+
     extension(Structure structure)
     {
         public void Floor(Finish finish, float west, float south, float east, float north, float height = 0) =>
@@ -58,9 +62,7 @@ public static class Solids
         public void Turned(Finish finish, Vector3 foot, int sides, params Vector2[] profile)
         {
             var outwards = new Vector3(profile[1].Y - profile[0].Y, profile[0].X - profile[1].X, 0);
-            var rings = profile.Select(point => Curves.Arc(Vector2.Zero, new(point.X), 0, 360, sides)
-                .Select(spoke => foot + new Vector3(spoke.X, point.Y, spoke.Y)).ToArray());
-            structure.Loft(finish, outwards, [.. rings]);
+            structure.Loft(finish, outwards, [.. profile.Select(point => Circle(foot + Vector3.Up * point.Y, point.X, sides))]);
         }
 
         private void Prism(Finish finish, Vector3 origin, Vector3[] edges, Vector3 hidden)

@@ -11,7 +11,7 @@ public sealed class Courtyard : ShellPlan
     /// <summary>The water in the pool: from its bed up to its surface.</summary>
     public static readonly Bounds Water = new(new(-3, -0.3f, -4), new(9, -0.08f, 4));
 
-    private static readonly Finish Paving = new(Color.Rgb(0xDCD0BA), Grain.Slabs) { Detail = 1.4f };
+    private static readonly Finish Paving = new(Color.Rgb(0xD6CBB9), Grain.Slabs) { Detail = 1.4f };
     private static readonly Finish Stucco = Finish.Plaster.In(0xF3E6D0);
     private static readonly Finish Glaze = new(Color.Rgb(0x6FB2B4), Grain.Slabs);
 
@@ -20,14 +20,14 @@ public sealed class Courtyard : ShellPlan
 
     public override Structure Draw()
     {
-        var court = new Structure { TowardsSun = new(-0.42f, 0.74f, -0.52f), SunStrength = 1.25f, SkyStrength = 0.7f };
+        var court = new Structure { TowardsSun = new(-0.24f, 0.72f, -0.62f), SunStrength = 1.25f, SkyStrength = 0.72f };
         var outerWalls = WallLine.Around(-CourtX - Walk, -CourtZ - Walk, CourtX + Walk, CourtZ + Walk);
         var arcades = WallLine.Around(-CourtX, -CourtZ, CourtX, CourtZ);
         Ground(court);
         foreach (var wall in outerWalls) OuterWall(court, wall);
         foreach (var line in arcades) Arcade(court, line);
         court.Doors(Finish.Walnut, Finish.DressedStone, outerWalls[3].Centred(0, 2.6f), 3.3f);
-        court.Border(new(Color.Rgb(0xE3CDA9), Grain.Boards) { Detail = 0.5f }, outerWalls, Walk, CeilingHeight, Vector3.Down);
+        court.Border(new(Color.Rgb(0xEBDCC2), Grain.Boards) { Detail = 0.5f }, outerWalls, Walk, CeilingHeight, Vector3.Down);
         Roof(court, outerWalls);
         foreach (var side in Sides)
         {
@@ -40,6 +40,7 @@ public sealed class Courtyard : ShellPlan
             }
         }
 
+        foreach (var x in new[] { -7f, 0, 7 }) court.Lamps.Add(new(new(x, 7, 0), Lamp.Warm, 2.6f, 16));
         return court;
     }
 
@@ -60,7 +61,7 @@ public sealed class Courtyard : ShellPlan
     private static void OuterWall(Structure court, WallLine wall)
     {
         var hung = wall.Extended(-1.4f);
-        court.Face(Finish.Plaster.In(0xEFDCC3), wall, 0, CeilingHeight);
+        court.Face(Finish.Plaster.In(0xE9D8C0), wall, 0, CeilingHeight);
         court.Skirting(Finish.DressedStone.In(0xB9775A), wall);
         court.Spotlights(hung, (int)MathF.Round(hung.Length / Pitch), CeilingHeight - 0.26f, 2, radius: 1.8f);
         court.Trim(() =>

@@ -9,36 +9,35 @@ public sealed class HomeGallery : ShellPlan
 
     private static readonly Openings Windows = new([-9.25f, -4.75f, -0.25f], Width: 3.3f, Sill: 0.5f, Spring: 3.4f);
     private static readonly Openings Lunette = new([0], Width: 2.8f, Sill: 4.5f, Spring: 4.5f, Rise: 1.4f);
-    private static readonly Finish Limewash = Finish.Plaster.In(0xF2E9DA) with { Detail = 1.6f };
-    private static readonly Finish Boards = new(Color.Rgb(0xBC8D5E), Grain.Boards) { Detail = 2.6f };
-    private static readonly Finish Lining = new(Color.Rgb(0xEBD9BC), Grain.Boards);
-    private static readonly Finish Frame = Finish.Oak.In(0xA97C4F);
-    private static readonly Finish Wool = new(Color.Rgb(0xDDD2BD)) { Detail = 2.6f };
+    private static readonly Finish Limewash = Finish.Plaster.In(0xF4EEE3) with { Detail = 1.6f };
+    private static readonly Finish Boards = new(Color.Rgb(0xBE9E76), Grain.Boards) { Detail = 2.6f };
+    private static readonly Finish Lining = new(Color.Rgb(0xF3E9D8), Grain.Boards);
+    private static readonly Finish Frame = Finish.Oak.In(0xB48F66);
+    private static readonly Finish Wool = new(Color.Rgb(0xE4DAC6)) { Detail = 2.6f };
+
+    private static readonly (uint Colour, float Width)[] RugBands =
+        [(0xE4DAC6, 0.08f), (0xA8664F, 0.26f), (0xE4DAC6, 0.07f), (0x566B74, 0.09f), (0xE4DAC6, 0.3f), (0xC9A98A, 0.05f)];
 
     public override int LandType => 2;
     public override string Name => "Home gallery";
 
     public override Structure Draw()
     {
-        var home = new Structure { TowardsSun = new(-0.5f, 0.56f, -0.66f), SunStrength = 2.6f, SkyStrength = 1.7f };
+        var home = new Structure { TowardsSun = new(0.2f, 0.56f, -0.8f), SunStrength = 4.2f, SkyStrength = 2.2f };
         var walls = WallLine.Around(West, -Half, East, Half);
         var (north, south, east, west) = (walls[0], walls[1], walls[2], walls[3]);
         home.Floor(Boards, West, -Half, East, Half);
         home.Face(Limewash, north, 0, Eaves);
-        foreach (var centre in north.Centres(4)) home.Spotlights(north.Centred(centre, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.3f);
+        foreach (var centre in north.Centres(4)) home.Spotlights(north.Centred(centre, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.15f, overrun: 0.25f);
         WindowWall(home, south);
-        Gable(home, east, Limewash.In(0xC9D0BC));
-        home.Spotlights(east.Extended(-0.5f), 3, Eaves + 0.1f, 1.8f, radius: 1.7f);
+        Gable(home, east, Limewash.In(0xC3CFC0));
+        home.Spotlights(east.Extended(-0.5f), 3, Eaves + 0.1f, 1.8f, radius: 1.6f, overrun: 0.7f);
         Gable(home, west, Limewash);
-        home.Spotlights(west.Extended(-0.7f), 3, Eaves + 0.1f, 1.8f, radius: 1.7f);
+        home.Spotlights(west.Extended(-0.7f), 3, Eaves + 0.1f, 1.8f, radius: 1.6f, overrun: 0.7f);
         home.Doors(Finish.Oak, Frame, west.Centred(0, 1.9f), 2.6f);
         foreach (var wall in new[] { north, south, east, west.Part(-Half, -1.15f), west.Part(1.15f, Half) }) home.Skirting(Frame, wall);
         Roof(home, north, south);
-        home.Trim(() =>
-        {
-            home.Border(Wool.In(0x9C5B45), WallLine.Around(-7, -2, -1.5f, 2), 0.22f, 0.02f, Vector3.Up);
-            home.Floor(Wool, -6.78f, -1.78f, -1.72f, 1.78f, 0.02f);
-        });
+        Rug(home, Area.Between(new(-7, -2), new(-1.5f, 2)));
         Garden(home);
         return home;
     }
@@ -48,7 +47,7 @@ public sealed class HomeGallery : ShellPlan
         home.Face(Limewash, wall, 0, Eaves, Windows);
         home.Reveals(Limewash, wall, WallThickness, Windows);
         home.Surrounds(Frame, wall, Windows, 0.1f);
-        home.Spotlights(wall.Centred(-13.75f, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.3f);
+        home.Spotlights(wall.Centred(-13.75f, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.15f, overrun: 0.25f);
         foreach (var pane in Windows.Centres.Select(centre => wall.Centred(centre, Windows.Width)))
         {
             home.Glazing(Finish.Paintwork, pane.Forward(-0.25f), Windows.Sill, Windows.Spring, 3, 1.5f, 2.5f);
@@ -104,7 +103,7 @@ public sealed class HomeGallery : ShellPlan
                 home.Beam(Frame, new(x, Eaves + 0.07f, -Half), new(x, Eaves + 0.07f, Half), 0.22f, 0.26f);
                 home.Block(Frame, new(x, Eaves + 0.2f, 0), 0.18f, Ridge - Eaves - 0.3f, 0.18f);
                 foreach (var side in Sides) home.Pendant(new(x, 3.35f, 2.4f * side), 0.2f, Eaves, 1.3f);
-                home.Lamps.Add(new(new(x + PanelWidth / 2, 4.3f, 0), Lamp.Warm, 1.6f, 9));
+                home.Lamps.Add(new(new(x - PanelWidth / 2, 3.5f, 0), Lamp.Warm, 1.5f, 8));
             }
         });
     }
@@ -114,16 +113,29 @@ public sealed class HomeGallery : ShellPlan
         foreach (var side in Sides) home.Beam(Frame, new(x, Eaves - 0.1f, Half * side), new(x, Ridge - 0.1f, 0), 0.2f, 0.26f);
     }
 
+    private static void Rug(Structure home, Area rug) => home.Trim(() =>
+    {
+        const float Pile = 0.02f;
+        var (min, max) = (rug.Min, rug.Max);
+        foreach (var (colour, width) in RugBands)
+        {
+            home.Border(Wool.In(colour), WallLine.Around(min.X, min.Y, max.X, max.Y), width, Pile, Vector3.Up);
+            (min, max) = (min + new Vector2(width), max - new Vector2(width));
+        }
+
+        home.Floor(Wool, min.X, min.Y, max.X, max.Y, Pile);
+    });
+
     private static void Garden(Structure home) => home.Trim(() =>
     {
         var edge = -Half - WallThickness;
-        home.Floor(new(Color.Rgb(0xA39A88), Grain.Slabs) { Detail = 0.4f }, West - 4, edge - 3, East + 10, edge, -0.1f);
-        home.Floor(new(Color.Rgb(0x62804A)) { Detail = 0.4f }, West - 4, edge - 11, East + 10, edge - 3, -0.1f);
+        home.Floor(new(Color.Rgb(0x7D766A), Grain.Slabs) { Detail = 0.4f }, West - 4, edge - 3, East + 10, edge, -0.1f);
+        home.Floor(new(Color.Rgb(0x475E38)) { Detail = 0.4f }, West - 4, edge - 11, East + 10, edge - 3, -0.1f);
         for (var bush = 0; bush < 11; bush++)
         {
             var size = 0.8f + 0.6f * Noise.Hash(bush, 1);
             var foot = new Vector3(West - 1 + bush * 2.7f, -0.4f, edge - 7 - 3 * Noise.Hash(bush, 2));
-            home.Shrub(Finish.Foliage.In(bush % 2 == 0 ? 0x4F7040u : 0x688748u), foot, size, size * (bush % 4 == 1 ? 5 : 1.7f));
+            home.Shrub(Finish.Foliage.In(bush % 2 == 0 ? 0x3A5430u : 0x4C6638u), foot, size, size * (bush % 4 == 1 ? 5 : 1.7f));
         }
     });
 }

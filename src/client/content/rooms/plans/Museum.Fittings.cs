@@ -51,10 +51,10 @@ public sealed partial class Museum
     /// <summary>A spiral of brass tubes, the sign that music plays here.</summary>
     private static void Chimes(Structure museum, Vector3 centre)
     {
-        foreach (var (index, spoke) in Curves.Arc(Vector2.Zero, new(0.6f), 0, 315, 7).Index())
+        foreach (var (index, top) in Solids.Circle(centre, 0.6f, 8).Skip(1).Index())
         {
-            var top = centre + new Vector3(spoke.X, 0, spoke.Y);
-            museum.Turned(Finish.Brass, top, 4, new(0.045f, -0.5f - index * 0.16f), new(0.045f, 0.4f), new(0.006f, 0.42f), new(0.006f, LowerCeiling - centre.Y));
+            museum.Turned(Finish.Brass, top, 5, new(0.045f, -0.9f - index * 0.16f), new(0.045f, 0));
+            museum.Turned(Finish.Brass, top, 3, new(0.01f, 0), new(0.01f, LowerCeiling - centre.Y));
         }
     }
 }

@@ -5,13 +5,13 @@ namespace Velm.Content.Rooms.Plans;
 public sealed partial class Museum
 {
     private const int StepsInFlight = 22;
-    private const float RunnerHalf = 1.5f, StringWidth = 0.45f, StringHeight = 0.95f;
+    private const float RunnerHalf = 1.5f, StringWidth = 0.45f, StringHeight = 0.95f, NoseShadow = 0.05f;
 
     /// <summary>The line of the stair as (x, height): two flights with a landing between.</summary>
     private static readonly Vector2[] StairLine = [new(0, 0), new(7, Upper / 2), new(9, Upper / 2), new(AtriumEast, Upper)];
 
     private static readonly Finish Tread = new(Color.Rgb(0xEAE4D8)) { IsStair = true };
-    private static readonly Finish Runner = Tread.In(0x8E3B38);
+    private static readonly Finish Runner = Tread.In(0x96423F);
 
     private static void Stair(Structure museum)
     {
@@ -35,7 +35,9 @@ public sealed partial class Museum
         {
             var start = foot + step * index;
             var (heel, nose) = (start + new Vector2(step.X / 2, 0), start + new Vector2(step.X / 2, step.Y));
-            Carpeted(museum, heel, nose, -Vector3.Right, shade: 0.86f);
+            var underNose = nose - new Vector2(0, NoseShadow);
+            Carpeted(museum, heel, underNose, -Vector3.Right);
+            Carpeted(museum, underNose, nose, -Vector3.Right, shade: 0.66f);
             Carpeted(museum, nose, index + 1 < StepsInFlight ? nose + new Vector2(step.X, 0) : head, Vector3.Up);
         }
 

@@ -8,8 +8,8 @@ public sealed partial class Museum : ShellPlan
     private const float West = -18, East = 22, Half = 15, Upper = 9, LowerCeiling = 8.3f, UpperCeiling = 15, Roof = 16.6f;
     private const float AtriumWest = -12, AtriumEast = 16, AtriumHalf = 8, ArcadeThickness = 0.8f, StairHalf = 3;
 
-    private static readonly Finish Marble = new(Color.Rgb(0xE2DCD0), Grain.Slabs) { Detail = 1.1f };
-    private static readonly Finish Parquet = new(Color.Rgb(0xB98F62), Grain.Boards) { Detail = 0.7f };
+    private static readonly Finish Marble = new(Color.Rgb(0xCBC6BD), Grain.Slabs) { Detail = 1.1f };
+    private static readonly Finish Parquet = new(Color.Rgb(0xC2A17B), Grain.Boards) { Detail = 0.7f };
     private static readonly Finish Stone = Finish.Masonry with { Detail = 0.8f };
     private static readonly Finish Soffit = Finish.Ceiling with { Detail = 0.3f };
 
@@ -19,18 +19,19 @@ public sealed partial class Museum : ShellPlan
 
     public override Structure Draw()
     {
-        var museum = new Structure { TowardsSun = new(-0.28f, 1, -0.36f), SunStrength = 1.3f, SkyStrength = 1.6f };
+        var museum = new Structure { TowardsSun = new(-0.14f, 1, -0.3f), SunStrength = 1.9f, SkyStrength = 1.7f };
         museum.Floor(Marble, West, -Half, East, Half);
         Ring(museum, Soffit, LowerCeiling, Vector3.Down);
         Ring(museum, Parquet, Upper, Vector3.Up);
         Ring(museum, Soffit, UpperCeiling, Vector3.Down);
-        Galleries(museum, 0, LowerCeiling, Finish.Plaster.In(0xDCC3B0));
-        Galleries(museum, Upper, UpperCeiling - Upper, Finish.Plaster.In(0xC9D3D6));
+        Galleries(museum, 0, LowerCeiling, Finish.Plaster.In(0xD5C2B6));
+        Galleries(museum, Upper, UpperCeiling - Upper, Finish.Plaster.In(0xBDCBD2));
         Atrium(museum);
         Stair(museum);
+        Compass(museum, new(-6, 0.015f, 0));
         var screen = WallLine.AlongZ(-1.2f, -7.2f, -3.8f, -1);
         museum.Screen(Finish.Paintwork, screen, 0.4f, 4);
-        museum.Lamps.Add(Lamp.Spot(screen.At(screen.Middle, 7, 5), screen.At(screen.Middle, 2), 2.2f, 0.4f));
+        museum.Lamps.Add(Lamp.Spot(screen.At(screen.Middle, 7, 5), screen.At(screen.Middle, 2), 2.6f, 0.3f));
         museum.Doors(Finish.Walnut, Finish.DressedStone, WallLine.AlongZ(West, -1.8f, 1.8f, 1), 4.8f);
         BuildFittings(museum);
         return museum;
@@ -63,7 +64,7 @@ public sealed partial class Museum : ShellPlan
             {
                 var isMiddle = !isSide && centre == 0;
                 museum.Spotlights(wall.Centred(centre, panels.Width - 0.3f), isMiddle ? 1 : 2, 5.9f, 2.6f, radius: isMiddle ? 3.4f : 2.1f);
-                museum.Lamps.Add(new(wall.At(centre, height * 0.6f, 3.8f), Lamp.Warm, height * 0.4f, 11));
+                museum.Lamps.Add(new(wall.At(centre, height * 0.6f, 3.8f), Color.White, height * 0.66f, 11));
                 if (floor == 0) HangTrack(museum, wall.Centred(centre, panels.Width - 0.5f).Forward(2.6f), 5.9f, height);
             }
         }
@@ -71,6 +72,23 @@ public sealed partial class Museum : ShellPlan
         museum.Bench(Finish.Leather, Finish.Walnut, new(-6, floor, -11));
         museum.Bench(Finish.Leather, Finish.Walnut, new(10, floor, -11));
     }
+
+    /// <summary>A star in two marbles, let into the floor at the foot of the stair.</summary>
+    private static void Compass(Structure museum, Vector3 centre) => museum.Trim(() =>
+    {
+        var (dark, light) = (new Finish(Color.Rgb(0x565E61)), new Finish(Color.Rgb(0xAD957C)));
+        museum.Loft(dark, Vector3.Up, Circle(2.5f, 48), Circle(2.62f, 48));
+        museum.Loft(light, Vector3.Up, Circle(2.72f, 48), Circle(2.95f, 48));
+        var (tips, notches) = (Circle(2.4f, 8), Circle(0.7f, 16));
+        for (var point = 0; point < 8; point++)
+        {
+            var tip = point % 2 == 0 ? tips[point] : Vector3.Lerp(centre, tips[point], 0.68f);
+            museum.Loft(dark, Vector3.Up, [centre, centre], [tip, notches[point * 2 + 1]]);
+            museum.Loft(light, Vector3.Up, [centre, centre], [tip, notches[(point * 2 + 15) % 16]]);
+        }
+
+        Vector3[] Circle(float radius, int facets) => Solids.Circle(centre, radius, facets);
+    });
 
     private static void HangTrack(Structure museum, WallLine track, float height, float ceiling) => museum.Trim(() =>
     {

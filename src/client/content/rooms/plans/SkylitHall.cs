@@ -7,18 +7,18 @@ public sealed class SkylitHall : ShellPlan
 {
     private const float West = -17.75f, East = 21.75f, Nave = 5.5f, PierDepth = 1, Outer = 13;
     private const float BayPitch = 8, BayWidth = 7.5f, BayHeight = 5.6f;
-    private const float VaultSpring = 6.4f, VaultRise = 3.8f, SkylightAngle = 66, Roof = 10.6f;
+    private const float VaultSpring = 6.4f, VaultRise = 3.8f, SkylightAngle = 66, Roof = 10.6f, RibHalf = 0.58f;
 
     private static readonly Openings Arches = new([-14, -6, 2, 10, 18], Width: 6.6f, Sill: 0, Spring: 3.2f, Rise: 2);
-    private static readonly Finish Boards = new(Color.Rgb(0xC9A273), Grain.Boards) { Detail = 1.5f };
-    private static readonly Finish[] BayColours = [Finish.Plaster.In(0xCBD3C4), Finish.Plaster.In(0xE6D2C0), Finish.Plaster.In(0xC8D2D8)];
+    private static readonly Finish Boards = new(Color.Rgb(0xC1A179), Grain.Boards) { Detail = 1.5f };
+    private static readonly Finish[] BayColours = [Finish.Plaster.In(0xC6D1C4), Finish.Plaster.In(0xE6DDD0), Finish.Plaster.In(0xC2CFD9)];
 
     public override int LandType => 1;
     public override string Name => "Skylit hall";
 
     public override Structure Draw()
     {
-        var hall = new Structure { TowardsSun = new(-0.3f, 1, 0.13f), SunStrength = 1.7f, SkyStrength = 2.3f };
+        var hall = new Structure { TowardsSun = new(0.2f, 1, 0.14f), SunStrength = 2.3f, SkyStrength = 2.5f };
         hall.Floor(Boards, West, -Outer, East, Outer);
         foreach (var side in Sides)
         {
@@ -45,8 +45,9 @@ public sealed class SkylitHall : ShellPlan
             hall.Box(Finish.Masonry, pier.At(pier.From - 0.04f, 0.3f, 0.04f), pier.At(pier.To + 0.04f, 3, -PierDepth - 0.04f));
             hall.Box(Finish.DressedStone, pier.At(pier.From - 0.09f, 0, 0.09f), pier.At(pier.To + 0.09f, 0.3f, -PierDepth - 0.09f));
             hall.Box(Finish.DressedStone, pier.At(pier.From - 0.12f, 3, 0.12f), pier.At(pier.To + 0.12f, 3.2f, -PierDepth - 0.12f));
-            hall.Lamps.Add(new(pier.At(pier.Middle, 7, 2.2f), Lamp.Warm, 1.6f, 12));
         }
+
+        foreach (var centre in Arches.Centres) hall.Lamps.Add(new(wall.At(centre, 5.5f, 3), Color.White, 2.2f, 12));
     }
 
     private static void Bay(Structure hall, float centre, int side, Finish colour)
@@ -59,14 +60,14 @@ public sealed class SkylitHall : ShellPlan
             hall.Face(Finish.Ceiling, wall, 4.7f, BayHeight);
             hall.Skirting(Finish.Paintwork, wall);
             hall.Trim(() => hall.Ledge(Finish.Paintwork, wall, 4.66f, 4.76f, 0.05f));
-            hall.Spotlights(wall.Extended(-0.2f), wall == back ? 3 : 2, BayHeight - 0.04f, 1.9f, radius: 1.6f);
+            hall.Spotlights(wall.Extended(-0.2f), wall == back ? 3 : 2, BayHeight - 0.04f, 1.9f, radius: 1.5f, overrun: -0.8f);
         }
 
         var middle = (inner + outer) / 2;
         hall.Ceiling(Finish.Ceiling, west, inner, east, outer, BayHeight);
         hall.Trim(() => hall.Box(Finish.Laylight,
             new(centre - 1.5f, BayHeight - 0.06f, middle - 1.1f), new(centre + 1.5f, BayHeight, middle + 1.1f), Vector3.Up));
-        hall.Lamps.Add(new(new(centre, 3.6f, middle), Color.White, 1.6f, 8));
+        hall.Lamps.Add(new(new(centre, 3.6f, middle), Color.White, 2, 8));
     }
 
     private static void Vault(Structure hall)
@@ -88,10 +89,10 @@ public sealed class SkylitHall : ShellPlan
             for (var x = Arches.Centres[0] - BayPitch / 2; x <= East + 1; x += BayPitch)
             {
                 var (soffit, root) = (Arc(0, 180, 20, inset: 0.25f), Arc(0, 180, 20, inset: -0.6f));
-                hall.Loft(Finish.DressedStone, new(0, 0, -1), section.Trace(soffit, x - 0.5f), section.Trace(soffit, x + 0.5f));
+                hall.Loft(Finish.DressedStone, new(0, 0, -1), section.Trace(soffit, x - RibHalf), section.Trace(soffit, x + RibHalf));
                 foreach (var side in Sides)
                 {
-                    hall.Loft(Finish.DressedStone, new(side, 0, 0), section.Trace(soffit, x + side * 0.5f), section.Trace(root, x + side * 0.5f));
+                    hall.Loft(Finish.DressedStone, new(side, 0, 0), section.Trace(soffit, x + side * RibHalf), section.Trace(root, x + side * RibHalf));
                 }
 
                 for (var bar = 1; bar < 5 && x < East; bar++)
@@ -110,7 +111,7 @@ public sealed class SkylitHall : ShellPlan
         hall.Screen(Finish.Paintwork, face, 0.4f, 3.6f);
         foreach (var wall in new[] { face, face.Behind(0.4f) })
         {
-            hall.Lamps.Add(Lamp.Spot(wall.At(wall.Middle, 6.2f, 4), wall.At(wall.Middle, 2), 2, 0.4f));
+            hall.Lamps.Add(Lamp.Spot(wall.At(wall.Middle, 6.2f, 4), wall.At(wall.Middle, 2), 2.4f, 0.3f));
         }
     }
 
@@ -138,6 +139,6 @@ public sealed class SkylitHall : ShellPlan
         hall.Reveals(Finish.DressedStone, wall.Forward(0.25f), 0.25f, niche);
         hall.Surrounds(Finish.DressedStone, wall.Forward(0.25f), niche, 0.3f);
         hall.Skirting(Finish.Paintwork, wall);
-        hall.Lamps.Add(Lamp.Spot(wall.At(0, 8.5f, 6), wall.At(0, 3), 5, 1.6f));
+        hall.Lamps.Add(Lamp.Spot(wall.At(0, 8.5f, 6), wall.At(0, 3), 5.5f, 1.3f));
     }
 }
