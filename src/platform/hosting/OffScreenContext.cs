@@ -40,7 +40,7 @@ internal sealed partial class OffScreenContext : IDisposable
         return eglInitialize(display, 0, 0) != 0 ? display : throw Failure();
     }
 
-    private static WindowException Failure() => new($"No off-screen OpenGL 3.3 context could be had (EGL error {eglGetError():X}).");
+    private static WindowException Failure() => new($"No off-screen OpenGL 3.3 context: EGL error {eglGetError():X}.");
 
     [LibraryImport(Egl)]
     private static partial nint eglGetPlatformDisplay(int platform, nint nativeDisplay, nint attributes);

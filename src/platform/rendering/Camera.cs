@@ -19,7 +19,8 @@ public enum CameraClear
 public sealed class Camera : Component
 {
     /// <summary>Of the live cameras marked <see cref="IsMain"/> that draw into the window, the one enabled last.</summary>
-    public static Camera? Main => Application.Current.Get<Stage>().Cameras.FindLast(camera => camera is { IsMain: true, Target: null });
+    public static Camera? Main =>
+        Application.Current.Get<Stage>().Cameras.FindLast(camera => camera is { IsMain: true, Target: null });
 
     /// <summary>Turn it off for overlays and maps.</summary>
     public bool IsMain { get; set; } = true;
@@ -98,7 +99,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height that it sees at a distance.</summary>
     public Vector2 HalfViewAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * float.TanPi(FieldOfView / 360));
 
     protected override void OnEnable() => App.Get<Stage>().Cameras.Add(this);
 

@@ -38,7 +38,7 @@ public sealed class Material
     /// <summary>Light of its own, added after shading.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>The sun's highlight, from 0 (none) to 1 (small and bright). Worked out per pixel: keep it off large surfaces.</summary>
+    /// <summary>The sun's highlight, from 0 (none) to 1 (small and bright). Per pixel: keep it off large surfaces.</summary>
     public float Gloss { get; set; }
 
     /// <summary>How much of the sky it mirrors, from 0 to 1. Worked out per pixel, and dearer than gloss.</summary>

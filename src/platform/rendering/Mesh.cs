@@ -52,5 +52,6 @@ public sealed class Mesh : GraphicsAsset
     }
 
     // The cross products of a small shape are tiny, and still have a good direction.
-    internal static Vector3 UnitNormal(Vector3 normal) => normal.LengthSquared() > 1e-30f ? Vector3.Normalize(normal) : Vector3.Up;
+    internal static Vector3 UnitNormal(Vector3 normal) =>
+        normal.LengthSquared() > 1e-30f ? Vector3.Normalize(normal) : Vector3.Up;
 }

@@ -19,15 +19,16 @@ public sealed partial class MeshBuilder
         return Triangle(Vertex(a, normal), Vertex(b, normal, Vector2.UnitY), Vertex(c, normal, Vector2.One));
     }
 
-    /// <summary>A flat face with its corners named as seen from the front, showing an area of the texture and light map.</summary>
+    /// <summary>A flat face, its corners named as seen from the front, showing an area of the texture and light map.</summary>
     public MeshBuilder Quad(
         Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Area? uv = null, Area lightMap = default)
     {
         var normal = Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft);
         var shown = uv ?? WholeTexture;
-        return Quad(Corner(bottomLeft, new(0, 0)), Corner(topLeft, new(0, 1)), Corner(topRight, new(1, 1)), Corner(bottomRight, new(1, 0)));
+        return Quad(Corner(bottomLeft, 0, 0), Corner(topLeft, 0, 1), Corner(topRight, 1, 1), Corner(bottomRight, 1, 0));
 
-        int Corner(Vector3 point, Vector2 at) => Vertex(point, normal, shown.Min + shown.Size * at, lightMap.Min + lightMap.Size * at);
+        int Corner(Vector3 point, float u, float v) =>
+            Vertex(point, normal, shown.Min + shown.Size * new Vector2(u, v), lightMap.Min + lightMap.Size * new Vector2(u, v));
     }
 
     /// <summary>A rectangle given by its middle and its two whole edges, as seen from the front.</summary>

@@ -34,11 +34,13 @@ public sealed partial class MeshBuilder
     /// <summary>A stretched sphere; without a number of rings it has half as many as sides.</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = DefaultSides, int rings = 0)
     {
-        using (At(center, scale: radii)) return Revolve([.. Arc(-90, 90, rings > 0 ? rings : Math.Max(2, sides / 2), 1, 0)], sides);
+        if (rings <= 0) rings = Math.Max(2, sides / 2);
+        using (At(center, scale: radii)) return Revolve([.. Arc(-90, 90, rings, 1, 0)], sides);
     }
 
     /// <summary>A cylinder between two points, or a cone where the end has another radius.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = DefaultSides, bool capped = true)
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = DefaultSides, bool capped = true)
     {
         var length = Vector3.Distance(from, to);
         Vector2 foot = new(radius, 0), head = new(endRadius ?? radius, length);
@@ -53,11 +55,13 @@ public sealed partial class MeshBuilder
     {
         var steps = Math.Max(2, sides / 4);
         using var place = Along(from, to);
-        return Revolve([.. Arc(-90, 0, steps, radius, 0), .. Arc(0, 90, steps, endRadius ?? radius, Vector3.Distance(from, to))], sides);
+        var length = Vector3.Distance(from, to);
+        return Revolve([.. Arc(-90, 0, steps, radius, 0), .. Arc(0, 90, steps, endRadius ?? radius, length)], sides);
     }
 
     /// <summary>Turns a profile of (radius, height) points, bottom to top, about the y axis. Sharp corners stay sharp.</summary>
-    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = DefaultSides) => Revolve(Outlines.Shade(profile, closed: false), sides);
+    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = DefaultSides) =>
+        Revolve(Outlines.Shade(profile, closed: false), sides);
 
     /// <summary>A round bar along a path; a closed one joins its ends into a ring.</summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8, bool closed = false) =>
@@ -90,7 +94,7 @@ public sealed partial class MeshBuilder
         Vector3 Point(int index) => path[closed ? (index + count) % count : Math.Clamp(index, 0, count - 1)];
     }
 
-    /// <summary>Any smooth sheet: a function of u (rightwards, as seen from the front) and v (upwards), each from 0 to 1.</summary>
+    /// <summary>Any smooth sheet: a function of u (rightwards, seen from the front) and v (upwards), each 0 to 1.</summary>
     public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> pointAt) => Grid(columns, rows, (column, row) =>
     {
         const float nudge = 1e-3f;
@@ -107,7 +111,10 @@ public sealed partial class MeshBuilder
     {
         var returned = Quaternion.FromTo(frames[^1] * Vector3.Up, frames[0] * Vector3.Up) * frames[^1];
         var twist = Quaternion.Conjugate(returned) * frames[0];
-        for (var i = 0; i < frames.Length; i++) frames[i] *= Quaternion.Slerp(Quaternion.Identity, twist, (float)i / frames.Length);
+        for (var i = 0; i < frames.Length; i++)
+        {
+            frames[i] *= Quaternion.Slerp(Quaternion.Identity, twist, (float)i / frames.Length);
+        }
     }
 
     /// <summary>A level direction; the turn starts at -z and runs rightwards as seen from outside.</summary>

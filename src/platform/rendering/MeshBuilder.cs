@@ -44,7 +44,9 @@ public sealed partial class MeshBuilder
 
     /// <inheritdoc cref="At(Vector3, Vector3, Vector3?)"/>
     public Place At(Vector3 position, Quaternion rotation, Vector3? scale = null) => At(
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(position));
 
     /// <inheritdoc cref="At(Vector3, Vector3, Vector3?)"/>
     public Place At(Matrix4x4 matrix)
@@ -98,7 +100,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Replaces the texture coordinates so far by ones measured in metres along each face, for tiling materials.</summary>
+    /// <summary>Replaces the texture coordinates so far by metres along each face, for tiling materials.</summary>
     public MeshBuilder ProjectUvs()
     {
         for (var i = 0; i < VertexCount; i++)

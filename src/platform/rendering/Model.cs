@@ -5,7 +5,12 @@ namespace Velm.Platform.Rendering;
 
 /// <summary>One object of a model's hierarchy, placed within its parent.</summary>
 internal sealed record ModelPart(
-    string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, (Mesh Mesh, Material Material)[] Surfaces, ModelPart[] Children);
+    string Name,
+    Vector3 Position,
+    Quaternion Rotation,
+    Vector3 Scale,
+    (Mesh Mesh, Material Material)[] Surfaces,
+    ModelPart[] Children);
 
 /// <summary>A model read from a glTF binary file, with the meshes and textures that it owns.</summary>
 public sealed class Model : IDisposable
@@ -18,7 +23,8 @@ public sealed class Model : IDisposable
     internal Model(ModelPart[] roots, Mesh[] meshes, Texture[] textures)
     {
         (this.roots, Meshes, this.textures) = (roots, meshes, textures);
-        Bounds = Instantiate(ownsModel: false).GetAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+        Bounds = Instantiate(ownsModel: false).GetAllBelow<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
     }
 
     public IReadOnlyList<Mesh> Meshes { get; }
@@ -26,7 +32,7 @@ public sealed class Model : IDisposable
     /// <summary>The box around it, in the space of the node that <see cref="Instantiate"/> gives.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>Reads a file, mirrored in x into our left-handed world. Call it on a worker; it reads nothing but these bytes.</summary>
+    /// <summary>Reads these bytes and nothing else, mirrored in x into our left-handed world. Call it on a worker.</summary>
     /// <exception cref="InvalidDataException">The file is no model, is damaged or too large, or needs what we lack.</exception>
     public static Model Parse(ReadOnlyMemory<byte> file)
     {

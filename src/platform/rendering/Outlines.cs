@@ -51,7 +51,8 @@ internal static class Outlines
         {
             var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
             return Vector2.Cross(b - a, c - b) < 0 && !left.Select(index => outline[index]).Any(point =>
-                point != a && point != b && point != c && IsRightOf(a, b, point) && IsRightOf(b, c, point) && IsRightOf(c, a, point));
+                point != a && point != b && point != c
+                && IsRightOf(a, b, point) && IsRightOf(b, c, point) && IsRightOf(c, a, point));
         }
     }
 

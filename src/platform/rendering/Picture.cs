@@ -109,7 +109,8 @@ public sealed partial class Picture
     public Picture Cropped(int x, int y, int width, int height)
     {
         using var image = ToImage();
-        return new Picture(width, height).Draw(canvas => canvas.DrawImage(image, -x, y + height - Height, SKSamplingOptions.Default));
+        var top = Height - y - height;
+        return new Picture(width, height).Draw(canvas => canvas.DrawImage(image, -x, -top, SKSamplingOptions.Default));
     }
 
     private static (int Width, int Height) Limit(int width, int height, int maxSide)

@@ -7,7 +7,8 @@ public static class Primitives
     /// The square of a flat item: in the xz plane, facing +y, with the picture's right at -x and its top at -z.
     /// Hung with Euler angles (90, yaw, 0), it reads upright and unmirrored.
     /// </summary>
-    public static Mesh FlatItem { get; } = new MeshBuilder().Rectangle(default, -Vector3.UnitX, -Vector3.UnitZ).Build("flat item");
+    public static Mesh FlatItem { get; } =
+        new MeshBuilder().Rectangle(default, -Vector3.UnitX, -Vector3.UnitZ).Build("flat item");
 
     /// <summary>An upright square that faces -z: it reads properly from a camera with the same rotation.</summary>
     public static Mesh Quad { get; } = new MeshBuilder().Rectangle(default, Vector3.Right, Vector3.Up).Build("quad");

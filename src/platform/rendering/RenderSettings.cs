@@ -1,6 +1,6 @@
 namespace Velm.Platform.Rendering;
 
-/// <summary>The sky, light and fog of an application: <c>App.Get&lt;RenderSettings&gt;()</c>. They outlast scene changes.</summary>
+/// <summary>The service that holds an application's sky, light and fog. They outlast scene changes.</summary>
 public sealed class RenderSettings
 {
     /// <summary>A panorama: its bottom edge is straight down, its left edge is +z, and a quarter along it is +x.</summary>

@@ -6,7 +6,7 @@ namespace Velm.Platform.Rendering;
 /// <summary>What the last drawing took, and what the device holds.</summary>
 public readonly record struct DrawStatistics(int Meshes, int Triangles, int TexturesHeld, int MeshesHeld);
 
-/// <summary>Draws the current application: its cameras, then its <see cref="IOverlay"/>. Its GL context must be current.</summary>
+/// <summary>Draws an application: its cameras, then its <see cref="IOverlay"/>. Its GL context must be current.</summary>
 public sealed class Renderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
@@ -98,7 +98,8 @@ public sealed class Renderer : IDisposable
     private void DrawCameras(uint framebuffer)
     {
         device.GL.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        var isCovered = cameras is [{ Clear: CameraClear.Sky or CameraClear.Color } first, ..] && first.PixelArea.Size == app.ScreenSize;
+        var isCovered = cameras is [{ Clear: CameraClear.Sky or CameraClear.Color } first, ..]
+            && first.PixelArea.Size == app.ScreenSize;
         if (!isCovered) device.Clear(Color.Black, depth: cameras.Count > 0);
         foreach (var camera in cameras) pass.Draw(camera);
     }

@@ -1,6 +1,6 @@
 namespace Velm.Platform.Rendering;
 
-/// <summary>The bones that all the pieces of one figure share. Their matrices are worked out only in frames that show it.</summary>
+/// <summary>The bones that the pieces of one figure share. Their matrices are worked out only when it is seen.</summary>
 public sealed class Skeleton
 {
     public const int MaxBones = 64;

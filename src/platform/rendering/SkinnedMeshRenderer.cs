@@ -1,6 +1,6 @@
 namespace Velm.Platform.Rendering;
 
-/// <summary>Shows a mesh bent by a skeleton. The mesh is modelled in the space of the skeleton's root, where its node stands too.</summary>
+/// <summary>Shows a mesh bent by a skeleton. Its node, and the space of its mesh, are those of the skeleton's root.</summary>
 public sealed class SkinnedMeshRenderer(Mesh? mesh, Material material, Skeleton skeleton) : MeshRenderer(mesh, material)
 {
     public Skeleton Skeleton { get; } = skeleton;

@@ -46,7 +46,7 @@ public class Texture : GraphicsAsset
         Version++;
     }
 
-    /// <summary>Copies in a frame laid out as <see cref="Rendering.Picture.Bytes"/>; allocates only when the size changes.</summary>
+    /// <summary>Copies in a frame laid out like a picture's bytes; allocates only when the size changes.</summary>
     public void Update(ReadOnlySpan<byte> pixels, int width, int height)
     {
         var picture = Picture is { } own && own.Width == width && own.Height == height ? own : new Picture(width, height);

@@ -68,7 +68,8 @@ public sealed class WorldText() : MeshRenderer(null, Material.Unlit(blend: Blend
     {
         var sizeOnScreen = pixelsPerMetre * MetresPerUnit * Node.WorldMatrix.Y.Length() * Style.Size;
         var wanted = Math.Clamp(float.Exp2(MathF.Ceiling(float.Log2(sizeOnScreen))), CoarsestSize, FinestSize);
-        var mostPerUnit = MathF.Min(MaxPictureSide / MathF.Max(extent.X, extent.Y), MathF.Sqrt(MaxPicturePixels / (extent.X * extent.Y)));
+        var mostPerUnit = MathF.Min(
+            MaxPictureSide / MathF.Max(extent.X, extent.Y), MathF.Sqrt(MaxPicturePixels / (extent.X * extent.Y)));
         wanted = MathF.Min(wanted, mostPerUnit * Style.Size);
         if (wanted > paintedSize || wanted < paintedSize / 4) Paint(wanted);
     }

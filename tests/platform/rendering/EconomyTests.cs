@@ -20,7 +20,8 @@ public sealed class EconomyTests : IDisposable
     [InlineData(float.NaN, 0, 5, 0)]
     public void Only_what_is_in_view_is_drawn_and_simply_when_far(float x, float y, float z, int triangles)
     {
-        studio.Add(new Node { LocalPosition = new(x, y, z) }).Add(new MeshRenderer(Primitives.Cube, new()) { FarMesh = Primitives.Quad, FarDistance = 10 });
+        studio.Add(new Node { LocalPosition = new(x, y, z) })
+            .Add(new MeshRenderer(Primitives.Cube, new()) { FarMesh = Primitives.Quad, FarDistance = 10 });
         Assert.Equal(triangles, Draw().Triangles);
     }
 

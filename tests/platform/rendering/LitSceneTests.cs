@@ -6,10 +6,10 @@ namespace Velm.Platform.Tests.Rendering;
 /// <summary>A terrace that uses most of the renderer at once, saved for people to look at.</summary>
 public sealed class LitSceneTests : IDisposable
 {
-    private const float WallZ = 3, WallHeight = 3.6f, WallLeft = -6, WallRight = 2.4f;
+    private const float WallZ = 3, WallHeight = 3.6f, WallLeft = -6, WallRight = 1.9f;
 
     private static readonly Color Plaster = Color.Rgb(0xEFEAE2), Ink = Color.Rgb(0x2B2826), Indigo = Color.Rgb(0x382996);
-    private static readonly Color Haze = Color.Rgb(0xF3DFC9), Oak = Color.Rgb(0xA97C50);
+    private static readonly Color Haze = Color.Rgb(0xF3DFC9), Zenith = Color.Rgb(0x7FA6D6), Oak = Color.Rgb(0xA97C50);
     private static readonly Vector3 PictureCenter = new(-0.3f, 1.85f, WallZ - 0.06f);
 
     private readonly TestHost host = new();
@@ -20,9 +20,10 @@ public sealed class LitSceneTests : IDisposable
     public void A_terrace_at_evening()
     {
         var settings = host.App.Get<RenderSettings>();
-        settings.Sky = new Texture(Picture.Generate(512, 256, (_, y) => Color.Lerp(Haze, Color.Rgb(0x7FA6D6), Ramp(130, 175, y))));
+        settings.Sky = new Texture(Picture.Generate(512, 256, (_, y) => Color.Lerp(Haze, Zenith, Ramp(130, 175, y))));
         (settings.FogColor, settings.FogDensity) = (Haze, 0.009f);
-        var camera = Add(new Node { LocalPosition = new(1.5f, 1.6f, -3.6f), LocalEulerAngles = new(1.5f, -9, 0) }).Add(new Camera { FieldOfView = 44 });
+        var camera = Add(new Node { LocalPosition = new(1.5f, 1.6f, -3.6f), LocalEulerAngles = new(1.5f, -9, 0) })
+            .Add(new Camera { FieldOfView = 44 });
         BuildTerrace();
         HangPicture();
         PlaceFurniture();
@@ -50,13 +51,14 @@ public sealed class LitSceneTests : IDisposable
         {
             var point = new Vector2(float.Lerp(WallLeft, WallRight, x / 127f), WallHeight * y / 63);
             var pool = Ramp(2.6f, 0.4f, Vector2.Distance(point, new(PictureCenter.X, 2.4f)));
-            return Color.Lerp(new(0.44f, 0.435f, 0.44f), new(0.53f, 0.52f, 0.5f), pool).Shade(0.86f + 0.14f * Ramp(0, 0.6f, point.Y));
+            var corner = 0.88f + 0.12f * Ramp(0, 0.6f, point.Y);
+            return Color.Lerp(new(0.87f, 0.865f, 0.86f), new(1, 0.99f, 0.965f), pool).Shade(corner);
         });
         var (middle, width) = (new Vector3((WallLeft + WallRight) / 2, WallHeight / 2, WallZ), WallRight - WallLeft);
         Show(new MeshBuilder().Rectangle(middle, Vector3.Right * width, Vector3.Up * WallHeight, lightMap: new(0, 0, 1, 1)),
-            new() { Color = Plaster, Lit = false, LightMap = new Texture(light) { Mipmaps = false }, LightMapScale = 2 });
+            new() { Color = Plaster.Shade(1.05f), Lit = false, LightMap = new Texture(light) { Mipmaps = false } });
         Show(new MeshBuilder().Painted(Plaster).Box(middle with { Y = 0.06f }, new(width, 0.12f, 0.05f))
-            .Box(new(0, WallHeight + 0.15f, WallZ + 0.2f), new(16, 0.3f, 0.7f))
+            .Box(middle with { Y = WallHeight + 0.05f }, new(width + 0.1f, 0.1f, 0.12f))
             .Box(new(0, 0.25f, 5.8f), new(16, 0.5f, 0.3f)), new());
 
         var hills = new MeshBuilder().Painted(Color.Rgb(0x5E7D73)).Surface(96, 48, (u, v) => new(
@@ -70,7 +72,8 @@ public sealed class LitSceneTests : IDisposable
         {
             using var paint = new SKPaint { IsAntialias = true, Color = 0xFFD9583B };
             canvas.DrawCircle(530, 160, 64, paint);
-            foreach (var (x, y, color) in new (float, float, uint)[] { (170, 560, 0xFFA9B8C4), (620, 660, 0xFF5F7194), (250, 760, 0xFF2A2F5C) })
+            (float, float, uint)[] hills = [(170, 560, 0xFFA9B8C4), (620, 660, 0xFF5F7194), (250, 760, 0xFF2A2F5C)];
+            foreach (var (x, y, color) in hills)
             {
                 paint.Color = color;
                 canvas.DrawOval(x, y, 480, 340, paint);
@@ -81,35 +84,46 @@ public sealed class LitSceneTests : IDisposable
         Show(new MeshBuilder().Painted(Oak).Box(PictureCenter + new Vector3(0, 0, 0.035f), new(2.5f, 1.7f, 0.06f)), new());
         Shadow(new(PictureCenter.X, 1.79f, WallZ), new(3.05f, 2.1f), pitch: 0);
 
-        var caption = new WorldText { Text = "<b>저녁의 언덕</b>\nHills at Evening\n2024", Size = new(150, 100), Anchor = Anchor.Left, Color = Ink };
+        var caption = new WorldText { Size = new(150, 100), Anchor = Anchor.Left, Color = Ink };
+        caption.Text = "<b>저녁의 언덕</b>\nHills at Evening\n2024";
         caption.Style = new(15, Family: FontFamily.Serif) { Rich = true, LineHeight = 1.6f };
         Add(new Node { LocalPosition = new(-2.45f, 1.7f, WallZ - 0.01f) }).Add(caption);
     }
 
     private void PlaceFurniture()
     {
-        var bench = new MeshBuilder().Painted(Indigo).RoundedBox(new(-1, 0.4f, 0.8f), new(1.9f, 0.14f, 0.55f), 0.06f, steps: 3).Painted(Oak);
+        var bench = new MeshBuilder().Painted(Indigo)
+            .RoundedBox(new(-1, 0.4f, 0.8f), new(1.9f, 0.14f, 0.55f), 0.06f, steps: 3).Painted(Oak);
         foreach (var x in new[] { -1.75f, -0.25f }) bench.RoundedBox(new(x, 0.17f, 0.8f), new(0.07f, 0.34f, 0.46f), 0.015f);
         Show(bench, new() { Gloss = 0.15f });
         Shadow(new(-1, 0, 0.8f), new(2.5f, 1), pitch: 90);
 
-        var foot = new Vector3(2.5f, 0, 1.3f);
-        Show(new MeshBuilder().Painted(Plaster).RoundedBox(foot + new Vector3(0, 0.45f, 0), new(0.55f, 0.9f, 0.55f), 0.012f), new());
+        var foot = new Vector3(2.45f, 0, 1.5f);
+        Show(new MeshBuilder().Painted(Plaster).RoundedBox(foot with { Y = 0.45f }, new(0.55f, 0.9f, 0.55f), 0.012f), new());
         Shadow(foot, new(0.95f), pitch: 90);
         var knot = Enumerable.Range(0, 160).Select(step => step / 80f).Select(t => foot + new Vector3(0, 1.32f, 0)
-            + 0.12f * new Vector3(float.SinPi(t) + 2 * float.SinPi(2 * t), float.CosPi(t) - 2 * float.CosPi(2 * t), -float.SinPi(3 * t)));
-        Show(new MeshBuilder().Tube([.. knot], 0.058f, sides: 16, closed: true), new() { Color = Color.Rgb(0xD2A04E), Gloss = 0.7f, Reflection = 0.6f });
+            + 0.12f * new Vector3(
+                float.SinPi(t) + 2 * float.SinPi(2 * t), float.CosPi(t) - 2 * float.CosPi(2 * t), -float.SinPi(3 * t)));
+        Show(new MeshBuilder().Tube([.. knot], 0.058f, sides: 16, closed: true),
+            new() { Color = Color.Rgb(0xD2A04E), Gloss = 0.7f, Reflection = 0.6f });
         Add(new Node { LocalPosition = foot + new Vector3(0, 1.9f, 0) }).Add(new WorldText
         {
-            Text = "매듭 Knot", Style = new(8, Bold: true), Color = Color.White, Background = Ink.WithAlpha(0.7f), Padding = new(8, 2), FacesCamera = true,
+            Text = "매듭 Knot",
+            Style = new(8, Bold: true),
+            Color = Color.White,
+            Background = Ink.WithAlpha(0.7f),
+            Padding = new(8, 2),
+            FacesCamera = true,
         });
     }
 
     private void Shadow(Vector3 center, Vector2 size, float pitch)
     {
-        var soft = Picture.Generate(64, 64, (x, y) => Ink.WithAlpha(0.36f * Ramp(31, 19, MathF.Abs(x - 31.5f)) * Ramp(31, 19, MathF.Abs(y - 31.5f))));
+        var soft = Picture.Generate(64, 64, (x, y) =>
+            Ink.WithAlpha(0.3f * Ramp(31, 17, MathF.Abs(x - 31.5f)) * Ramp(31, 17, MathF.Abs(y - 31.5f))));
+        var material = new Material { Texture = new Texture(soft), Lit = false, Blend = Blend.Multiply, DepthOffset = 1 };
         Add(new Node { LocalPosition = center, LocalEulerAngles = new(pitch, 0, 0), LocalScale = new(size, 1) })
-            .Add(new MeshRenderer(Primitives.Quad, new() { Texture = new Texture(soft), Lit = false, Blend = Blend.Multiply, DepthOffset = 1 }));
+            .Add(new MeshRenderer(Primitives.Quad, material));
     }
 
     private void Show(MeshBuilder shape, Material material) => Add(new Node()).Add(new MeshRenderer(shape.Build(), material));

@@ -17,7 +17,8 @@ public sealed class MeshBuilderTests
         ["tube"] = (shape => shape.Tube([default, new(1, 0, 0), new(2, 0, 0)], 1, Fine), 2 * MathF.PI),
         ["extrusion"] = (shape => shape.Extrusion(Ell, 2), 6),
         ["clockwise extrusion"] = (shape => shape.Extrusion([.. Ell.Reverse()], 2), 6),
-        ["surface"] = (shape => shape.Surface(Fine, Fine, (u, v) => Quaternion.Euler(90 - 180 * v, -360 * u, 0) * Vector3.Forward), 4.19f),
+        ["surface"] = (shape => shape.Surface(Fine, Fine, (u, v) =>
+            Quaternion.Euler(90 - 180 * v, -360 * u, 0) * Vector3.Forward), 4 * MathF.PI / 3),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

@@ -14,7 +14,8 @@ public sealed class ModelTests
             { "name": "post", "rotation": [0, 0.70710678, 0, 0.70710678], "children": [1] },
             { "name": "sign", "translation": [1, 0, 0], "mesh": 0 }],
           "meshes": [{ "primitives": [{ "attributes": { "POSITION": 0, "TEXCOORD_0": 1 }, "indices": 2, "material": 0 }] }],
-          "materials": [{ "pbrMetallicRoughness": { "baseColorTexture": { "index": 0 } }, "extensions": { "KHR_materials_unlit": {} } }],
+          "materials": [
+            { "pbrMetallicRoughness": { "baseColorTexture": { "index": 0 } }, "extensions": { "KHR_materials_unlit": {} } }],
           "textures": [{ "source": 0 }],
           "images": [{ "bufferView": 1 }],
           "accessors": [
@@ -81,9 +82,12 @@ public sealed class ModelTests
     {
         var image = Quarters().EncodePng();
         float[] vertices = [-0.5f, -0.5f, 0, 0.5f, -0.5f, 0, 0.5f, 0.5f, 0, -0.5f, 0.5f, 0, 0, 1, 1, 1, 1, 0, 0, 0];
-        byte[] binary = [.. MemoryMarshal.AsBytes(vertices.AsSpan()), .. MemoryMarshal.AsBytes<ushort>([0, 1, 2, 0, 2, 3]), .. image];
+        var corners = MemoryMarshal.AsBytes<ushort>([0, 1, 2, 0, 2, 3]);
+        byte[] binary = [.. MemoryMarshal.AsBytes(vertices.AsSpan()), .. corners, .. image];
         var text = Encoding.UTF8.GetBytes(json.Replace("IMAGE_BYTES", $"{image.Length}"));
-        byte[] chunks = [.. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(binary.Length), .. "BIN\0"u8, .. binary];
+        byte[] chunks =
+            [.. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text,
+                .. BitConverter.GetBytes(binary.Length), .. "BIN\0"u8, .. binary];
         return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(chunks.Length + 12), .. chunks];
     }
 }

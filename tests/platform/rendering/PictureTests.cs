@@ -18,7 +18,8 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void A_crop_is_counted_from_the_bottom_left() => AssertQuarters(Quarters().Cropped(0, 0, 64, 32), Blue, Yellow, Blue, Yellow);
+    public void A_crop_is_counted_from_the_bottom_left() =>
+        AssertQuarters(Quarters().Cropped(0, 0, 64, 32), Blue, Yellow, Blue, Yellow);
 
     [Theory]
     [InlineData(1, "RGBY")]
@@ -31,7 +32,8 @@ public sealed class PictureTests
     [InlineData(8, "GYRB")]
     public void A_photograph_is_turned_as_its_camera_recorded(byte orientation, string quarters)
     {
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        byte[] tag = [0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0];
+        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, .. tag, 0, 0, 0, 0];
         var jpeg = Jpeg();
         var picture = Picture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]]);
 

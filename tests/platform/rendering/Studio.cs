@@ -19,18 +19,21 @@ internal sealed class Studio : TestHost
 
     public static void AssertQuarters(Picture picture, params Color[] fromTopLeft)
     {
-        var (left, right, low, high) = (picture.Width * 3 / 8, picture.Width * 5 / 8, picture.Height * 3 / 8, picture.Height * 5 / 8);
+        var (left, right) = (picture.Width * 3 / 8, picture.Width * 5 / 8);
+        var (low, high) = (picture.Height * 3 / 8, picture.Height * 5 / 8);
         Color[] found = [picture[left, high], picture[right, high], picture[left, low], picture[right, low]];
         Assert.Equal(fromTopLeft is [] ? [Red, Green, Blue, Yellow] : fromTopLeft, found, (a, b) => IsNear(a, b, 0.1f));
     }
 
-    public static bool IsNear(Color a, Color b, float tolerance = 0.01f) => Vector4.Distance(a.ToVector(), b.ToVector()) < tolerance;
+    public static bool IsNear(Color a, Color b, float tolerance = 0.01f) =>
+        Vector4.Distance(a.ToVector(), b.ToVector()) < tolerance;
 
     public Node Add(Node node) => App.Scenes.Persistent.Root.AddChild(node);
 
     /// <summary>A square that faces the camera; at the default size it fills the middle half of the window.</summary>
     public MeshRenderer Show(Material material, float distance = 1) =>
-        Add(new Node { LocalPosition = new(0, 0, distance), LocalScale = new(distance) }).Add(new MeshRenderer(Primitives.Quad, material));
+        Add(new Node { LocalPosition = new(0, 0, distance), LocalScale = new(distance) })
+            .Add(new MeshRenderer(Primitives.Quad, material));
 
     public void AssertMiddle(Color expected) => Assert.Equal(expected, Picture()[50, 50], (a, b) => IsNear(a, b));
 }

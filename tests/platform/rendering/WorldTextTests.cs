@@ -12,13 +12,16 @@ public sealed class WorldTextTests : IDisposable
     public void On_a_hung_flat_item_it_reads_properly_from_its_anchor()
     {
         var item = studio.Add(new Node { LocalPosition = new(0, 0, 1), LocalEulerAngles = new(90, 180, 0) });
-        item.AddChild(new Node { LocalRotation = WorldText.OnFlatItem })
-            .Add(new WorldText { Text = "L", Style = new(70, Bold: true), Size = new(200), Anchor = Anchor.TopLeft, Color = Color.White });
+        var letter = new WorldText { Text = "L", Size = new(200), Anchor = Anchor.TopLeft, Color = Color.White };
+        letter.Style = new(70, Bold: true);
+        item.AddChild(new Node { LocalRotation = WorldText.OnFlatItem }).Add(letter);
 
         var picture = studio.Picture();
-        var ink = (from x in Enumerable.Range(0, 100) from y in Enumerable.Range(0, 100) where picture[x, y].R > 0.5f select (x, y)).ToList();
+        var ink = Enumerable.Range(0, 100 * 100).Select(i => (x: i % 100, y: i / 100))
+            .Where(pixel => picture[pixel.x, pixel.y].R > 0.5f).ToList();
         Assert.All(ink, pixel => Assert.True(pixel is { x: < 50, y: > 50 }));
-        var (left, right, low, high) = (ink.Min(p => p.x) + 1, ink.Max(p => p.x) - 1, ink.Min(p => p.y) + 1, ink.Max(p => p.y) - 1);
+        var (left, right) = (ink.Min(pixel => pixel.x) + 1, ink.Max(pixel => pixel.x) - 1);
+        var (low, high) = (ink.Min(pixel => pixel.y) + 1, ink.Max(pixel => pixel.y) - 1);
         Assert.Equal((true, true, false), (ink.Contains((left, high)), ink.Contains((right, low)), ink.Contains((right, high))));
     }
 

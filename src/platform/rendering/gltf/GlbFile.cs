@@ -20,7 +20,7 @@ internal sealed class GlbFile
     {
         if (!file.Span.StartsWith("glTF\u0002\0\0\0"u8)) throw new InvalidDataException("The file is not a glTF 2 binary model.");
         var json = Chunk(file[HeaderBytes..]);
-        if (json.Length > MaxJsonBytes) throw new InvalidDataException("The model's description is too large.");
+        if (json.Length > MaxJsonBytes) throw Refusal("is too large");
         var rest = file[(HeaderBytes + ChunkHeaderBytes + json.Length)..];
         binary = rest.IsEmpty ? default : Chunk(rest);
         Document = JsonSerializer.Deserialize<GltfDocument>(json.Span, JsonSerializerOptions.Web) ?? new();
@@ -35,14 +35,14 @@ internal sealed class GlbFile
     public T[] Read<T>(int accessorIndex, Func<Vector4, T> convert)
     {
         var accessor = At(Document.Accessors, accessorIndex);
-        if (accessor is not { BufferView: { } viewIndex, Sparse: null }) throw new InvalidDataException("The model has sparse data.");
-        if (accessor.Count < 0 || (elementsRead += accessor.Count) > MaxElementsRead) throw new InvalidDataException("The model is too large.");
+        if (accessor is not { BufferView: { } viewIndex, Sparse: null }) throw Refusal("has sparse data");
+        if (accessor.Count < 0 || (elementsRead += accessor.Count) > MaxElementsRead) throw Refusal("is too large");
 
         var view = At(Document.BufferViews, viewIndex);
         var bytes = Bytes(view).Span[accessor.ByteOffset..];
         var (width, size) = (WidthOf(accessor.Type), SizeOf(accessor.ComponentType));
         var stride = view.ByteStride > 0 ? view.ByteStride : width * size;
-        if ((accessor.Count - 1L) * stride + width * size > bytes.Length) throw new InvalidDataException("The model's data ends early.");
+        if ((accessor.Count - 1L) * stride + width * size > bytes.Length) throw Refusal("ends early");
 
         var elements = new T[accessor.Count];
         for (var i = 0; i < elements.Length; i++)
@@ -64,7 +64,7 @@ internal sealed class GlbFile
         "VEC2" => 2,
         "VEC3" => 3,
         "VEC4" => 4,
-        _ => throw new InvalidDataException("The model has vertices of an unknown kind."),
+        _ => throw Refusal("has vertices of an unknown kind"),
     };
 
     private static int SizeOf(GltfNumber type) => type switch
@@ -72,7 +72,7 @@ internal sealed class GlbFile
         GltfNumber.SByte or GltfNumber.Byte => 1,
         GltfNumber.Short or GltfNumber.UShort => 2,
         GltfNumber.UInt or GltfNumber.Float => 4,
-        _ => throw new InvalidDataException("The model has numbers of an unknown kind."),
+        _ => throw Refusal("has numbers of an unknown kind"),
     };
 
     // A float holds every index exactly, since no model within our limits has 2^24 vertices.
@@ -87,7 +87,7 @@ internal sealed class GlbFile
             GltfNumber.UInt => (BinaryPrimitives.ReadUInt32LittleEndian(bytes), 1f),
             _ => (BinaryPrimitives.ReadSingleLittleEndian(bytes), 1f),
         };
-        if (!float.IsFinite(value)) throw new InvalidDataException("The model has a number that is not finite.");
+        if (!float.IsFinite(value)) throw Refusal("has a number that is not finite");
         return accessor.Normalized ? value / full : value;
     }
 
@@ -101,7 +101,7 @@ internal sealed class GlbFile
     private byte[] Inline(object owner, string? uri)
     {
         if (inlineData.TryGetValue(owner, out var bytes)) return bytes;
-        if (uri?.StartsWith("data:", StringComparison.Ordinal) != true) throw new InvalidDataException("The model needs other files.");
+        if (uri?.StartsWith("data:", StringComparison.Ordinal) != true) throw Refusal("needs other files");
         return inlineData[owner] = Convert.FromBase64String(uri[(uri.IndexOf(',') + 1)..]);
     }
 }

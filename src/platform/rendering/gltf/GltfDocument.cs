@@ -19,7 +19,9 @@ internal sealed record GltfDocument(
 {
     /// <summary>The entry that an index in the file refers to.</summary>
     public static T At<T>(T[]? list, int index) where T : class =>
-        list?.ElementAtOrDefault(index) ?? throw new InvalidDataException($"The model lacks {typeof(T).Name} {index}.");
+        list?.ElementAtOrDefault(index) ?? throw Refusal($"lacks {typeof(T).Name} {index}");
+
+    public static InvalidDataException Refusal(string reason) => new($"The model {reason}.");
 }
 
 internal sealed record GltfScene(int[]? Nodes);
@@ -29,7 +31,8 @@ internal sealed record GltfNode(
 
 internal sealed record GltfMesh(string? Name, GltfPrimitive[]? Primitives);
 
-internal sealed record GltfPrimitive(Dictionary<string, int>? Attributes, int? Indices, int? Material, GltfMode Mode = GltfMode.Triangles);
+internal sealed record GltfPrimitive(
+    Dictionary<string, int>? Attributes, int? Indices, int? Material, GltfMode Mode = GltfMode.Triangles);
 
 internal enum GltfMode { Triangles = 4, TriangleStrip = 5, TriangleFan = 6 }
 

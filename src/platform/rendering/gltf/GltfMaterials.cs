@@ -70,7 +70,7 @@ internal sealed class GltfMaterials(GlbFile file)
             _ => TextureWrap.Repeat,
         };
         if (textures.TryGetValue((image, wrap), out var known)) return known;
-        if (textures.Count == MaxTextures) throw new InvalidDataException("The model has too many textures.");
+        if (textures.Count == MaxTextures) throw Refusal("has too many textures");
 
         var side = textures.Count < FullSizeTextures ? TextureSide : TextureSide / 2;
         var picture = Picture.Decode(file.ImageBytes(At(document.Images, image)).Span, side);

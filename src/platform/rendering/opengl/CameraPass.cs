@@ -71,7 +71,8 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         var radius = camera.Far * 0.9f;
         skyMaterial.Texture = panorama;
         gl.DepthRange(1.0, 1.0);
-        painter.Draw(SkyDome, skyMaterial, Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(camera.Node.Position), radius);
+        var aroundCamera = Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(camera.Node.Position);
+        painter.Draw(SkyDome, skyMaterial, aroundCamera, radius);
         gl.DepthRange(0.0, 1.0);
     }
 
@@ -82,7 +83,8 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         for (var checks = Math.Min(PreloadChecksPerFrame, renderers.Length); checks > 0; checks--)
         {
             preloadAt = (preloadAt + 1) % renderers.Length;
-            if (renderers[preloadAt].Material.Texture is not { Picture: not null } texture || device.Textures.Holds(texture)) continue;
+            var texture = renderers[preloadAt].Material.Texture;
+            if (texture?.Picture is null || device.Textures.Holds(texture)) continue;
             device.Textures[texture].Bind(texture);
             return;
         }

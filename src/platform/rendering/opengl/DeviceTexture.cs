@@ -28,7 +28,8 @@ internal sealed class DeviceTexture : IDisposable
         };
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        var shrinking = texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
         if (texture.Mipmaps && device.Anisotropy > 1) gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, device.Anisotropy);
     }
 
@@ -72,7 +73,7 @@ internal sealed class DeviceTexture : IDisposable
     {
         var (width, height) = ((uint)picture.Width, (uint)picture.Height);
         ReadOnlySpan<byte> pixels = picture.Bytes;
-        if (size == picture.Size) gl.TexSubImage2D(Flat, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (size == picture.Size) gl.TexSubImage2D(Flat, 0, 0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         else gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         size = picture.Size;
     }

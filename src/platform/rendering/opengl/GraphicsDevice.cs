@@ -18,7 +18,7 @@ internal sealed class GraphicsDevice : IDisposable
     {
         GL = GL.GetApi(getProcAddress);
         var version = new Version(GL.GetInteger(GetPName.MajorVersion), GL.GetInteger(GetPName.MinorVersion));
-        if (version < new Version(3, 3)) throw new WindowException($"OpenGL 3.3 is needed, and this machine has {GL.GetStringS(StringName.Version)}.");
+        if (version < new Version(3, 3)) throw new WindowException($"OpenGL 3.3 is needed, and this machine has {version}.");
 
         var name = GL.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));

@@ -34,7 +34,8 @@ internal sealed class OverlayPass(GRContext skia) : IDisposable
     {
         surface?.Dispose();
         wrapped = (framebuffer, size);
-        using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        var info = new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8);
+        using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, info);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return surface.Canvas;
     }

@@ -19,7 +19,7 @@ internal sealed unsafe class RenderSurface : IDisposable
         (this.device, gl, width, height) = (device, device.GL, (int)size.X, (int)size.Y);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.BindTexture(flat, ColorTexture = gl.GenTexture());
-        gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -101,6 +101,6 @@ internal sealed unsafe class RenderSurface : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 }

@@ -19,7 +19,8 @@ internal sealed unsafe class SurfaceShader
         program = gl.CreateProgram();
         var defines = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
-        var header = $"#version 330 core\n#define MAX_BONES {Skeleton.MaxBones}\n#define FOG_START {FogStart}\n{string.Concat(defines)}";
+        var header = $"#version 330 core\n#define MAX_BONES {Skeleton.MaxBones}\n#define FOG_START {FogStart}\n"
+            + string.Concat(defines);
         Attach(ShaderType.VertexShader, header, "surface.vert");
         Attach(ShaderType.FragmentShader, header, "surface.frag");
         gl.LinkProgram(program);
