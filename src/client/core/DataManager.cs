@@ -57,7 +57,8 @@ public sealed class DataManager
 
     public void SetScreenShotQrCodeOnValue(bool value) => Store(screenShotQrCodeOnKey, (screenShotQrCodeOn = value).ToInt());
 
-    public void SetScreenShotQrCodePosIndexValue(int value) => Store(ScreenShotQrCodePosIndexKey, ScreenShotQrCodePosIndex = value);
+    public void SetScreenShotQrCodePosIndexValue(int value) =>
+        Store(ScreenShotQrCodePosIndexKey, ScreenShotQrCodePosIndex = value);
 
     public void SetAutoOrientationValue(bool value)
     {

@@ -1,6 +1,8 @@
 namespace Velm.Core;
 
-/// <summary>A manager that lives for the whole run, one to an application. A later copy takes the place of an earlier one.</summary>
+/// <summary>
+/// A manager that lives for the whole run, one to an application. A later copy takes the place of an earlier one.
+/// </summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
     /// <summary>The registered manager, else one in a loaded scene, else a new one. Cheap enough for every frame.</summary>

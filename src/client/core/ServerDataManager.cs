@@ -13,6 +13,7 @@ public sealed class ServerDataManager : MonoSingleton<ServerDataManager>
     private const int FirstRandomGuestId = 90000, RandomGuestIds = 10000;
 
     private readonly TextureBuffer _textureBuffer = new();
+    private readonly Object3DBuffer _object3DBuffer = new();
     private string _splashText = "";
 
     /// <summary>The signed-in user's id in decimal. It is no secret: the bearer token is <see cref="LoginData.token"/>.</summary>
@@ -53,19 +54,27 @@ public sealed class ServerDataManager : MonoSingleton<ServerDataManager>
     public bool IsOwnerRoom() =>
         currentRoomInfo?.owner is { user_id: not GuestAccountId } owner && owner.user_id == localPlayerInfo?.user_id;
 
-    /// <summary>Keeps the local user's record. A guest gets an id of their own unless <paramref name="notChange"/> is set.</summary>
+    /// <summary>
+    /// Keeps the local user's record. A guest gets an id of their own unless <paramref name="notChange"/> is set.
+    /// </summary>
     public void LocalPlayerInfoSet(UserData userData, bool notChange = false)
     {
         if (userData.user_id == GuestAccountId)
         {
             userData.is_guest = true;
-            if (!notChange) (userData.user_id, userData.nickname) = (FirstRandomGuestId + App.Random.Next(RandomGuestIds), "guest");
+            if (!notChange)
+            {
+                userData.user_id = FirstRandomGuestId + App.Random.Next(RandomGuestIds);
+                userData.nickname = "guest";
+            }
         }
 
         localPlayerInfo = userData;
     }
 
     public CoroutineWithData<Texture> GetTextureCoroutine(string url) => _textureBuffer.Get(this, url);
+
+    public CoroutineWithData<Node> GetObject3DCoroutine(string url) => _object3DBuffer.Get(this, url);
 
     public void VideoAllStop() => App.Scenes.FindAll<VideoPlayer>().ForEach(player => player.Stop());
 }

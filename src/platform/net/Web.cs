@@ -4,7 +4,9 @@ using Velm.Platform.Device;
 
 namespace Velm.Platform.Net;
 
-/// <summary>An application's HTTP client. It works on the workers and never throws: a failure is a reply like any other.</summary>
+/// <summary>
+/// An application's HTTP client. It works on the workers and never throws: a failure is a reply like any other.
+/// </summary>
 /// <param name="around">Puts a handler of the caller's own in front of the one that reaches the network.</param>
 public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : IDisposable
 {
@@ -31,6 +33,24 @@ public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : I
         if (reply.IsSuccess) return reply.Body;
         if (!cancel.IsCancellationRequested) Log.Warning($"{url.Split('?')[0]} could not be downloaded: {reply.Error}");
         return null;
+    }
+
+    /// <summary>
+    /// As <see cref="Download"/>, decoded on a worker; an <see cref="InvalidDataException"/> there is a failure too.
+    /// </summary>
+    public async Task<T?> Download<T>(string url, Func<byte[], T> decode, int maxBytes, CancellationToken cancel = default)
+        where T : class
+    {
+        if (await Download(url, maxBytes, cancel) is not { } file || cancel.IsCancellationRequested) return null;
+        try
+        {
+            return await workers.Run(() => decode(file));
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"{url.Split('?')[0]} could not be read: {error.Message}");
+            return null;
+        }
     }
 
     public Task<WebReply> Send(WebCall call, CancellationToken cancel = default) => workers.Run(async () =>
@@ -66,7 +86,10 @@ public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : I
 
     private static HttpClient NewClient(Func<HttpMessageHandler, HttpMessageHandler> around, bool useProxy)
     {
-        var handler = new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All };
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All,
+        };
         return new(around(handler)) { Timeout = Timeout.InfiniteTimeSpan };
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Velm.Platform.Net;
@@ -21,7 +22,7 @@ public sealed record WebCall(HttpMethod Method, string Url)
         foreach (var (name, value) in Headers)
         {
             if (value.Any(char.IsControl)) throw new FormatException();
-            System.Net.Http.Headers.HttpHeaders? headers = name.StartsWith("Content-") ? message.Content?.Headers : message.Headers;
+            HttpHeaders? headers = name.StartsWith("Content-") ? message.Content?.Headers : message.Headers;
             headers?.Remove(name);
             headers?.TryAddWithoutValidation(name, value);
         }

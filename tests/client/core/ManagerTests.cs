@@ -32,7 +32,8 @@ public sealed class ManagerTests : IDisposable
     public void Settings_are_saved_at_each_change()
     {
         var settings = DataManager.Instance;
-        Assert.Equal((0.5f, true, 1.5f, true), (settings.mouseSensitivityValue, settings.autoOrientationValue, settings.runSpeedValue, settings.screenShotQrCodeOn));
+        Assert.Equal((0.5f, true, 1.5f, true),
+            (settings.mouseSensitivityValue, settings.autoOrientationValue, settings.runSpeedValue, settings.screenShotQrCodeOn));
         settings.SetAutoOrientationValue(true);
         settings.SetMouseSensitivityValue(0);
         settings.SetRunSpeed(2);
@@ -44,7 +45,8 @@ public sealed class ManagerTests : IDisposable
         Assert.False(stored.Has("autoOrientation"));
         Assert.Equal((0f, 2f), (stored.GetFloat("mouseSensitivity", -1), stored.GetFloat("runMaxSpeed")));
         Assert.Equal((0, 3), (stored.GetInt("screenShotQrCodeOnKey", -1), stored.GetInt("ScreenShotQrCodePosIndexKey")));
-        Assert.Equal((0.1f, 2f, false, 3), (read.GetMouseSensitivityValue(), read.runSpeedValue, read.screenShotQrCodeOn, read.ScreenShotQrCodePosIndex));
+        Assert.Equal((0.1f, 2f, false, 3),
+            (read.GetMouseSensitivityValue(), read.runSpeedValue, read.screenShotQrCodeOn, read.ScreenShotQrCodePosIndex));
     }
 
     [Fact]

@@ -82,7 +82,8 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.White, TextureManager.FlipTexture(source)[0, 0]);
         Assert.Equal(Color.White, TextureManager.ResizeTexture(source, 2, 3)[0, 1]);
         Assert.Equal(
-            TextureManager.FlipTexture(TextureManager.rotate90(source)).Bytes, TextureManager.DuplicateTexture(source, rotateOn: true).Bytes);
+            TextureManager.FlipTexture(TextureManager.rotate90(source)).Bytes,
+                TextureManager.DuplicateTexture(source, rotateOn: true).Bytes);
     }
 
     [Theory]

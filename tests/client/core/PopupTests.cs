@@ -12,7 +12,7 @@ public sealed class PopupTests : IDisposable
     public PopupTests()
     {
         visitor = world.NewGuest();
-        visitor.App.Scenes.Register("Page", () => Ui.Page(Ui.Column(Theme.Space, Ui.Wordmark(), Ui.Label("key_7")).Padded(Theme.Margin)));
+        visitor.App.Scenes.Register("Page", () => Ui.Page(Ui.Row(0, Ui.Wordmark()).Padded(Theme.Margin)));
         visitor.OpenScene("Page");
         visitor.Popups.SetCanvasParant(visitor.App.Scenes.FindNode("Page")!);
     }

@@ -60,7 +60,8 @@ public sealed class UtilityTests : IDisposable
     {
         var (outer, inner) = (new Box(), new Box());
         var toggle = new SMToggle { target = outer };
-        client.App.Scenes.Add(outer.With(toggle).Containing(inner.With(new SMToggle { target = inner, trueColor = Color.Black }).Hidden()).Rect);
+        client.App.Scenes.Add(
+            outer.With(toggle).Containing(inner.With(new SMToggle { target = inner, trueColor = Color.Black }).Hidden()).Rect);
         Assert.Equal(Color.Clear, inner.Color);
 
         toggle.ToggleOn();

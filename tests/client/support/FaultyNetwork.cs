@@ -91,7 +91,8 @@ public sealed class FaultyNetwork
         private readonly bool holds;
         private int hits;
 
-        internal Rule(string path, Replier reply, bool holds = false) => (this.path, this.reply, this.holds) = (path, reply, holds);
+        internal Rule(string path, Replier reply, bool holds = false) =>
+            (this.path, this.reply, this.holds) = (path, reply, holds);
 
         /// <summary>How many requests it has met.</summary>
         public int Hits => Volatile.Read(ref hits);

@@ -12,12 +12,14 @@ public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary
     public string Body => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>A field of the query or of a URL-encoded form.</summary>
-    public string? this[string name] => HttpUtility.ParseQueryString(Address.Query)[name] ?? HttpUtility.ParseQueryString(Body)[name];
+    public string? this[string name] =>
+        HttpUtility.ParseQueryString(Address.Query)[name] ?? HttpUtility.ParseQueryString(Body)[name];
 
     internal static async Task<SentRequest> Of(HttpRequestMessage request)
     {
         var headers = request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? new())
             .ToDictionary(header => header.Key, header => header.Value.ToString());
-        return new(request.Method.Method, request.RequestUri!, headers, request.Content is { } body ? await body.ReadAsByteArrayAsync() : []);
+        return new(request.Method.Method, request.RequestUri!, headers,
+            request.Content is { } body ? await body.ReadAsByteArrayAsync() : []);
     }
 }

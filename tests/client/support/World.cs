@@ -30,7 +30,8 @@ public sealed partial class World : IDisposable
         var visitor = Add(settings => (adjust?.Invoke(settings) ?? settings) with { SampleEmail = email }, null);
         VelmApplication.SetUp(visitor.App, visitor.Settings);
         visitor.Await(visitor.App.Get<DirectStart>().Prepare);
-        Assert.True(email == Accounts.Guest || visitor.Login is not null, $"{email} could not sign in: {visitor.Logs.LastOrDefault()}");
+        Assert.True(email == Accounts.Guest || visitor.Login is not null,
+            $"{email} could not sign in: {visitor.Logs.LastOrDefault()}");
         visitor.Network.Requests.Clear();
         return visitor;
     }

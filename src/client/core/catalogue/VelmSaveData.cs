@@ -20,11 +20,13 @@ public sealed class VelmSaveData
 
     public BGMSaveData? GetBGMData(int bgmId) => bgmDataList.FirstOrDefault(row => row.bgmId == bgmId);
 
-    public SkyBoxSaveData? GetSKYData(SkyBoxEnum skyEnumValue) => skyDataList.FirstOrDefault(row => row.skyBoxEnum == skyEnumValue);
+    public SkyBoxSaveData? GetSKYData(SkyBoxEnum skyEnumValue) =>
+        skyDataList.FirstOrDefault(row => row.skyBoxEnum == skyEnumValue);
 
     public MiniMapData? GetMiniMapData(int land_type) => minimapDataList.FirstOrDefault(row => row.land_type == land_type);
 
-    public ArtworkFrameData? GetArtworkFrameData(int frameNum) => artworkFrameList.FirstOrDefault(row => row.frameNum == frameNum);
+    public ArtworkFrameData? GetArtworkFrameData(int frameNum) =>
+        artworkFrameList.FirstOrDefault(row => row.frameNum == frameNum);
 
     public EnvironmentData? GetEnvironmentData(int index) => environmentList.FirstOrDefault(row => row.index == index);
 }

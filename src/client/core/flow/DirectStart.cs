@@ -1,6 +1,8 @@
 namespace Velm.Core.Flow;
 
-/// <summary>Opens one scene without the start-up screens, signed in as the settings say: the way of <c>--scene NAME</c>.</summary>
+/// <summary>
+/// Opens one scene without the start-up screens, signed in as the settings say: the way of <c>--scene NAME</c>.
+/// </summary>
 public sealed class DirectStart
 {
     private readonly Application app = Application.Current;

@@ -5,7 +5,8 @@ namespace Velm.Core.Images;
 /// <summary>A running step sequence and what it produced. Awaiting it gives the result, which is none after a failure.</summary>
 public sealed class CoroutineWithData<T> where T : class
 {
-    public CoroutineWithData(Component owner, Func<Task<T?>> target) => coroutine = owner.Run(async () => result = await target());
+    public CoroutineWithData(Component owner, Func<Task<T?>> target) =>
+        coroutine = owner.Run(async () => result = await target());
 
     public Sequence coroutine { get; }
     public T? result { get; private set; }

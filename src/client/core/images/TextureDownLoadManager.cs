@@ -2,7 +2,9 @@ using Velm.Platform.Net;
 
 namespace Velm.Core.Images;
 
-/// <summary>Downloads pictures small enough that many can be shown at once. Nothing is kept: the caller owns each texture.</summary>
+/// <summary>
+/// Downloads pictures small enough that many can be shown at once. Nothing is kept: the caller owns each texture.
+/// </summary>
 public sealed class TextureDownLoadManager : MonoSingleton<TextureDownLoadManager>
 {
     /// <summary>The longest side of a downloaded picture.</summary>
@@ -13,18 +15,8 @@ public sealed class TextureDownLoadManager : MonoSingleton<TextureDownLoadManage
         await GetPicture(url, targetPixel, cancel) is { } picture ? new Texture(picture) : null;
 
     /// <summary>As <see cref="GetTexture"/>, for a caller that needs another size or makes the texture itself.</summary>
-    public async Task<Picture?> GetPicture(string? url, int maxSide, CancellationToken cancel = default)
-    {
-        if (string.IsNullOrEmpty(url) || await App.Get<Web>().Download(url, cancel: cancel) is not { } file) return null;
-        if (cancel.IsCancellationRequested) return null;
-        try
-        {
-            return await App.Workers.Run(() => Picture.Decode(file, maxSide));
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Warning($"{url.Split('?')[0]} could not be shown: {error.Message}");
-            return null;
-        }
-    }
+    public async Task<Picture?> GetPicture(string? url, int maxSide, CancellationToken cancel = default) =>
+        string.IsNullOrEmpty(url)
+        ? null
+        : await App.Get<Web>().Download(url, file => Picture.Decode(file, maxSide), WebCall.DefaultMaxBytes, cancel);
 }

@@ -17,10 +17,16 @@ public sealed partial class TextureManager
     public static Picture ResizeTexture(Picture srcTexture, int newWidth, int newHeight)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(newWidth * newHeight, srcTexture.Width * srcTexture.Height);
-        return Moved(srcTexture, newWidth, newHeight, (x, y) => ((y * srcTexture.Width + x) % newWidth, (y * srcTexture.Width + x) / newWidth));
+        return Moved(srcTexture, newWidth, newHeight, (x, y) =>
+        {
+            var (row, column) = Math.DivRem(y * srcTexture.Width + x, newWidth);
+            return (column, row);
+        });
     }
 
-    /// <summary>A quarter turn that also mirrors; followed by <see cref="FlipTexture"/> it makes <see cref="rotate270"/>.</summary>
+    /// <summary>
+    /// A quarter turn that also mirrors; followed by <see cref="FlipTexture"/> it makes <see cref="rotate270"/>.
+    /// </summary>
     public static Picture rotate90(Picture source) =>
         Moved(source, source.Height, source.Width, (x, y) => (source.Height - 1 - y, source.Width - 1 - x));
 
@@ -28,10 +34,12 @@ public sealed partial class TextureManager
         Moved(source, source.Width, source.Height, (x, y) => (source.Width - 1 - x, source.Height - 1 - y));
 
     /// <summary>A quarter turn clockwise.</summary>
-    public static Picture rotate270(Picture source) => Moved(source, source.Height, source.Width, (x, y) => (y, source.Width - 1 - x));
+    public static Picture rotate270(Picture source) =>
+        Moved(source, source.Height, source.Width, (x, y) => (y, source.Width - 1 - x));
 
     /// <summary>Swaps left and right.</summary>
-    public static Picture FlipTexture(Picture source) => Moved(source, source.Width, source.Height, (x, y) => (source.Width - 1 - x, y));
+    public static Picture FlipTexture(Picture source) =>
+        Moved(source, source.Width, source.Height, (x, y) => (source.Width - 1 - x, y));
 
     private static Picture Moved(Picture source, int width, int height, Func<int, int, (int X, int Y)> placeOf)
     {

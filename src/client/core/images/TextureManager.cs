@@ -5,7 +5,9 @@ namespace Velm.Core.Images;
 /// <summary>A picture that the user chose, and the file it came from. The receiver owns the texture.</summary>
 public sealed record PickTextureData(Texture texture, string fileName, string fullPath);
 
-/// <summary>Pictures from the user's files and camera. No callback comes when the user cancels or the picture cannot be had.</summary>
+/// <summary>
+/// Pictures from the user's files and camera. No callback comes when the user cancels or the picture cannot be had.
+/// </summary>
 public sealed partial class TextureManager : MonoSingleton<TextureManager>
 {
     /// <summary>The modes of <see cref="ScreenImage"/>.</summary>
@@ -62,16 +64,18 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
             if (new FileInfo(path).Length is 0 or > Picture.MaxFileBytes) return null;
             return Picture.Decode(File.ReadAllBytes(path), maxSize > 0 ? maxSize : Picture.MaxSide);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException or InvalidDataException
+            or UnauthorizedAccessException or ArgumentException)
         {
             return null;
         }
     }
 
-    private void Pick(Task<PickResult> asking, string unavailableKey, Action<PickTextureData> succesOn, int maxSize) => Run(async () =>
-    {
-        var answer = await asking;
-        if (answer.IsAvailable) LoadImageAtPath(succesOn, answer.Path, maxSize);
-        else PopupManager.Instance.Toast(unavailableKey);
-    });
+    private void Pick(Task<PickResult> asking, string unavailableKey, Action<PickTextureData> succesOn, int maxSize) =>
+        Run(async () =>
+        {
+            var answer = await asking;
+            if (answer.IsAvailable) LoadImageAtPath(succesOn, answer.Path, maxSize);
+            else PopupManager.Instance.Toast(unavailableKey);
+        });
 }

@@ -17,7 +17,9 @@ public static partial class Json
     private static readonly ConcurrentDictionary<Type, Field[]> FieldsByType = new();
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>The record or list in a text; none when the text is empty, is not JSON or holds something of another shape.</summary>
+    /// <summary>
+    /// The record or list in a text; none when the text is empty, is not JSON or holds something of another shape.
+    /// </summary>
     public static T? Read<T>(string? text) where T : class
     {
         if (string.IsNullOrWhiteSpace(text)) return null;

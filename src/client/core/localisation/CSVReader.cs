@@ -8,14 +8,17 @@ public static partial class CSVReader
 {
     private const char Quote = '"';
 
-    /// <summary>One record for each row, with its text, integer and number fields filled from the columns of their names.</summary>
+    /// <summary>
+    /// One record for each row, with its text, integer and number fields filled from the columns of their names.
+    /// </summary>
     public static List<T> ReadAutoData<T>(string text) where T : class, new() => [.. Rows(text).Select(row =>
     {
         var record = new T();
         foreach (var (column, cell) in row)
         {
-            if (typeof(T).GetField(column) is { } field) field.SetValue(record, Convert(cell.Replace(@"\n", "\n"), field.FieldType));
-            else Log.Warning(" header null = " + column);
+            var field = typeof(T).GetField(column);
+            if (field is null) Log.Warning(" header null = " + column);
+            else field.SetValue(record, Convert(cell.Replace(@"\n", "\n"), field.FieldType));
         }
 
         return record;
@@ -64,7 +67,8 @@ public static partial class CSVReader
 
     private static int? AsInteger(string cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    private static float? AsNumber(string cell) => float.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : null;
+    private static float? AsNumber(string cell) =>
+        float.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
     private static partial Regex LineBreak();

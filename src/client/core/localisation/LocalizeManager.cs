@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velm.Platform.Net;
 
 namespace Velm.Core.Localisation;
@@ -36,8 +37,11 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
 
     private string Code => IsEnglish ? "en" : "ko";
 
-    public static string GetURL() =>
-        $"{ClientSettings.Current.SheetRoot}spreadsheets/d/{ClientSettings.Current.SheetDocumentId}/gviz/tq?tqx=out:csv&sheet={SheetName}";
+    public static string GetURL()
+    {
+        var settings = ClientSettings.Current;
+        return $"{settings.SheetRoot}spreadsheets/d/{settings.SheetDocumentId}/gviz/tq?tqx=out:csv&sheet={SheetName}";
+    }
 
     /// <summary>Downloads the table. When that fails the table stays as it was, and the start-up goes on.</summary>
     public async Task<bool> GetLangCo()
@@ -72,10 +76,11 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
     public string GetStrData(string key) => TextOf(GetData(key));
 
     /// <summary>The text of a key, or the argument itself when it is no key or has no text.</summary>
-    public string KeyOrText(string keyOrText) => Find(keyOrText) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
+    public string KeyOrText(string keyOrText) =>
+        Find(keyOrText) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
 
     /// <summary>The text of a key with {0}, {1} and so on filled in. A stray brace in the table does no harm.</summary>
-    public string Format(string key, params object[] values) => System.Text.RegularExpressions.Regex.Replace(
+    public string Format(string key, params object[] values) => Regex.Replace(
         GetStrData(key), @"\{([0-9])\}", slot => values.ElementAtOrDefault(slot.Value[1] - '0')?.ToString() ?? slot.Value);
 
     /// <summary>Chooses between the two wordings of a record; Korean stands in for an empty English one.</summary>

@@ -9,7 +9,9 @@ public abstract partial class BaseRequest
 
     private bool wentThrough;
 
-    /// <summary>Whether the server did what was asked; known by the time of the answer, also where that is always nothing.</summary>
+    /// <summary>
+    /// Whether the server did what was asked; known by the time of the answer, also where that is always nothing.
+    /// </summary>
     public bool Accepted { get; private set; }
 
     /// <summary>The server's own words with its answer, if any: after a refusal, the reason.</summary>
@@ -36,7 +38,9 @@ public abstract partial class BaseRequest
         return answer.Task;
     }
 
-    /// <summary>Sends the request and gives its record only if the server accepted it, so that it can replace good data.</summary>
+    /// <summary>
+    /// Sends the request and gives its record only if the server accepted it, so that it can replace good data.
+    /// </summary>
     public async Task<T?> Send<T>() where T : BaseRespons => await Send() is T record && Accepted ? record : null;
 
     /// <summary>Sends the request and tells whether the server accepted it.</summary>

@@ -54,7 +54,8 @@ public abstract partial class BaseRequest
 
     public string GetUri() => baseUri + classValue + getValue;
 
-    public bool NetworkCheck() => !WebAddress.TryParse(baseUri, out var root) || Application.Current.Get<Web>().Reachability(root);
+    public bool NetworkCheck() =>
+        !WebAddress.TryParse(baseUri, out var root) || Application.Current.Get<Web>().Reachability(root);
 
     /// <summary>Chooses the verb, the root, the path and the fields for <see cref="requestStatus"/>.</summary>
     protected abstract void SetUp();

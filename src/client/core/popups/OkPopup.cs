@@ -31,8 +31,8 @@ public sealed class OkPopup : Component
         _ => "",
     };
 
-    public void DataSet(
-        string contensStr, Action? ok, Action? cancel, bool okBtnOnly, bool maskClickDestoryOn, string okBtnStr, string cancelBtnStr)
+    public void DataSet(string contensStr, Action? ok, Action? cancel, bool okBtnOnly, bool maskClickDestoryOn,
+        string okBtnStr, string cancelBtnStr)
     {
         (okBtnClickEvent, cancelBtnClickEvent, this.maskClickDestoryOn) = (ok, cancel, maskClickDestoryOn);
         contensText.Value = contensStr;

@@ -76,7 +76,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     public void NoNetworkPopupCreate()
     {
         if (noNetworkDialog is { IsDestroyed: false }) return;
-        noNetworkDialog = OkPopupCreate(LocalizeManager.Instance.KeyOrText(NoNetworkKey), App.Quit, okBtnStr: QuitKey, cancelBtnStr: CloseKey);
+        var text = LocalizeManager.Instance.KeyOrText(NoNetworkKey);
+        noNetworkDialog = OkPopupCreate(text, App.Quit, okBtnStr: QuitKey, cancelBtnStr: CloseKey);
     }
 
     /// <summary>Whether any popup is open, a toast included.</summary>

@@ -6,9 +6,11 @@ public static partial class CommonUtils
     /// <summary>The corners of the unit square, clockwise from the top left.</summary>
     public static IReadOnlyList<Vector2> VerticePositions { get; } = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
 
-    public static Vector2 RotationDir(float angle) => new(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
+    public static Vector2 RotationDir(float angle) =>
+        new(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
 
-    public static Vector2 CompensateAspectRatio(Area rect, Vector2 dir) => Vector2.Normalize(dir with { X = dir.X * rect.Height / rect.Width });
+    public static Vector2 CompensateAspectRatio(Area rect, Vector2 dir) =>
+        Vector2.Normalize(dir with { X = dir.X * rect.Height / rect.Width });
 
     /// <summary>Takes a point of the rectangle into the unit square, turned about its middle by a direction.</summary>
     public static Matrix2x3 LocalPositionMatrix(Area rect, Vector2 dir)
@@ -33,9 +35,11 @@ public static partial class CommonUtils
     /// <summary>A turn and a shift in the plane.</summary>
     public readonly record struct Matrix2x3(float m00, float m01, float m02, float m10, float m11, float m12)
     {
-        public static Vector2 operator *(Matrix2x3 m, Vector2 v) => new(m.m00 * v.X - m.m01 * v.Y + m.m02, m.m10 * v.X + m.m11 * v.Y + m.m12);
+        public static Vector2 operator *(Matrix2x3 m, Vector2 v) =>
+            new(m.m00 * v.X - m.m01 * v.Y + m.m02, m.m10 * v.X + m.m11 * v.Y + m.m12);
     }
 
     /// <summary>A corner of a shaded shape.</summary>
-    public readonly record struct Vertex(Vector3 position, Vector3 normal, Color color, Vector4 tangent, Vector4 uv0, Vector4 uv1);
+    public readonly record struct Vertex(Vector3 position, Vector3 normal, Color color, Vector4 tangent, Vector4 uv0,
+        Vector4 uv1);
 }

@@ -15,7 +15,8 @@ public static partial class CommonUtils
     /// asked for is dropped, also when the address is empty, so a row that is used again never shows another's picture.
     /// </summary>
     /// <param name="sizeReset">Whether the widget keeps its height and takes the picture's proportions.</param>
-    public static void SetImage(this Image? image, string? url, bool sizeReset = false, int maxSide = TextureDownLoadManager.targetPixel)
+    public static void SetImage(this Image? image, string? url, bool sizeReset = false,
+        int maxSide = TextureDownLoadManager.targetPixel)
     {
         if (image is null or { IsDestroyed: true }) return;
         if (string.IsNullOrEmpty(url)) image.Rect.Get<OwnedPicture>()?.Clear();

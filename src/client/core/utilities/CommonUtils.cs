@@ -5,6 +5,8 @@ namespace Velm.Core;
 /// <summary>Small things that many screens need: stored records, the server's dates and delayed calls.</summary>
 public static partial class CommonUtils
 {
+    private const string DateFormat = "yyyy-M-d'T'H:m:s";
+
     /// <summary>The server writes universal time and every screen shows Korean time, wherever the user is.</summary>
     private static readonly TimeSpan KoreanOffset = TimeSpan.FromHours(9);
 
@@ -21,7 +23,7 @@ public static partial class CommonUtils
     public static DateTime GetDataTime(string? data)
     {
         var wholeSeconds = (data ?? "").Split('.')[0].TrimEnd('Z');
-        if (DateTime.TryParseExact(wholeSeconds, "yyyy-M-d'T'H:m:s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        if (DateTime.TryParseExact(wholeSeconds, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             && time <= DateTime.MaxValue - KoreanOffset)
         {
             return time + KoreanOffset;
@@ -32,7 +34,8 @@ public static partial class CommonUtils
     }
 
     /// <summary>Runs an action after a delay, whatever becomes of the scene, unless the sequence is stopped first.</summary>
-    public static Sequence DelayCall(float seconds, Action action) => Application.Current.Run(() => DelayCallCoroutine(seconds, action));
+    public static Sequence DelayCall(float seconds, Action action) =>
+        Application.Current.Run(() => DelayCallCoroutine(seconds, action));
 
     /// <summary>Runs an action after a delay, unless its owner is inactive now or destroyed by then.</summary>
     public static Sequence? DelayCallCoroutine(Component? owner, float seconds, Action? action) =>

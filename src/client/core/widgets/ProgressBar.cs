@@ -15,7 +15,8 @@ public sealed class ProgressBar : Component
 
     public required Text text { get; init; }
 
-    public void SetProgress(float value) => progress.LocalScale = progress.LocalScale with { X = value > 0 ? MathF.Min(value, 1) : 0 };
+    public void SetProgress(float value) =>
+        progress.LocalScale = progress.LocalScale with { X = value > 0 ? MathF.Min(value, 1) : 0 };
 
     public float GetProgress() => progress.LocalScale.X;
 

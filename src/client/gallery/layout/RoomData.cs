@@ -1,6 +1,8 @@
 namespace Velm.Gallery.Layout;
 
-/// <summary>A room's layout: the root of its <c>data_json</c>. In all these records the order of the fields is the stored one.</summary>
+/// <summary>
+/// A room's layout: the root of its <c>data_json</c>. In all these records the order of the fields is the stored one.
+/// </summary>
 public sealed class RoomData()
 {
     public ArtworkData[] artworks = [];

@@ -1,7 +1,12 @@
 namespace Velm.Gallery.Layout;
 
 /// <summary>Where a text item's lines go. The names are stored.</summary>
-public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
 
 /// <summary>The weight and slant of a text item. The names are stored.</summary>
 public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }

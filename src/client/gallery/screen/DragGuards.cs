@@ -12,7 +12,9 @@ public abstract class DragGuard(PointerAction begin, PointerAction end) : Widget
     protected override void OnPointer(PointerAction action, PointerEvent pointer)
     {
         if (action == begin || action == end) Hold(action == begin);
-        (action == begin ? beginDragOn : action == end ? endDragOn : action == PointerAction.Drag ? dragOn : null)?.Invoke(pointer);
+        if (action == begin) beginDragOn?.Invoke(pointer);
+        if (action == PointerAction.Drag) dragOn?.Invoke(pointer);
+        if (action == end) endDragOn?.Invoke(pointer);
     }
 
     // A panel that closes in the middle of a drag must not leave the camera locked.

@@ -19,7 +19,8 @@ public sealed class ReplyTests : IDisposable
         BaseRequest[] requests =
         [
             new RoomRequest(), new RoomRequest { requestStatus = RoomRequest.Land }, new UserInfoRequest(),
-            new UserInfoRequest { requestStatus = UserInfoRequest.SignIn }, new UserInfoRequest { requestStatus = UserInfoRequest.Terms },
+            new UserInfoRequest { requestStatus = UserInfoRequest.SignIn },
+            new UserInfoRequest { requestStatus = UserInfoRequest.Terms },
             new UserInfoRequest { requestStatus = UserInfoRequest.ResetPassword },
             new UserInfoRequest { requestStatus = UserInfoRequest.GuestIdentity },
             new ArtWorkRequest(), new ArtWorkRequest { requestStatus = ArtWorkRequest.RoomItems }, new GuestBooksRequest(),
@@ -64,7 +65,8 @@ public sealed class ReplyTests : IDisposable
         var reply = client.Reply(new UserInfoRequest { requestStatus = UserInfoRequest.SignIn }, body);
         client.Reply(new UserInfoRequest { requestStatus = UserInfoRequest.SignUpByForm }, body);
 
-        Assert.Equal(expected, reply switch { LoginData login => "token " + login.token, SingUpErrorData error => "error " + error.msg, _ => null });
+        Assert.Equal(expected,
+            reply switch { LoginData login => "token " + login.token, SingUpErrorData error => "error " + error.msg, _ => null });
         Assert.DoesNotContain(client.Logs, line => line.Contains("s3cret"));
     }
 
@@ -102,7 +104,7 @@ public sealed class ReplyTests : IDisposable
     public void A_server_that_never_answers_is_given_up_on()
     {
         client.App.Get<Web>().Patience = TimeSpan.FromMilliseconds(100);
-        client.Network.Rewrite("", text => text);
+        client.Network.Rewrite("splash", unchanged => unchanged);
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silent.Start();
         client.App.Provide(client.App.Find<ClientSettings>()! with { BackEndRoot = $"http://{silent.LocalEndpoint}/" });

@@ -14,7 +14,8 @@ public sealed class WireFormTests : IDisposable
     [Theory]
     [InlineData(0, "POST back/nodeApi/user uid=7")]
     [InlineData(1, "POST back/nodeApi/profileByNickname nickname=%EB%B3%84%20a")]
-    [InlineData(2, "POST back/nodeApi/updateChaData uid=7&hairIndex=1&maskIndex=2&dressIndex=3&skinIndex=4&hair_color=%23111&skin_color=%23EEE")]
+    [InlineData(2, "POST back/nodeApi/updateChaData uid=7&hairIndex=1&maskIndex=2&dressIndex=3&skinIndex=4"
+        + "&hair_color=%23111&skin_color=%23EEE")]
     [InlineData(3, "POST back/user/login email=a%40b&password=p%261")]
     [InlineData(4, "POST back/user/register email=a%40b&password1=p%261&password2=p2"
         + "&profile=%7B%22nickname%22%3A%22%EB%B3%84%20a%22%2C%22phone%22%3A%22string%22%7D")]
@@ -34,7 +35,8 @@ public sealed class WireFormTests : IDisposable
     [InlineData(18, "GET back/")]
     public void User(int status, string expected) => Sends(expected, status, new UserInfoRequest
     {
-        uid = 7, nickName = "별 a", hairIndex = 1, maskIndex = 2, dressIndex = 3, skinIndex = 4, hair_color = "#111", skin_color = "#EEE",
+        uid = 7, nickName = "별 a", hairIndex = 1, maskIndex = 2, dressIndex = 3, skinIndex = 4,
+        hair_color = "#111", skin_color = "#EEE",
         email = "a@b", password = "p&1", password2 = "p2", podo = 100, title = "T", contents = "C", categoryType = "K",
         socialId = "S", profileUrl = "U", id_token = "I", lang = "en", requestJsonData = "{\"별\":1}",
     });
@@ -53,7 +55,8 @@ public sealed class WireFormTests : IDisposable
     [InlineData(8, "POST upload/room [JWT t0k]")]
     [InlineData(9, "POST back/")]
     [InlineData(10, "POST node/velm/check-room/ user_id=7&room_id=5")]
-    [InlineData(11, """POST back/analytics/5/events/ [application/json; charset=utf-8] {"type":2,"data":{"areaId":0,"itemId":9,"uid":7}}""")]
+    [InlineData(11, """POST back/analytics/5/events/ [application/json; charset=utf-8] """
+        + """{"type":2,"data":{"areaId":0,"itemId":9,"uid":7}}""")]
     [InlineData(12, "GET back/room/5/notices/")]
     [InlineData(13, "GET back/lands/56")]
     public void Room(int status, string expected) => Sends(expected, status, new RoomRequest
@@ -91,14 +94,15 @@ public sealed class WireFormTests : IDisposable
     [InlineData(0, 0, "POST back/nodeApi/getGuestBookContents room_id=5")]
     [InlineData(1, 0, "POST back/nodeApi/getGuestBookStempCount room_id=5")]
     [InlineData(2, 0, "POST back/nodeApi/insertGuestBookContents room_id=5&stamp_type=2&content=C&writer_id=7&writer_name=N")]
-    [InlineData(2, 3, "POST back/nodeApi/insertGuestBookContents room_id=5&stamp_type=2&content=C&writer_id=7&writer_name=N&guestbook_id=3")]
+    [InlineData(2, 3, "POST back/nodeApi/insertGuestBookContents room_id=5&stamp_type=2&content=C&writer_id=7&writer_name=N"
+        + "&guestbook_id=3")]
     [InlineData(3, 3, "POST back/nodeApi/deleteGuestBookContents guestbook_id=9")]
     [InlineData(4, 3, "POST back/guestbooks/reports/9 guestbook_id=9&reporter_id=61&reason_for_report=R")]
     [InlineData(5, 3, "PATCH back/guestbooks/reports/9/block guestbook_id=9&uid=61")]
     public void Guest_book(int status, int repliedTo, string expected) => Sends(expected, status, new GuestBooksRequest
     {
-        id = 9, roomId = 5, stamp_type = 2, content = "C", writer_id = 7, writer_name = "N", reporter_id = 61, reason_for_report = "R",
-        guestbook_id = repliedTo,
+        id = 9, roomId = 5, stamp_type = 2, content = "C", writer_id = 7, writer_name = "N",
+        reporter_id = 61, reason_for_report = "R", guestbook_id = repliedTo,
     });
 
     [Fact]
@@ -134,7 +138,10 @@ public sealed class WireFormTests : IDisposable
 
     [Fact]
     public void A_sign_up_has_its_eight_keys() => Assert.Equal(
-        """{"email":"e","password1":"p1","password2":"p2","nickname":"n","is_email_receive":true,"know_from":"k","profileUrl":"u","id_token":"i"}""",
+        """{"email":"e","password1":"p1","password2":"p2","nickname":"n","is_email_receive":true,"""
+        + """
+        "know_from":"k","profileUrl":"u","id_token":"i"}
+        """,
         Json.Write(new SignUpData("e", "n", "u", "i", "k", "p1", "p2", true)));
 
     /// <summary>The fields of a multipart body, written like a form; a file shows as its name and type.</summary>

@@ -1,6 +1,8 @@
 namespace Velm.Core.Net.Records;
 
-/// <summary>The envelope of every reply, and the base of most records in one: a record's <c>id</c> is its id on the server.</summary>
+/// <summary>
+/// The envelope of every reply, and the base of most records in one: a record's <c>id</c> is its id on the server.
+/// </summary>
 public class BaseRespons
 {
     public bool success;

@@ -47,7 +47,9 @@ public sealed class UserMailFindData : ResultRespons<List<string>>
     [JsonIgnore] public string errorMessage = "";
 }
 
-/// <summary>The body of a sign-up. A social sign-up has no passwords; one by e-mail has no picture and no identity token.</summary>
+/// <summary>
+/// The body of a sign-up. A social sign-up has no passwords; one by e-mail has no picture and no identity token.
+/// </summary>
 public sealed class SignUpData(string email, string nickname, string profileUrl = "", string id_token = "", string know_from = "",
     string password1 = "", string password2 = "", bool is_email_receive = false)
 {

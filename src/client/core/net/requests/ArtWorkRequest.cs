@@ -55,7 +55,9 @@ public sealed class ArtWorkRequest : BaseRequest
                 Post($"comment/reports/{comment_id}",
                     ("comment_id", comment_id), ("reporter_id", reporter_id), ("reason_for_report", reason_for_report));
                 break;
-            case BlockComment: Patch($"comment/reports/{comment_id}/block", ("comment_id", comment_id), ("uid", reporter_id)); break;
+            case BlockComment:
+                Patch($"comment/reports/{comment_id}/block", ("comment_id", comment_id), ("uid", reporter_id));
+                break;
             default: Post(""); break;
         }
     }

@@ -27,4 +27,6 @@ public sealed class ScreenShotRequest : BaseRequest
     }
 
     protected override BaseRespons? Parse(string? text) => GetData<ScreenShotInfoData>(text);
+
+    protected override bool IsComplete(BaseRespons record) => record is ScreenShotInfoData { url: not "" };
 }

@@ -4,8 +4,9 @@ namespace Velm.Core.Net.Requests;
 public sealed class UserInfoRequest : BaseRequest
 {
     public const int Profile = 0, ProfileByNickname = 1, SaveLook = 2, SignIn = 3, SignUpByForm = 4, BuyInventory = 5;
-    public const int ChangeNickname = 6, OwnRoomDetail = 7, PostOwnRoomDetail = 8, Inquiry = 9, FindEmail = 10, ResetPassword = 11;
-    public const int GuestIdentity = 12, DeleteAccount = 13, SocialSignIn = 14, SignUp = 15, SocialSignUp = 16, Terms = 17;
+    public const int ChangeNickname = 6, OwnRoomDetail = 7, PostOwnRoomDetail = 8, Inquiry = 9;
+    public const int FindEmail = 10, ResetPassword = 11, GuestIdentity = 12, DeleteAccount = 13;
+    public const int SocialSignIn = 14, SignUp = 15, SocialSignUp = 16, Terms = 17;
 
     private const string EmailFound = "USER_EMAIL_FOUND!";
 
@@ -110,7 +111,9 @@ public sealed class UserInfoRequest : BaseRequest
         _ => record is not SingUpErrorData,
     };
 
-    /// <summary>A refusal comes as a list of errors or as plain text; only a token's reply has the word "success" in it.</summary>
+    /// <summary>
+    /// A refusal comes as a list of errors or as plain text; only a token's reply has the word "success" in it.
+    /// </summary>
     private BaseRespons? ParseSignIn(string? text) => text switch
     {
         null => null,
