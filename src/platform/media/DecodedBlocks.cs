@@ -35,8 +35,8 @@ internal sealed class DecodedBlocks : IDisposable
 
     public int Waiting => (int)(Volatile.Read(ref filled) - Taken);
 
-    /// <summary>Whether the next block is still being decoded.</summary>
-    public bool IsStarved => !ended && Waiting == 0;
+    /// <summary>Whether the queue is nearly empty while more is still being decoded.</summary>
+    public bool IsStarved => !ended && Waiting <= ring.Length / 4;
 
     /// <summary>Whether the last block has been taken.</summary>
     public bool IsDrained => ended && Waiting == 0;
@@ -55,7 +55,7 @@ internal sealed class DecodedBlocks : IDisposable
         }
     }
 
-    /// <summary>Blocks a worker until a block or the end has come.</summary>
+    /// <summary>Blocks a worker until the queue has a reserve again or the end has come.</summary>
     public void WaitWhileStarved()
     {
         lock (gate)
