@@ -59,11 +59,14 @@ public sealed class LocalisationTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_download_does_not_hold_up_the_start()
+    public void A_failed_download_does_not_hold_up_the_start_and_can_still_be_explained()
     {
         client.Network.Fail("spreadsheets", Fault.Unreachable);
 
         Assert.True(client.Await(Texts.GetLangCo) && Texts.isLangOn);
+
+        PopupManager.Instance.NoNetworkPopupCreate();
+        Assert.Equal(["네트워크에 연결할 수 없습니다.", "닫기", "종료"], client.App.Scenes.FindAll<Text>().Select(text => text.Value));
     }
 
     private void Load()

@@ -77,7 +77,7 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
 
     /// <summary>The text of a key, or the argument itself when it is no key or has no text.</summary>
     public string KeyOrText(string keyOrText) =>
-        Find(keyOrText) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
+        (Find(keyOrText) ?? OfflineTexts.Find(keyOrText)) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
 
     /// <summary>The text of a key with {0}, {1} and so on filled in. A stray brace in the table does no harm.</summary>
     public string Format(string key, params object[] values) => Regex.Replace(
