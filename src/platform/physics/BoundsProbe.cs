@@ -11,7 +11,9 @@ internal readonly struct BoundsProbe(Vector3 origin, Vector3 direction)
 
     private readonly Vector3 inverse = Vector3.Clamp(Vector3.One / direction, new(-Steepest), new(Steepest));
 
-    /// <summary>Where the line enters the box, negative if it starts inside; infinity unless within <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Where the line enters the box, negative if it starts inside; infinity unless within <paramref name="reach"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Entry(in Bounds box, float reach)
     {

@@ -5,7 +5,8 @@ public sealed class BoxCollider : Polyhedron
 {
     internal static readonly Bounds UnitCube = Bounds.Around(Vector3.Zero, Vector3.One);
 
-    private static readonly Vector3[] Sides = [new(0, 1, 0), new(0, -1, 0), new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
+    private static readonly Vector3[] Sides =
+        [new(0, 1, 0), new(0, -1, 0), new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
     private static readonly TriangleTree CubeFaces = TriangleTree.Of(Primitives.Cube);
 

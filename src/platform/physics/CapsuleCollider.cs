@@ -1,6 +1,8 @@
 namespace Velm.Platform.Physics;
 
-/// <summary>A body in the shape of a capsule, which stays upright however its node is turned. With no height it is a ball.</summary>
+/// <summary>
+/// A body in the shape of a capsule, which stays upright however its node is turned. With no height it is a ball.
+/// </summary>
 public class CapsuleCollider : Collider
 {
     // What is this near counts as touched, so that standing on a floor is a steady contact.

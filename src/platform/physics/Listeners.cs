@@ -43,8 +43,11 @@ public interface IMouseListener
 
 internal static class Listeners
 {
-    /// <summary>Calls the listeners on a collider's node. The end of something also reaches those that are switched off.</summary>
-    public static void Tell<T>(this Collider collider, Action<T, Collider> call, Collider other, bool isEnd = false) where T : class
+    /// <summary>
+    /// Calls the listeners on a collider's node. The end of something also reaches those that are switched off.
+    /// </summary>
+    public static void Tell<T>(this Collider collider, Action<T, Collider> call, Collider other, bool isEnd = false)
+        where T : class
     {
         // By index, because a listener may add and remove components.
         for (var i = 0; i < collider.Node.ComponentSpan.Length; i++)

@@ -30,7 +30,8 @@ public sealed class MeshCollider : Polyhedron
         foreach (var heading in Compass)
         {
             var direction = Vector3.TransformNormal(heading, ToLocal);
-            if (!Shape!.Raycast(origin, direction, SolidReach, out var hit) || Vector3.Dot(hit.Normal, direction) < 0) return null;
+            if (!Shape!.Raycast(origin, direction, SolidReach, out var hit)) return null;
+            if (Vector3.Dot(hit.Normal, direction) < 0) return null;
             if (hit.Distance < best.Distance) best = (hit.Distance, heading);
         }
 

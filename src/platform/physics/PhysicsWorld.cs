@@ -24,7 +24,8 @@ public sealed class PhysicsWorld : FrameSystem
         var probe = new BoundsProbe(ray.Origin, ray.Direction);
         foreach (var collider in Colliders)
         {
-            if (!layers.Contains(collider.Node.Layer) || float.IsPositiveInfinity(probe.Entry(collider.Bounds, maxDistance))) continue;
+            if (!layers.Contains(collider.Node.Layer)) continue;
+            if (float.IsPositiveInfinity(probe.Entry(collider.Bounds, maxDistance))) continue;
             if (counts?.Invoke(collider) == false || !collider.Raycast(ray, out var nearer, maxDistance)) continue;
             (hit, maxDistance) = (nearer, nearer.Distance);
         }

@@ -37,7 +37,11 @@ public sealed partial class TriangleTree
         {
             var run = items.AsSpan(first, count);
             Bounds bounds = Bounds.Empty, centers = Bounds.Empty;
-            foreach (ref var item in run) (bounds, centers) = (bounds.Including(item.Bounds), centers.Including(item.Bounds.Center));
+            foreach (ref var item in run)
+            {
+                (bounds, centers) = (bounds.Including(item.Bounds), centers.Including(item.Bounds.Center));
+            }
+
             bounds = bounds.Grown(Padding);
 
             var leftCount = count > LeafSize && depth < MaxDepth ? Partition(run, centers) : 0;

@@ -35,7 +35,11 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(2f, 0.2f, false)]
     public void It_takes_stairs_both_ways_at_full_pace_and_never_leaves_them(float pace, float rise, bool asMesh)
     {
-        for (var step = 1; step <= 10; step++) yard.Block(asMesh, new(0, (step - 0.5f) * rise, 11 + step * 0.3f), new(3, rise, 20));
+        for (var step = 1; step <= 10; step++)
+        {
+            yard.Block(asMesh, new(0, (step - 0.5f) * rise, 11 + step * 0.3f), new(3, rise, 20));
+        }
+
         var walker = yard.Walker();
         var frames = (int)MathF.Round(6 / pace);
         Yard.AssertNear(new(0, 10 * rise, 6), Walk(walker, new(0, 0, pace), frames)[^1], 0.05f);
@@ -101,7 +105,8 @@ public sealed class CharacterControllerTests : IDisposable
     public void A_jump_a_teleport_and_a_cliff_each_leave_the_ground()
     {
         var walker = yard.Walker(new(0, 0, 99));
-        foreach (var leave in new Action[] { () => walker.Move(new(0, 0.002f, 0)), () => Teleport(new(0, 0.2f, 99)), () => walker.Move(new(0, 0, 2)) })
+        Action[] ways = [() => walker.Move(new(0, 0.002f, 0)), () => Teleport(new(0, 0.2f, 99)), () => walker.Move(new(0, 0, 2))];
+        foreach (var leave in ways)
         {
             Walk(walker, new(0, -1, 0), 1);
             leave();
@@ -133,7 +138,11 @@ public sealed class CharacterControllerTests : IDisposable
     {
         var random = new Random(2);
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
-        for (var side = 0; side < 4; side++) yard.Box(Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 10, 6), new(14, 20, 0.02f), new(0, side * 90, 0));
+        for (var side = 0; side < 4; side++)
+        {
+            yard.Box(Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 10, 6), new(14, 20, 0.02f), new(0, side * 90, 0));
+        }
+
         for (var i = 0; i < 40; i++)
         {
             var angles = new Vector3(Between(0, 60), Between(0, 360), 0);
@@ -141,6 +150,7 @@ public sealed class CharacterControllerTests : IDisposable
         }
 
         var walker = yard.Walker(new(0, 4, 0));
+        var room = new Bounds(new(-5.7f, -0.01f, -5.7f), new(5.7f, 9, 5.7f));
         var (motion, allocated) = (Vector3.Zero, 0L);
         for (var frame = 0; frame < 20000; frame++)
         {
@@ -148,7 +158,7 @@ public sealed class CharacterControllerTests : IDisposable
             if (frame % 20 == 0) motion = new(Between(-0.3f, 0.3f), Between(-0.2f, 0.04f), Between(-0.3f, 0.3f));
             walker.Move(motion);
             yard.World.Raycast(new(walker.Node.Position, motion), out _);
-            if (!new Bounds(new(-5.7f, -0.01f, -5.7f), new(5.7f, 9, 5.7f)).Contains(walker.Node.Position)) Assert.Fail($"Out at {frame}");
+            if (!room.Contains(walker.Node.Position)) Assert.Fail($"Out at {frame}");
         }
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 20000);

@@ -12,7 +12,8 @@ public sealed class ContactTests : IDisposable
     [InlineData(true)]
     public void A_body_moved_by_its_transform_enters_stays_in_and_leaves_triggers(bool isBox)
     {
-        var body = yard.Put<Collider>(isBox ? new BoxCollider { IsBody = true } : new CapsuleCollider(), new(3.5f, 2, 3.5f), Vector3.One);
+        Collider body = isBox ? new BoxCollider { IsBody = true } : new CapsuleCollider();
+        yard.Put(body, new(3.5f, 2, 3.5f), Vector3.One);
         body.Node.Add(new Recorder(heard));
         var (hall, porch) = (Zone("hall", Vector3.Zero), Zone("porch", new(20, 0, 0)));
 

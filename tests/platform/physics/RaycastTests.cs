@@ -68,8 +68,10 @@ public sealed class RaycastTests : IDisposable
     public void The_tree_agrees_with_trying_every_triangle()
     {
         var random = new Random(1);
-        Vector3 Point(float size) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * size;
-        var triangles = Enumerable.Range(0, 2000).Select(_ => Point(10)).Select(at => new Triangle(at, at + Point(2), at + Point(2))).ToList();
+        Vector3 Point(float size) =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * size;
+        var triangles = Enumerable.Range(0, 2000).Select(_ => Point(10))
+            .Select(at => new Triangle(at, at + Point(2), at + Point(2))).ToList();
         Vector3[] positions = [.. triangles.SelectMany(each => new[] { each.A, each.B, each.C }), new(float.NaN)];
         var tree = new TriangleTree(positions, [.. Enumerable.Range(0, 6000), 0, 1, 6000, 0, 1, 9999, 0, 0, 0]);
 
@@ -79,7 +81,8 @@ public sealed class RaycastTests : IDisposable
             var nearest = triangles.Min(each => each.Intersect(ray.Origin, ray.Direction));
             Assert.Equal(nearest <= 8, tree.Blocks(ray.Origin, ray.Direction, 8));
             Assert.Equal(nearest <= 8, tree.Raycast(ray.Origin, ray.Direction, 8, out var hit));
-            if (nearest <= 8) Assert.Equal((nearest, nearest), (hit.Distance, triangles[hit.Index].Intersect(ray.Origin, ray.Direction)));
+            if (nearest > 8) continue;
+            Assert.Equal((nearest, nearest), (hit.Distance, triangles[hit.Index].Intersect(ray.Origin, ray.Direction)));
         }
     }
 }

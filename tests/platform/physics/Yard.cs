@@ -8,10 +8,12 @@ internal sealed class Yard : TestHost
     public BoxCollider Floor { get; }
     public PhysicsWorld World => App.Get<PhysicsWorld>();
 
-    public BoxCollider Box(Vector3 center, Vector3 size, Vector3 angles = default) => Put(new BoxCollider(), center, size, angles);
+    public BoxCollider Box(Vector3 center, Vector3 size, Vector3 angles = default) =>
+        Put(new BoxCollider(), center, size, angles);
 
     public Collider Block(bool asMesh, Vector3 center, Vector3 size, Vector3 angles = default) =>
-        Put<Collider>(asMesh ? new MeshCollider { Shape = TriangleTree.Of(Primitives.Cube) } : new BoxCollider(), center, size, angles);
+        Put<Collider>(asMesh ? new MeshCollider { Shape = TriangleTree.Of(Primitives.Cube) } : new BoxCollider(),
+            center, size, angles);
 
     /// <summary>A character whose node is at its feet.</summary>
     public CharacterController Walker(Vector3 feet = default) =>

@@ -6,27 +6,38 @@ namespace Velm.Content.Avatar;
 /// <summary>The figure of every visitor, in rooms and in the editors: feet at the origin, facing +z.</summary>
 public static class AvatarModel
 {
-    public const float Height = 1.7f, EyeHeight = 1.4f;
+    public const float Height = 1.7f;
 
     private const float FarDistance = 7;
 
-    /// <summary>A detached node named "character", with an <see cref="Animator"/> and a <see cref="PlayerChaChange"/> on it.</summary>
-    public static Node Create()
+    /// <summary>
+    /// A detached node named "character", with an <see cref="Animator"/> and a <see cref="PlayerChaChange"/> on it.
+    /// </summary>
+    /// <param name="portrait">Gives it about four times the triangles, for an editor or a picture that shows it large.</param>
+    public static Node Create(bool portrait = false)
     {
         var (model, wardrobe) = (new Node("character"), Wardrobe.Shared);
         var bones = Figure.Assemble(model);
         var skeleton = new Skeleton(model, bones);
         return model
-            .WithChildren(wardrobe.Pieces.Select(piece => Wear(piece, skeleton)))
-            .WithChildren(Wear(wardrobe.Underclothes, skeleton).As(out var underclothes), ContactShadow.Create())
+            .WithChildren(wardrobe.Pieces.Select(piece => Wear(piece, skeleton, portrait)))
+            .WithChildren(Wear(wardrobe.Underclothes, skeleton, portrait).As(out var underclothes), ContactShadow.Create())
             .With(new Animator(wardrobe.Controller, bones), new PlayerChaChange { Underclothes = underclothes });
     }
 
-    /// <summary>From any thread: makes what all avatars share, so that the first <see cref="Create"/> does not hold up a frame.</summary>
+    /// <summary>
+    /// From any thread: makes what all avatars share, so that the first <see cref="Create"/> does not hold up a frame.
+    /// </summary>
     public static void Prepare() => _ = Wardrobe.Shared;
 
-    private static Node Wear(Piece piece, Skeleton skeleton) => piece.Near.TriangleCount == 0
-        ? new(piece.Name)
-        : new Node(piece.Name).With(
-            new SkinnedMeshRenderer(piece.Near, piece.Material.Copy(), skeleton) { FarMesh = piece.Far, FarDistance = FarDistance });
+    private static Node Wear(Piece piece, Skeleton skeleton, bool portrait)
+    {
+        var (node, mesh) = (new Node(piece.Name), portrait ? piece.Portrait : piece.Near);
+        if (mesh.TriangleCount == 0) return node;
+        return node.With(new SkinnedMeshRenderer(mesh, piece.Material.Copy(), skeleton)
+        {
+            FarMesh = portrait ? null : piece.Far,
+            FarDistance = FarDistance,
+        });
+    }
 }

@@ -3,7 +3,9 @@ using Velm.Presence.Connection;
 
 namespace Velm.Content.Avatar;
 
-/// <summary>The states of the avatar's animator and the ways between them. Gestures are named by <see cref="AnimGestureEnum"/>.</summary>
+/// <summary>
+/// The states of the avatar's animator and the ways between them. Gestures are named by <see cref="AnimGestureEnum"/>.
+/// </summary>
 public static class AvatarStates
 {
     public const string Idle = "Idle", Walk = nameof(AnimGestureEnum.Human_Walking_Forward), Run = "Run";
@@ -40,16 +42,21 @@ public static class AvatarStates
                 .. Gestures.All.Select(gesture => new AnimatorState(
                     gesture.Id.ToString(), Clip(gesture.Seconds, gesture.PoseAt), leap, walk, run, Then(Idle, gesture.Seconds))),
             ],
-            new Dictionary<ParameterId, float> { [Running] = 0, [IsJumpEnded] = 1, [VerticalSpeed] = 0, [HorizontalSpeed] = 0, [Jump] = 0 });
+            new Dictionary<ParameterId, float>
+            {
+                [Running] = 0, [IsJumpEnded] = 1, [VerticalSpeed] = 0, [HorizontalSpeed] = 0, [Jump] = 0,
+            });
     }
 
-    private static bool IsMoving(Animator animator) => animator.GetFloat(VerticalSpeed) != 0 || animator.GetFloat(HorizontalSpeed) != 0;
+    private static bool IsMoving(Animator animator) =>
+        animator.GetFloat(VerticalSpeed) != 0 || animator.GetFloat(HorizontalSpeed) != 0;
 
     private static Transition Then(string state, float after) => new(state, SlowFade) { After = after };
 
     private static AnimationClip Steps(float seconds, Func<float, Pose> poseAt) =>
         Clip(seconds, poseAt, loops: true, new(seconds * 0.49f, StepEvent), new(seconds * 0.99f, StepEvent));
 
-    private static AnimationClip Clip(float seconds, Func<float, Pose> poseAt, bool loops = false, params AnimationEvent[] events) =>
+    private static AnimationClip Clip(
+        float seconds, Func<float, Pose> poseAt, bool loops = false, params AnimationEvent[] events) =>
         new(seconds, time => Puppet.Strike(poseAt(time))) { Loops = loops, Events = events };
 }

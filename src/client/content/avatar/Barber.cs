@@ -1,13 +1,18 @@
 namespace Velm.Content.Avatar;
 
-/// <summary>The forms that hair styles are made of. Places on the head are (bearing, elevation); see <see cref="Head"/>.</summary>
+/// <summary>
+/// The forms that hair styles are made of. Places on the head are (bearing, elevation); see <see cref="Head"/>.
+/// </summary>
 internal sealed class Barber
 {
-    private const float CapThickness = 0.03f, LockClearance = 0.008f;
+    private const float CapThickness = 0.03f, PuffHeight = 0.068f, LockClearance = 0.008f;
 
-    /// <summary>The elevation of the hairline at every 20 degrees from the forehead to the nape.</summary>
-    private static readonly Vector3[] Hairline =
-        [.. new[] { 40, 38, 32, 18, -8, 0, -24, -38, -43, -45 }.Select(elevation => new Vector3(elevation))];
+    /// <summary>From the forehead to the nape.</summary>
+    private static readonly Vector2[] Hairline =
+        [.. new[] { 40, 38, 32, 18, -8, 0, -24, -38, -43, -45 }.Select((elevation, step) => new Vector2(step * 20, elevation))];
+
+    /// <summary>The (radius, height) profile of a tuft.</summary>
+    private static readonly Vector2[] Dome = [new(0.9f, -0.35f), new(1, 0.25f), new(0.66f, 0.8f), new(0, 1)];
 
     private readonly Sculptor sculptor;
     private readonly MeshBuilder mesh;
@@ -27,7 +32,7 @@ internal sealed class Barber
         mesh.Painted(Color.White.Shade(0.94f)).Surface(sculptor.Facets(18), rows, (u, v) =>
         {
             var bearing = u * 360 - 180;
-            var hairline = Sculptor.Along(Hairline, MathF.Abs(bearing) / 180).X;
+            var hairline = Sculptor.Along(Hairline, MathF.Abs(bearing) / 180).Y;
             var elevation = float.Lerp(hairline, 90, MathF.Pow(v, 1.35f));
             return Head.At(bearing, elevation, float.Lerp(-0.004f, CapThickness, MathF.Min(v * rows, 1)));
         });
@@ -51,43 +56,52 @@ internal sealed class Barber
         return this;
     }
 
+    /// <summary>Locks from the crown to the nape. A visitor sees the back of their own head more than anything else.</summary>
+    public Barber Nape() => Lock(new(150, 78), new(122, 20), new(136, -40), 0.18f, 0.038f)
+        .Lock(new(210, 78), new(238, 20), new(224, -40), 0.18f, 0.038f)
+        .Lock(new(180, 78), new(180, 14), new(176, -54), 0.19f, 0.042f);
+
     /// <summary>A round tuft, half sunk into the cap.</summary>
     public Barber Puff(float bearing, float elevation, float radius)
     {
         NextStrand();
         var outward = Head.Direction(bearing, elevation);
-        using var place = mesh.At(Head.At(outward, 0), Quaternion.FromTo(Vector3.Up, outward), new Vector3(radius, 0.068f, radius));
-        Vector2[] dome = sculptor.IsNear ? [new(0.9f, -0.35f), new(1, 0.25f), new(0.66f, 0.8f), new(0, 1)] : [new(1, -0.3f), new(0.8f, 0.7f), new(0, 1)];
-        mesh.Surface(Math.Max(5, sculptor.Facets(8)), dome.Length - 1, (u, v) =>
+        var size = new Vector3(radius, PuffHeight, radius);
+        using var place = mesh.At(Head.At(outward, 0), Quaternion.FromTo(Vector3.Up, outward), size);
+        mesh.Surface(Math.Max(5, sculptor.Facets(8)), sculptor.Facets(Dome.Length - 1), (u, v) =>
         {
-            var ring = Sculptor.Along([.. dome.Select(point => new Vector3(point, 0))], v);
+            var ring = Sculptor.Along(Dome, v);
             return new(float.SinPi(2 * u) * ring.X, ring.Y, -float.CosPi(2 * u) * ring.X);
         });
         return this;
     }
 
-    /// <summary>Hair that hangs round the sides and back: (radius, height) points from the middle of the head, inside first.</summary>
+    /// <summary>
+    /// Hair that hangs round the sides and back: (radius, height) points from the middle of the head, inside first.
+    /// </summary>
     public Barber Curtain(float ripple, params Vector2[] profile)
     {
         const float opening = 54, tuck = 0.8f;
-        Vector3[] points = [.. profile.Select(point => new Vector3(point, 0))];
-        var columns = sculptor.Facets(16);
-        mesh.Painted(Color.White).Surface(columns, points.Length - 1, (u, v) =>
+        const int folds = 16;
+        mesh.Painted(Color.White).Surface(sculptor.Facets(folds), sculptor.AtLeast(profile.Length - 1), (u, v) =>
         {
-            var (ring, fromEnd) = (Sculptor.Along(points, v), MathF.Min(u, 1 - u) * columns);
+            var (ring, fromEnd) = (Sculptor.Along(profile, v), MathF.Min(u, 1 - u) * folds);
             var bearing = float.Lerp(opening, 360 - opening, 0.5f + (u - 0.5f) * MathF.Min(1 + fromEnd * 0.1f, 1.1f));
-            var wave = ripple * float.CosPi(u * columns) * (1 - v);
+            var wave = ripple * float.CosPi(u * folds) * (1 - v);
             var radius = (ring.X + wave) * float.Lerp(tuck, 1, MathF.Min(fromEnd, 1));
             return Head.Center + Head.Direction(bearing, 0) * new Vector3(1.06f, 0, 1) * radius + Vector3.Up * (ring.Y - wave);
         });
         return this;
     }
 
-    /// <summary>A gathered tail along a path from the middle of the head, fullest near its start.</summary>
-    public Barber Tail(float radius, params Vector3[] path)
+    /// <summary>A gathered tail along (height, distance behind) points, swinging aside so that it shows from the front.</summary>
+    public Barber Tail(float radius, params Vector2[] path)
     {
-        NextStrand().Tube([.. path.Select(point => Head.Center + point)],
-            way => radius * MathF.Pow(float.SinPi(0.05f + 0.95f * way), 0.8f), sculptor.Facets(8));
+        const float swing = 0.23f;
+        var steps = sculptor.Facets(path.Length);
+        var points = Enumerable.Range(0, steps + 1).Select(step => (float)step / steps).Select(way =>
+            Head.Center + new Vector3(swing * way * way, Sculptor.Along(path, way).X, -Sculptor.Along(path, way).Y));
+        NextStrand().Tube([.. points], way => radius * MathF.Pow(float.SinPi(0.08f + 0.92f * way), 0.8f), sculptor.Facets(8));
         return this;
     }
 

@@ -4,12 +4,16 @@ namespace Velm.Content.Avatar;
 internal static class Body
 {
     // Multiplied into the chosen colour: keeps even white skin warm, and apart from a gallery's white walls.
-    private static readonly Color Warmth = new(1.04f, 0.96f, 0.91f), Shadow = new(0.93f, 0.8f, 0.76f);
+    private static readonly Color Warmth = new(1.08f, 0.99f, 0.93f), Shadow = new(0.98f, 0.84f, 0.79f);
 
     public static void Model(Sculptor sculptor)
     {
         var mesh = sculptor.On(Bone.Head).Painted(Warmth);
+
+        // Light bounced up under the chin: a face in the sun's shade would look grey.
+        mesh.Tint = (_, normal) => Color.White.Shade(1 - 0.2f * MathF.Min(normal.Y, 0));
         mesh.Surface(sculptor.Facets(18), sculptor.Facets(10), (u, v) => Head.At(u * 360 - 180, v * 150 - 90));
+        mesh.Tint = null;
         mesh.Painted(Color.Lerp(Warmth, Shadow, 0.4f));
         sculptor.BothSides(_ => sculptor.Blob(Head.At(-90, -12), new(0.03f, 0.044f, 0.028f), sides: 6));
         if (sculptor.IsNear) sculptor.Blob(Head.At(0, -16, -0.002f), new(0.018f, 0.013f, 0.016f), sides: 6, rings: 3);

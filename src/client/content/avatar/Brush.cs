@@ -20,7 +20,8 @@ internal sealed class Brush(SKCanvas canvas)
     public Brush Line(Color color, float width, string shape)
     {
         var paint = Paint(color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return Draw(shape, paint);
     }
 

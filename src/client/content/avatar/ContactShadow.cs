@@ -18,7 +18,8 @@ internal sealed class ContactShadow : Component
     public static Node Create()
     {
         var shadow = new ContactShadow { material = { DepthOffset = 1, Order = -1 } };
-        return new Node("shadow") { LocalScale = new(Width) }.With(new MeshRenderer(Primitives.FlatItem, shadow.material), shadow);
+        return new Node("shadow") { LocalScale = new(Width) }
+            .With(new MeshRenderer(Primitives.FlatItem, shadow.material), shadow);
     }
 
     protected override void OnLateFrame()
@@ -29,7 +30,8 @@ internal sealed class ContactShadow : Component
 
         // A preview has no floor to find: there the shadow lies at the feet.
         var probe = new Ray(figure.Position + Vector3.Up * ProbeHeight, Vector3.Down);
-        var (ground, normal) = App.Get<PhysicsWorld>().Raycast(probe, out var hit) ? (hit.Point, hit.Normal) : (figure.Position, figure.Up);
+        var hasFloor = App.Get<PhysicsWorld>().Raycast(probe, out var hit);
+        var (ground, normal) = hasFloor ? (hit.Point, hit.Normal) : (figure.Position, figure.Up);
         Node.Position = ground + normal * Clearance;
         Node.Rotation = Quaternion.FromTo(Vector3.Up, normal);
         material.Color = Color.White.WithAlpha(Darkness * Math.Clamp(1 - (figure.Position.Y - ground.Y) / FadeHeight, 0, 1));

@@ -1,23 +1,24 @@
 namespace Velm.Content.Avatar;
 
 /// <summary>
-/// Every expression at once, as painted stickers that each hang on a bone. Dark strokes have a pale edge, so that the face
-/// reads on any skin colour.
+/// Every expression at once, as painted stickers that each hang on a bone. The eyes are both dark and pale, so that they
+/// read on any skin colour.
 /// </summary>
 internal static class Face
 {
-    public const int EyeX = 88, EyeY = -24;
+    public const int EyeX = 90, EyeY = -24;
 
-    private const int MouthY = -104, BrowY = 40, CellsAcross = 4, CellPixels = 128;
-    private const float StickerLift = 0.004f, EmblemDepth = 0.16f;
+    private const int MouthY = -104, BrowY = 42, CellsAcross = 4, CellPixels = 128;
+    private const float StickerLift = 0.004f, EmblemDepth = 0.08f;
 
     private static readonly Color Ink = Color.Rgb(0x2A1D1F), Halo = Color.Rgb(0xFFF6F0, 0.55f), Lip = Color.Rgb(0xC4585C);
     private static readonly Color Throat = Color.Rgb(0x7A2630), Tongue = Color.Rgb(0xF08A8A), Water = Color.Rgb(0x62B8F2);
 
     private static readonly Sticker[] Stickers =
     [
-        new(Bone.Head, new(132, -80), 110, brush => brush.Oval(Color.Rgb(0xFF7F7F, 0.45f), 0, 0, 30, 18, blur: 8)) { IsPair = true },
-        new(Bone.Tears, new(EyeX + 14, EyeY - 52), 90, Drop) { IsPair = true },
+        new(Bone.Head, new(132, -80), 110, brush =>
+            brush.Oval(Color.Rgb(0xFF7F7F, 0.45f), 0, 0, 30, 18, blur: 8)) { IsPair = true },
+        new(Bone.Tears, new(EyeX + 8, EyeY - 50), 100, Drop) { IsPair = true },
         new(Bone.OpenEyes, new(EyeX, EyeY), 96, OpenEye) { IsPair = true },
         new(Bone.HappyEyes, new(EyeX, EyeY), 96, brush => Stroke(brush, "M-25 -8 Q0 32 25 -8")) { IsPair = true },
         new(Bone.ShutEyes, new(EyeX, EyeY), 96, brush => Stroke(brush, "M-26 0 Q0 -26 26 0")) { IsPair = true },
@@ -29,11 +30,11 @@ internal static class Face
         new(Bone.Frown, new(0, MouthY), 96, brush => brush.Line(Lip, 9, "M-26 -14 Q0 14 26 -14")),
         new(Bone.Gasp, new(0, MouthY - 8), 96, brush => brush
             .Oval(Lip, 0, 0, 27, 31).Oval(Throat, 0, 0, 23, 27).Oval(Tongue, 0, -15, 14, 10)),
-        new(Bone.Anger, new(250, 190), 200, brush => brush.Mirrored(half => half
+        new(Bone.Anger, new(290, 220), 200, brush => brush.Mirrored(half => half
             .Line(Color.Rgb(0xE5352F), 20, "M20 70 Q22 22 70 20 M20 -70 Q22 -22 70 -20"))) { Floats = true },
         new(Bone.Snore, new(330, 170), 220, brush => brush
             .Line(Color.Rgb(0x6F7FE0), 14, "M-80 -35 H-35 L-80 -82 H-35 M0 75 H75 L0 -5 H75")) { Floats = true },
-        new(Bone.Sweat, new(290, 110), 190, brush => brush
+        new(Bone.Sweat, new(330, 130), 190, brush => brush
             .Fill(Water, "M0 70 C20 25 42 0 42 -28 C42 -82 -42 -82 -42 -28 C-42 0 -20 25 0 70")
             .Oval(Color.White, -16, -28, 8, 15)) { Floats = true },
         new(Bone.Sparkles, new(290, 270), 220, brush => brush
@@ -75,34 +76,41 @@ internal static class Face
 
     private static void Stick(Sculptor sculptor, Sticker sticker, Vector2 cell)
     {
-        var (mesh, steps) = (sculptor.Mesh, sticker.Floats || !sculptor.IsNear ? 1 : 2);
+        var (mesh, steps) = (sculptor.Mesh, sticker.Floats ? 1 : sculptor.Facets(2));
         for (var corner = 0; corner < (steps + 1) * (steps + 1); corner++)
         {
             var (row, column) = Math.DivRem(corner, steps + 1);
             var share = new Vector2(column, row) / steps;
             var point = sticker.PointAt((share - new Vector2(0.5f)) * sticker.Size);
             var here = mesh.Vertex(point, sticker.Floats ? Vector3.Up : point - Head.Center, (cell + share) / CellsAcross);
-            if (row > 0 && column > 0) mesh.Quad(here - steps - 2, here - 1, here, here - steps - 1);
+            if (row == 0 || column == 0) continue;
+            mesh.Quad(here - steps - 2, here - 1, here, here - steps - 1);
+
+            // A visitor sees their own gestures from behind.
+            if (sticker.Floats) mesh.Quad(here - steps - 1, here, here - 1, here - steps - 2);
         }
     }
 
     private static void OpenEye(Brush brush) => brush
-        .Oval(Halo, 0, 0, 30, 37)
-        .Oval(Ink, 0, 0, 26, 33)
-        .Oval(Color.Rgb(0x7A5240), 0, -14, 16, 12, blur: 4)
-        .Dot(Color.White, -7, 13, 9)
-        .Dot(Color.White.WithAlpha(0.85f), 10, -12, 4);
+        .Oval(Color.White, 2, 0, 35, 35)
+        .Oval(Ink, -1, 1, 27, 33)
+        .Oval(Color.Rgb(0x7A5240), -1, -14, 16, 11, blur: 4)
+        .Line(Ink, 7, "M-30 15 C-20 42 24 42 37 9")
+        .Dot(Color.White, -8, 12, 9)
+        .Dot(Color.White.WithAlpha(0.85f), 9, -12, 4);
 
     private static void Stroke(Brush brush, string shape) => brush.Line(Halo, 16, shape).Line(Ink, 10, shape);
 
-    private static void Brow(Brush brush) => brush.Line(Halo.WithAlpha(0.3f), 13, "M-22 -2 Q0 9 22 -2").Line(Color.Rgb(0x5A423C), 8, "M-22 -2 Q0 9 22 -2");
+    private static void Brow(Brush brush) => brush.Line(Color.Rgb(0x6B5048), 9, "M-22 -2 Q0 9 22 -2");
 
-    private static void Drop(Brush brush) => brush.Fill(Water, "M0 32 C8 10 15 0 15 -14 C15 -34 -15 -34 -15 -14 C-15 0 -8 10 0 32");
+    private static void Drop(Brush brush) =>
+        brush.Fill(Water, "M0 38 C10 12 21 0 21 -18 C21 -46 -21 -46 -21 -18 C-21 0 -10 12 0 38");
 
     private static void Grin(Brush brush)
     {
         const string lips = "M-35 12 Q0 6 35 12 C32 -46 -32 -46 -35 12 Z";
-        brush.Fill(Throat, lips).Oval(Tongue, 0, -21, 17, 10).Fill(Color.White, "M-32 11 H32 L29 0 Q0 -4 -29 0 Z").Line(Lip, 4, lips);
+        brush.Fill(Throat, lips).Oval(Tongue, 0, -21, 17, 10).Fill(Color.White, "M-32 11 H32 L29 0 Q0 -4 -29 0 Z")
+            .Line(Lip, 4, lips);
     }
 
     /// <summary>A square picture on the face, or in the air beside it; measured in millimetres from between the eyes.</summary>

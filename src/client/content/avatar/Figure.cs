@@ -6,7 +6,8 @@ internal static class Figure
     public static readonly Vector3 Hips = new(0, 0.72f, 0), Chest = new(0, 0.84f, 0), Neck = new(0, 1.22f, 0);
 
     // The joints of the right side, which is +x.
-    public static readonly Vector3 Shoulder = new(0.178f, 1.11f, 0), Elbow = Shoulder with { Y = 0.89f }, Wrist = Elbow with { Y = 0.69f };
+    public static readonly Vector3 Shoulder = new(0.155f, 1.105f, 0);
+    public static readonly Vector3 Elbow = Shoulder with { Y = 0.89f }, Wrist = Shoulder with { Y = 0.69f };
     public static readonly Vector3 Hip = new(0.08f, 0.7f, 0), Knee = Hip with { Y = 0.39f }, Ankle = Hip with { Y = 0.09f };
 
     public static readonly Vector3 Mirror = new(-1, 1, 1);

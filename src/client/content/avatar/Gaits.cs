@@ -44,7 +44,7 @@ internal static class Gaits
         };
 
         static Arm Swung(float forward) =>
-            Arm.Hanging with { Wrist = new(0.26f, 0.715f + 0.055f * forward * forward + 0.02f * forward, 0.03f + 0.18f * forward) };
+            new(new(0.26f, 0.715f + 0.055f * forward * forward + 0.02f * forward, 0.03f + 0.18f * forward), Arm.Hanging.Elbow);
     }
 
     public static Pose Run(float time)
@@ -110,7 +110,7 @@ internal static class Gaits
         };
     }
 
-    /// <summary>Twirls up into nothing by the second second, when the visitor is moved, and back down half a second later.</summary>
+    /// <summary>Twirls up into nothing within the two seconds before the visitor is moved, then back down.</summary>
     public static Pose Warp(float time)
     {
         var away = Ramp(time, 0.2f, 2) - Ramp(time, 2.5f, WarpSeconds - 0.2f);

@@ -26,7 +26,7 @@ internal static class Gestures
             Sway = new(-0.02f, -0.004f, 0),
             Chest = new(0, 0, 9 - 3 * sweep),
             Head = new(-4, 0, 9),
-            RightArm = new(new(0.43f + 0.1f * sweep, 1.39f - 0.07f * sweep, 0.09f), OutAndDown, new(18 * sweep, 0, 0)),
+            RightArm = new(new(0.42f + 0.09f * sweep, 1.39f - 0.07f * sweep, 0.09f), OutAndDown, new(18 * sweep, 0, 0)),
             Eyes = Bone.HappyEyes,
             Mouth = Bone.Grin,
         };
@@ -39,7 +39,7 @@ internal static class Gestures
         {
             Sway = new(0, -0.012f * (1 - apart), 0),
             Head = new(-3, 0, 5 * Swing(time * 0.6f)),
-            Arms = new(new(0.05f + 0.12f * apart, 1.02f, 0.28f), new(0.6f, -1, 0), new(-30, 0, 22)),
+            Arms = new(new(0.05f + 0.16f * apart, 1.02f, 0.28f), new(0.6f, -1, 0), new(-30, 0, 22)),
             Eyes = Bone.HappyEyes,
             Mouth = Bone.Grin,
         };
@@ -49,8 +49,8 @@ internal static class Gestures
     {
         Chest = new(-4, 0, 0),
         Head = new(2, 30 * Swing(time * 2), 0),
-        RightArm = new(new(-0.075f, 1.11f, 0.265f), new(0.5f, -1, 0.3f)),
-        LeftArm = new(new(-0.075f, 1.1f, 0.19f), new(0.5f, -1, 0.5f)),
+        RightArm = new(new(-0.06f, 1.13f, 0.275f), new(0.2f, -1, 0.1f)),
+        LeftArm = new(new(-0.06f, 1.11f, 0.2f), new(0.2f, -1, 0.3f)),
         Eyes = Bone.ShutEyes,
         Mouth = Bone.Frown,
         Scowl = 8,
@@ -67,9 +67,9 @@ internal static class Gestures
         var jab = Bump(time, 0.4f, 0.8f) + Bump(time, 0.8f, 1.2f);
         return new()
         {
-            Chest = new(4, -10, 0),
-            Head = new(-7, 22, 0),
-            RightArm = new(new Vector3(0.41f, 1.22f, 0.33f) - new Vector3(0.04f, 0.01f, 0.06f) * jab, OutAndDown),
+            Chest = new(4, 0, 0),
+            Head = new(-7, 28, 0),
+            RightArm = new(new Vector3(0.47f, 1.22f, 0.25f) - new Vector3(0.05f, 0.01f, 0.04f) * jab, OutAndDown),
             LeftArm = OnHip,
             RightFoot = new(Forward: 0.08f),
             Sway = new(0, -0.008f, 0.02f),
@@ -104,8 +104,8 @@ internal static class Gestures
         return new()
         {
             Sway = new Vector3(0, -0.04f, -0.04f) * sunk,
-            Chest = new(17 * sunk, 4 * Swing(time * 0.5f), 0),
-            Head = new(10 * sunk, 0, 6 * sunk),
+            Chest = new(18 * sunk, 4 * Swing(time * 0.5f), 0),
+            Head = new(-2 * sunk, 0, 9 * sunk),
             Arms = Arm.Lerp(Arm.Hanging, new(new(0.19f, 0.72f, 0.17f), -Vector3.Forward), sunk),
             Eyes = Bone.ShutEyes,
             Mouth = Bone.Frown,

@@ -10,11 +10,12 @@ internal static class Head
 
     private const float CheekFullness = 0.3f;
 
-    public static readonly Vector3 Center = new(0, 1.425f, 0);
+    public static readonly Vector3 Center = new(0, 1.415f, 0);
 
     private static readonly Vector3 Radii = new(0.232f, 0.215f, 0.215f);
 
-    public static Vector3 Direction(float bearing, float elevation) => Quaternion.Euler(-elevation, -bearing, 0) * Vector3.Forward;
+    public static Vector3 Direction(float bearing, float elevation) =>
+        Quaternion.Euler(-elevation, -bearing, 0) * Vector3.Forward;
 
     /// <summary>A point that is <paramref name="lift"/> metres off the skin.</summary>
     public static Vector3 At(float bearing, float elevation, float lift = 0) => At(Direction(bearing, elevation), lift);

@@ -3,7 +3,6 @@ namespace Velm.Content.Avatar;
 /// <summary>A set of clothes: its cut and colours, and what is painted on the front and back of the trunk.</summary>
 internal sealed record Outfit(string Name, Color Top, Color Trousers, Color Shoes)
 {
-    public Color Sleeves { get; init; } = Top;
     public Color Cuffs { get; init; } = Top.Shade(0.9f);
     public Color Collar { get; init; } = Top.Shade(0.9f);
     public Color TurnUps { get; init; } = Trousers;

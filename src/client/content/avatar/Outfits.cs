@@ -68,7 +68,8 @@ internal static class Outfits
         .Mirrored(half =>
         {
             const string outline = "M62 1190 L100 1115 L80 1098 L98 1075 L0 890 L48 1080 Z";
-            half.Fill(lapel, outline).Line(Seam, 4, outline).Line(lapel, 16, "M78 772 L132 778").Line(Seam, 3, "M72 762 L138 768");
+            half.Fill(lapel, outline).Line(Seam, 4, outline).Line(lapel, 16, "M78 772 L132 778")
+                .Line(Seam, 3, "M72 762 L138 768");
             half.Line(Seam, 3, "M0 1160 L26 1122 L50 1160");
         })
         .Dot(buttons, 0, 862, 10)
@@ -92,10 +93,13 @@ internal static class Outfits
     private static void Smock(Brush brush)
     {
         brush.Fill(White, "M-82 1075 H82 Q88 900 160 860 L180 548 H-180 L-160 860 Q-88 900 -82 1075 Z");
-        brush.Mirrored(half => half.Line(White, 16, "M72 1070 L84 1200").Fill(Red, "M0 1150 L58 1092 L22 1070 Z")).Dot(Red, 0, 1146, 19);
+        brush.Mirrored(half => half.Line(White, 16, "M72 1070 L84 1200").Fill(Red, "M0 1150 L58 1092 L22 1070 Z"))
+            .Dot(Red, 0, 1146, 19);
         brush.Line(Brown, 9, "M-30 760 L-46 870 M6 760 L14 880").Oval(Indigo, -48, 884, 10, 20).Oval(Red, 15, 894, 10, 20);
         brush.Fill(Beige, "M-78 790 H78 V720 Q78 680 40 680 H-40 Q-78 680 -78 720 Z");
-        foreach (var (paint, x, y) in new[] { (Mustard, 36, 990), (Denim, -34, 1010), (Green, 112, 770), (Red, -116, 650), (Denim, 84, 612), (Mustard, -20, 600) })
+        (Color, int, int)[] splashes =
+            [(Mustard, 36, 990), (Denim, -34, 1010), (Green, 112, 770), (Red, -116, 650), (Denim, 84, 612), (Mustard, -20, 600)];
+        foreach (var (paint, x, y) in splashes)
         {
             brush.Oval(paint, x, y, 20, 16).Dot(paint, x + 24, y - 20, 7).Dot(paint, x - 14, y + 24, 5);
         }
@@ -104,7 +108,8 @@ internal static class Outfits
     private static Brush Wordmark(Brush brush) => brush
         .Band(Indigo, 674, 716)
         .Line(White, 13, "M-108 1046 L-82 972 L-56 1046 M-46 998 H-6 C-8 1030 -48 1028 -47 996 C-46 970 -20 968 -10 978")
-        .Line(White, 13, "M16 1050 V972 M42 972 V1020 M42 1004 C48 1026 72 1026 72 1002 V972 M72 1002 C78 1026 102 1026 102 1002 V972")
+        .Line(White, 13, "M16 1050 V972 M42 972 V1020")
+        .Line(White, 13, "M42 1004 C48 1026 72 1026 72 1002 V972 M72 1002 C78 1026 102 1026 102 1002 V972")
         .Line(Color.Rgb(0x8B7CF0), 9, "M-104 938 H102");
 
     private static Brush Blossoms(Brush brush)
@@ -117,7 +122,8 @@ internal static class Outfits
             brush.Oval(Green, x + 25, y - 22, 15, 8);
             for (var petal = 0; petal < 5; petal++)
             {
-                brush.Dot(petals[flower % 3], x + 16 * float.CosPi(0.4f * petal + flower), y + 16 * float.SinPi(0.4f * petal + flower), 12);
+                var (sine, cosine) = float.SinCosPi(0.4f * petal + flower);
+                brush.Dot(petals[flower % 3], x + 16 * cosine, y + 16 * sine, 12);
             }
 
             brush.Dot(petals[(flower + 1) % 3], x, y, 8);

@@ -3,7 +3,7 @@ namespace Velm.Content.Avatar;
 /// <summary>Where a wrist is and where its elbow points, as the chest carries them, and the hand's turn. X is outward.</summary>
 internal readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Vector3 Hand = default)
 {
-    public static readonly Arm Hanging = new(new(0.265f, 0.707f, 0.025f), new(0.2f, 0, -1));
+    public static readonly Arm Hanging = new(new(0.275f, 0.715f, 0.03f), new(0.2f, 0, -1));
 
     public static Arm Lerp(Arm from, Arm to, float t) =>
         new(Vector3.Lerp(from.Wrist, to.Wrist, t), Vector3.Lerp(from.Elbow, to.Elbow, t), Vector3.Lerp(from.Hand, to.Hand, t));

@@ -9,9 +9,11 @@ internal static class Puppet
 
     public static BonePose[] Strike(Pose pose)
     {
-        var bones = Array.ConvertAll(Figure.Bones, bone => new BonePose(Figure.Offset(bone), Quaternion.Identity, Size(bone, pose)));
+        var bones =
+            Array.ConvertAll(Figure.Bones, bone => new BonePose(Figure.Offset(bone), Quaternion.Identity, Size(bone, pose)));
         var hips = Quaternion.Euler(pose.Hips);
-        bones[(int)Bone.Hips] = new(Figure.Hips + pose.Sway + Vector3.Up * pose.Hover, Quaternion.Euler(0, pose.Spin, 0) * hips, pose.Stretch);
+        bones[(int)Bone.Hips] =
+            new(Figure.Hips + pose.Sway + Vector3.Up * pose.Hover, Quaternion.Euler(0, pose.Spin, 0) * hips, pose.Stretch);
         Turn(Bone.Chest, Quaternion.Euler(pose.Chest));
         Turn(Bone.Head, Quaternion.Euler(pose.Head));
         Turn(Bone.RightBrow, Brow(pose.Scowl));
@@ -54,7 +56,8 @@ internal static class Puppet
         var ankle = Figure.Ankle + new Vector3(0.012f + foot.Outward, foot.Lift, foot.Forward);
         var target = Figure.Hips + intoHips * (ankle - sway - Figure.Hips);
         var (upper, lower) = Bend(Figure.Hip, Figure.Knee, Figure.Ankle, target, new(0.1f, 0, 1), jointLeads: true);
-        return [upper, Quaternion.Inverse(upper) * lower, Quaternion.Inverse(lower) * intoHips * Quaternion.Euler(foot.Pitch, ToeOut, 0)];
+        var sole = intoHips * Quaternion.Euler(foot.Pitch, ToeOut, 0);
+        return [upper, Quaternion.Inverse(upper) * lower, Quaternion.Inverse(lower) * sole];
     }
 
     /// <summary>Turns the two halves of a hanging limb so that its end comes as near to a target as it can.</summary>

@@ -1,23 +1,32 @@
 namespace Velm.Content.Avatar;
 
-/// <summary>Models one piece of the avatar, in full for near views or plainly for far ones.</summary>
-internal sealed class Sculptor(bool isNear)
+/// <summary>How closely a mesh will be looked at.</summary>
+internal enum Detail { Far, Near, Portrait }
+
+/// <summary>Models one piece of the avatar at one level of detail.</summary>
+internal sealed class Sculptor(Detail detail)
 {
     public MeshBuilder Mesh { get; } = new();
 
     /// <summary>Whether small things are worth their triangles.</summary>
-    public bool IsNear => isNear;
+    public bool IsNear => detail != Detail.Far;
 
-    /// <summary>The point at a share of the way along a line through points, each stretch counting the same.</summary>
-    public static Vector3 Along(ReadOnlySpan<Vector3> points, float share)
+    /// <summary>The point at a share of the way along a smooth curve through points, each stretch counting the same.</summary>
+    public static Vector2 Along(Vector2[] points, float share)
     {
         var place = share * (points.Length - 1);
         var index = Math.Clamp((int)place, 0, points.Length - 2);
-        return Vector3.Lerp(points[index], points[index + 1], place - index);
+        var (from, to, t) = (points[index], points[index + 1], place - index);
+        var leaving = index > 0 ? (to - points[index - 1]) / 2 : to - from;
+        var arriving = index + 2 < points.Length ? (points[index + 2] - from) / 2 : to - from;
+        return Vector2.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * t * (1 - t);
     }
 
     /// <summary>How many facets to spend where a near view needs so many.</summary>
-    public int Facets(int near) => isNear ? near : Math.Max(2, (int)MathF.Round(near * 0.55f));
+    public int Facets(int near) => detail == Detail.Far ? Math.Max(2, (int)MathF.Round(near * 0.55f)) : AtLeast(near);
+
+    /// <summary>The same, for a shape that would be lost with any fewer.</summary>
+    public int AtLeast(int facets) => detail == Detail.Portrait ? 2 * facets : facets;
 
     public MeshBuilder On(Bone bone) => Mesh.OnBone((int)bone);
 
@@ -28,7 +37,9 @@ internal sealed class Sculptor(bool isNear)
         return Mesh;
     }
 
-    /// <summary>Models something on the right side and again on the left; the argument gives a right bone's counterpart.</summary>
+    /// <summary>
+    /// Models something on the right side and again on the left; the argument gives a right bone's counterpart.
+    /// </summary>
     public void BothSides(Action<Func<Bone, Bone>> model)
     {
         model(bone => bone);

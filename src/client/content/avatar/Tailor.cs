@@ -1,9 +1,12 @@
 namespace Velm.Content.Avatar;
 
-/// <summary>Makes an outfit into one mesh and one picture. Only the trunk shows the picture; the rest has plain colours.</summary>
+/// <summary>
+/// Makes an outfit into one mesh and one picture. Only the trunk shows the picture; the rest has plain colours.
+/// </summary>
 internal static class Tailor
 {
     private const int PanelWidth = 256, PanelHeight = 384;
+    private const float SeatSlope = 0.15f;
 
     /// <summary>What each half of the picture shows, in millimetres.</summary>
     private static readonly Area Panel = new(-230, 480, 460, 740);
@@ -25,13 +28,13 @@ internal static class Tailor
     public static Mesh Sew(Sculptor sculptor, Outfit outfit)
     {
         var mesh = sculptor.Mesh;
-        mesh.Tint = (_, normal) => Color.White.Shade(1 + 0.16f * MathF.Min(normal.Y, 0) - 0.1f * normal.X * normal.X);
+        mesh.Tint = (_, normal) => Color.White.Shade(1.04f - 0.08f * normal.X * normal.X);
         Trunk(sculptor, outfit, bearing: 0);
         var verticesOfHalf = mesh.VertexCount;
         Trunk(sculptor, outfit, bearing: 180);
 
         sculptor.On(Bone.Chest);
-        sculptor.Limb(Figure.Neck, outfit.Collar, new(0.088f, 1.168f), new(0.08f, 1.2f), new(0.05f, 1.21f));
+        sculptor.Limb(Figure.Neck, outfit.Collar, new(0.094f, 1.176f), new(0.082f, 1.205f), new(0.05f, 1.214f));
         sculptor.BothSides(side =>
         {
             Sleeve(sculptor, outfit, side);
@@ -39,7 +42,15 @@ internal static class Tailor
         });
 
         var sewn = mesh.Build(outfit.Name);
-        for (var i = 0; i < sewn.Positions.Length; i++) sewn.Uvs![i] = OnPicture(sewn.Positions[i], half: i / verticesOfHalf);
+        foreach (var (i, point) in sewn.Positions.Index())
+        {
+            sewn.Uvs![i] = OnPicture(point, half: i / verticesOfHalf);
+
+            // The seat is lit much as the legs are, so that the trousers look like one piece.
+            if (i >= 2 * verticesOfHalf || point.Y > Figure.Chest.Y) continue;
+            sewn.Normals![i] = (sewn.Normals[i] * new Vector3(1, SeatSlope, 1)).Normalized;
+        }
+
         return sewn;
     }
 
@@ -52,17 +63,23 @@ internal static class Tailor
 
     private static void Trunk(Sculptor sculptor, Outfit outfit, float bearing)
     {
-        // Half the width, the height and half the depth of each ring.
+        // The height of each ring, and half its width and depth.
         var (hem, flare) = (outfit.Hem / 1000f, outfit.Flare);
-        Vector3[] rings =
+        (float Y, Vector2 Size)[] rings =
         [
-            new(0.02f, MathF.Min(0.57f, hem), 0.02f), new(0.15f, MathF.Min(0.64f, hem - 0.005f), 0.098f), new(0.163f, hem - 0.004f, 0.112f),
-            new(0.165f + flare, hem + 0.004f, 0.114f + flare), new(0.156f + flare / 2, 0.88f, 0.118f + flare / 2),
-            new(0.16f, 1.02f, 0.12f), new(0.165f, 1.11f, 0.102f), new(0.135f, 1.165f, 0.078f), new(0.05f, 1.195f, 0.05f),
+            (MathF.Min(0.56f, hem), new(0.02f, 0.03f)), (MathF.Min(0.62f, hem - 0.005f), new(0.15f, 0.082f)),
+            (hem - 0.004f, new(0.166f, 0.108f)), (hem + 0.004f, new(0.166f + flare, 0.114f + flare)),
+            (0.88f, new(0.156f + flare / 2, 0.118f + flare / 2)), (1.02f, new(0.16f, 0.122f)), (1.11f, new(0.186f, 0.106f)),
+            (1.162f, new(0.17f, 0.08f)), (1.205f, new(0.05f, 0.05f)),
         ];
+        Vector2[] sizes = [.. rings.Select(ring => ring.Size)], heights = [.. rings.Select(ring => new Vector2(0, ring.Y))];
         sculptor.Mesh.Weigh = WeighTrunk;
         sculptor.Mesh.Painted(Color.White).Surface(sculptor.Facets(6), rings.Length - 1, (u, v) =>
-            (Head.Direction(bearing + u * 180 - 90, 0) + Vector3.Up) * Sculptor.Along(rings, v));
+        {
+            var size = Sculptor.Along(sizes, v);
+            var around = Head.Direction(bearing + u * 180 - 90, 0);
+            return new(around.X * size.X, Sculptor.Along(heights, v).Y, around.Z * size.Y);
+        });
     }
 
     // A long hem is carried along by the thighs, which would otherwise step through it.
@@ -75,17 +92,19 @@ internal static class Tailor
     {
         sculptor.Bending(side(Bone.RightArm), side(Bone.RightForearm), Figure.Elbow, 0.06f);
         Vector2[] sleeve = sculptor.IsNear
-            ? [new(0.052f, 0.725f), new(0.058f, 0.84f), new(0.06f, 0.94f), new(0.06f, 1.105f), new(0.044f, 1.148f), new(0, 1.166f)]
+            ? [new(0.052f, 0.725f), new(0.058f, 0.84f), new(0.06f, 0.94f), new(0.062f, 1.1f), new(0.044f, 1.138f), new(0, 1.15f)]
             : [new(0.052f, 0.69f), new(0.064f, 0.89f), new(0.064f, 1.13f), new(0, 1.166f)];
-        sculptor.Limb(Figure.Shoulder, outfit.Sleeves, sleeve);
-        if (sculptor.IsNear) sculptor.Limb(Figure.Shoulder, outfit.Cuffs, new(0.02f, 0.688f), new(0.047f, 0.69f), new(0.052f, 0.725f));
+        sculptor.Limb(Figure.Shoulder, outfit.Top, sleeve);
+        if (!sculptor.IsNear) return;
+        sculptor.Limb(Figure.Shoulder, outfit.Cuffs, new(0.02f, 0.688f), new(0.047f, 0.69f), new(0.052f, 0.725f));
     }
 
     private static void Leg(Sculptor sculptor, Outfit outfit, Func<Bone, Bone> side)
     {
         var mesh = sculptor.Bending(side(Bone.RightThigh), side(Bone.RightShin), Figure.Knee, 0.07f);
-        sculptor.Limb(Figure.Hip, outfit.Trousers, new(0.064f, 0.15f), new(0.07f, 0.33f), new(0.074f, 0.45f), new(0.083f, 0.63f), new(0.06f, 0.74f));
-        sculptor.Limb(Figure.Hip, outfit.TurnUps, new(0.064f, 0.095f), new(0.066f, 0.152f));
+        sculptor.Limb(Figure.Hip, outfit.Trousers,
+            new(0.066f, 0.15f), new(0.073f, 0.33f), new(0.078f, 0.45f), new(0.088f, 0.63f), new(0.07f, 0.74f));
+        sculptor.Limb(Figure.Hip, outfit.TurnUps, new(0.066f, 0.07f), new(0.068f, 0.152f));
 
         sculptor.On(side(Bone.RightFoot));
         using var place = mesh.At(new Vector3(0, 0, 0.035f), scale: new(1, 1, 1.75f));

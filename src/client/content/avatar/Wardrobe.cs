@@ -2,8 +2,17 @@ using Velm.Platform.Animation;
 
 namespace Velm.Content.Avatar;
 
-/// <summary>One part of the avatar, for near and for far views. Its name says what kind of piece it is.</summary>
-internal sealed record Piece(string Name, Mesh Near, Mesh Far, Material Material);
+/// <summary>One part of the avatar. Its name says what kind of piece it is.</summary>
+internal sealed class Piece(string name, Func<Sculptor, Mesh> model, Material material)
+{
+    private readonly Lazy<Mesh> portrait = new(() => model(new(Detail.Portrait)));
+
+    public string Name => name;
+    public Material Material => material;
+    public Mesh Far { get; } = model(new(Detail.Far));
+    public Mesh Near { get; } = model(new(Detail.Near));
+    public Mesh Portrait => portrait.Value;
+}
 
 /// <summary>The meshes, pictures and motions that all avatars share. They are made once, on first use.</summary>
 internal sealed class Wardrobe
@@ -21,23 +30,19 @@ internal sealed class Wardrobe
     [
         Model("person_model_body", Body.Model, new()),
         Model("expressions", Face.Model, new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1 }),
-        .. Hairs.All.Select(hair => Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f })),
+        .. Hairs.All.Select(hair =>
+            Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f, DoubleSided = true })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),
         .. Outfits.All.Select((outfit, index) => Sew($"clothes_{index + 1}_{outfit.Name}", outfit)),
     ];
 
-    private static Piece Sew(string name, Outfit outfit) => new(
-        name, Tailor.Sew(new(isNear: true), outfit), Tailor.Sew(new(isNear: false), outfit), new() { Texture = new(Tailor.Paint(outfit)) });
+    private static Piece Sew(string name, Outfit outfit) =>
+        new(name, sculptor => Tailor.Sew(sculptor, outfit), new() { Texture = new(Tailor.Paint(outfit)) });
 
-    private static Piece Model(string name, Action<Sculptor> model, Material material)
+    private static Piece Model(string name, Action<Sculptor> model, Material material) => new(name, sculptor =>
     {
-        return new(name, Build(new(isNear: true)), Build(new(isNear: false)), material);
-
-        Mesh Build(Sculptor sculptor)
-        {
-            sculptor.On(Bone.Head);
-            model(sculptor);
-            return sculptor.Mesh.Build(name);
-        }
-    }
+        sculptor.On(Bone.Head);
+        model(sculptor);
+        return sculptor.Mesh.Build(name);
+    }, material);
 }

@@ -13,7 +13,8 @@ public sealed class PlayerChaChange : Component
     // Light leaves no trace on pure black, so the darkest tint is a charcoal that still shows its form.
     private const float Darkest = 0.14f;
 
-    private static readonly string[] Palette = ["#625F5E", "#35434F", "#101010", "#FFFEF4", "#9ABBAD", "#EFE6E1", "#BED0D9", "#AE9ABB"];
+    private static readonly string[] Palette =
+        ["#625F5E", "#35434F", "#101010", "#FFFEF4", "#9ABBAD", "#EFE6E1", "#BED0D9", "#AE9ABB"];
 
     private List<Node>[] chaPartList = [];
     private List<Node> hairObjList = [], maskObjList = [];
@@ -52,7 +53,8 @@ public sealed class PlayerChaChange : Component
     }
 
     /// <summary>Puts on the local user's look.</summary>
-    public void GetChaCustomizingSaveData() => AllChangeData(chaCustomizingSaveData = DataManager.Instance.chaCustomizingSaveData);
+    public void GetChaCustomizingSaveData() =>
+        AllChangeData(chaCustomizingSaveData = DataManager.Instance.chaCustomizingSaveData);
 
     public void AllChangeData(ChaCustomizingSaveData data)
     {

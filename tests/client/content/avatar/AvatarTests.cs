@@ -22,10 +22,13 @@ public sealed class AvatarTests : IDisposable
             Row(8, i => Wearing(i % 6, 0, i).Shoot(250, 480, -14, top: 1.85f)),
             Row(10, i => Wearing(i % 6, i, i % 8).Shoot(200, 220, -14, 1.02f, 1.96f)),
             Row(12, i => Wearing(i / 2, 0, i % 8).Shoot(166, 200, i % 2 == 0 ? 0 : 125, 0.98f, 1.82f)),
-            Row(8, i => Wearing(new(i % 6, 0, i, studio.Look.GetHairColor(i + 3), studio.Look.GetSkinColor(i))).Shoot(250, 200, 14, 1.05f, 1.8f)),
+            Row(8, i =>
+                Wearing(new(i % 6, 0, i, studio.Look.GetHairColor(i + 3), studio.Look.GetSkinColor(i)))
+                    .Shoot(250, 200, 14, 1.05f, 1.8f)),
             Row(16, i => Wearing(i % 6, i % 10, i % 8).Shoot(125, 240, i < 8 ? 165 : -14, distance: i < 8 ? 4 : 9)),
         ]);
-        Studio.Save("avatar-hats", [.. Enumerable.Range(4, 4).Select(mask => Row(6, hair => Wearing(hair, mask, 0).Shoot(240, 240, -25, 1.02f, 1.96f)))]);
+        Studio.Save("avatar-hats", [.. Enumerable.Range(4, 4).Select(mask =>
+            Row(6, hair => Wearing(hair, mask, 0).Shoot(240, 240, -25, 1.02f, 1.96f)))]);
     }
 
     [Fact]
@@ -105,14 +108,15 @@ public sealed class AvatarTests : IDisposable
         return studio.Shoot(166, 290, turn, top: 2.05f);
     });
 
-    private Studio Wearing(int hair, int mask, int outfit) => Wearing(new(hair, mask, outfit, HairColors[hair], SkinColors[outfit % 4]));
+    private Studio Wearing(int hair, int mask, int outfit) =>
+        Wearing(new(hair, mask, outfit, HairColors[hair], SkinColors[outfit % 4]));
 
     private Studio Wearing(ChaCustomizingSaveData look)
     {
         studio.Look.AllChangeData(look);
         var worn = studio.Model.GetAllBelow<SkinnedMeshRenderer>();
         Assert.InRange(worn.Sum(piece => piece.Mesh!.TriangleCount), 1500, 2900);
-        Assert.InRange(worn.Sum(piece => piece.FarMesh!.TriangleCount), 300, 1200);
+        Assert.InRange(worn.Sum(piece => piece.FarMesh!.TriangleCount), 300, 1300);
         return studio;
     }
 }

@@ -72,7 +72,8 @@ public sealed class PlayerChaChangeTests : IDisposable
     private static IEnumerable<string> Worn(PlayerChaChange avatar) => avatar.Node.GetAllBelow<SkinnedMeshRenderer>()
         .Where(piece => piece.IsLive).Select(piece => piece.Node.Name).Except(["person_model_body", "expressions"]);
 
-    private static Color Tint(PlayerChaChange avatar, string piece) => avatar.Node.Find(piece)!.Get<MeshRenderer>()!.Material.Color;
+    private static Color Tint(PlayerChaChange avatar, string piece) =>
+        avatar.Node.Find(piece)!.Get<MeshRenderer>()!.Material.Color;
 
     private PlayerChaChange NewAvatar() => host.App.Scenes.Add(AvatarModel.Create()).Get<PlayerChaChange>()!;
 }
