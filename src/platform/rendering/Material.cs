@@ -35,7 +35,7 @@ public sealed class Material
     /// <summary>What white in the light map stands for: at 2, middle grey changes nothing and lighter greys brighten.</summary>
     public float LightMapScale { get; set; } = 1;
 
-    /// <summary>Light of its own, added after shading.</summary>
+    /// <summary>Light of its own, which brightens the shaded colour towards white.</summary>
     public Color Emission { get; set; } = Color.Black;
 
     /// <summary>The sun's highlight, from 0 (none) to 1 (small and bright). Per pixel: keep it off large surfaces.</summary>

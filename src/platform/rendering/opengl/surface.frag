@@ -68,7 +68,8 @@ void main()
     color.rgb += sunColor * (1.5 * gloss * highlight * color.a);
 #endif
 #ifdef EMISSIVE
-    color.rgb += emission * color.a;
+    // A plain sum of sRGB colours would burn every lamp out to white.
+    color.rgb += emission * max(color.a - color.rgb, 0.0);
 #endif
 #ifdef FOGGY
     color.rgb = mix(fog.rgb * color.a, color.rgb, exp(min(FOG_START - fog.a / gl_FragCoord.w, 0.0)));
