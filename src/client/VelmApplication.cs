@@ -37,5 +37,6 @@ public static class VelmApplication
 
     private static void RegisterFeatures(Application app)
     {
+        Gallery.Room.RoomScenes.Register(app);
     }
 }

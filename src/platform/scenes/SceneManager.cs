@@ -6,7 +6,6 @@ public sealed class SceneManager
     private readonly Application app;
     private readonly Dictionary<string, Func<Task<Node>>> registered = [];
     private readonly List<Scene> loaded = [];
-    private int generation;
 
     internal SceneManager(Application app)
     {
@@ -27,6 +26,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => registered.Keys;
 
+    /// <summary>Counts the calls of <see cref="Load"/>, so that a change of several steps can tell when it has been overtaken.</summary>
+    public int Generation { get; private set; }
+
     private IEnumerable<Scene> All => loaded.Append(Persistent);
 
     public void Register(string name, Func<Node> build) => registered.Add(name, () => Task.FromResult(build()));
@@ -41,7 +43,7 @@ public sealed class SceneManager
     /// <summary>Replaces all loaded scenes, in the next frame at the earliest. Loads that are under way are given up.</summary>
     public Sequence Load(string name)
     {
-        generation++;
+        Generation++;
         return Open(name, alone: true);
     }
 
@@ -72,7 +74,7 @@ public sealed class SceneManager
 
     private Sequence Open(string name, bool alone) => app.Run(async () =>
     {
-        var askedIn = generation;
+        var askedIn = Generation;
         await Wait.Frame();
         if (!registered.TryGetValue(name, out var build))
         {
@@ -80,9 +82,9 @@ public sealed class SceneManager
             return;
         }
 
-        if (askedIn != generation) return;
+        if (askedIn != Generation) return;
         var content = await build();
-        if (askedIn != generation)
+        if (askedIn != Generation)
         {
             content.Destroy();
             return;

@@ -1,0 +1,109 @@
+using Velm.Content.Rooms;
+using Velm.Gallery.Layout;
+using Velm.Gallery.Room;
+using Velm.Presence.Connection;
+
+namespace Velm.Core.Flow;
+
+public sealed partial class SceneLoader
+{
+    /// <summary>The land type of the open floor, on which drawn walls stand.</summary>
+    private const int OpenFloorType = 56;
+
+    private const float RoomLoaded = 0.8f, RoomSettleSeconds = 1, UsualRoomSeconds = 1.2f;
+
+    private WexLoadingController? currentScreen;
+    private int entryGeneration;
+
+    /// <summary>Adds the room's shell and then the scene behind the loading screen, and takes the screen away.</summary>
+    /// <param name="room">The current room unless given.</param>
+    /// <exception cref="OperationCanceledException">The entry was given up, which ends its sequence silently.</exception>
+    public async Task LoadSceneDoing(string nextScene, WexLoadingController screen, RoomInfoData? room = null)
+    {
+        room = nextScene == SceneNames.WallBuilder ? null : room ?? Server.currentRoomInfo;
+        Node? block = null;
+        if (room is not null)
+        {
+            await RoomSky.Prepare(room.sky_type_int);
+            GiveUpIfOvertaken(screen);
+
+            // The shell is lit for the sky under which it is loaded.
+            RoomSky.Apply(room.sky_type_int);
+            if (room.load_type != RoomInfoData.SceneLoadType) block = await LoadBlock(room, screen);
+            else if (nextScene != SceneNames.Tutorial) await LoadRoomScene(room, screen);
+        }
+
+        screen.loadingfloat = RoomLoaded;
+        await AddScene(nextScene, screen);
+        if (!App.Scenes.IsLoaded(nextScene)) FallBackToLobby();
+        if (block is not null) ProceduralGalleryBuilder.Find()?.BuildBlock(new LandInfo { type = room!.land_type }, block);
+        screen.loadingfloat = 1;
+        await Wait.EndOfFrame();
+        GiveUpIfOvertaken(screen);
+        App.Scenes.Unload(loadingSceneName);
+    }
+
+    private Sequence Enter(Func<WexLoadingController, Task> steps) => Run(async () =>
+    {
+        var opening = App.Scenes.Load(loadingSceneName);
+        var generation = App.Scenes.Generation;
+        await opening;
+        if (generation != App.Scenes.Generation || App.Scenes.Find<WexLoadingController>() is not { } screen) return;
+        (currentScreen, entryGeneration) = (screen, generation);
+        await steps(screen);
+    });
+
+    private async Task LoadRoomScene(RoomInfoData room, WexLoadingController screen)
+    {
+        await ShowProgressOf(AddScene(ShellCatalogue.KeyOf(room.IsWallOn() ? OpenFloorType : room.land_type), screen), screen);
+        screen.loadingfloat = RoomLoaded;
+        await Wait.Seconds(RoomSettleSeconds);
+        GiveUpIfOvertaken(screen);
+        foreach (var camera in App.Scenes.Loaded.SelectMany(scene => scene.Root.GetAllBelow<Camera>(includeInactive: true)))
+        {
+            camera.Node.Active = camera.Node.Tag == Tags.MainCamera;
+        }
+
+        await Wait.Seconds(RoomSettleSeconds);
+    }
+
+    // Fetched behind the loading screen, so that the visitor never stands in a room without a floor.
+    private static async Task<Node?> LoadBlock(RoomInfoData room, WexLoadingController screen)
+    {
+        var loading = AddressableManager.Instance.GetObj(ShellCatalogue.KeyOf(room.land_type));
+        await ShowProgressOf(loading, screen);
+        return await loading;
+    }
+
+    // A shell cannot tell how far it has got, so the bar closes in on its goal by the clock.
+    private static async Task ShowProgressOf(Task loading, WexLoadingController screen)
+    {
+        while (!loading.IsCompleted)
+        {
+            await Wait.Frame();
+            screen.loadingfloat = float.Lerp(RoomLoaded, screen.loadingfloat, MathF.Exp(-screen.App.Time.Delta / UsualRoomSeconds));
+        }
+
+        await loading;
+    }
+
+    private async Task AddScene(string name, WexLoadingController screen)
+    {
+        GiveUpIfOvertaken(screen);
+        await App.Scenes.LoadAdditive(name);
+        GiveUpIfOvertaken(screen);
+    }
+
+    private void GiveUpIfOvertaken(WexLoadingController screen)
+    {
+        if (screen != currentScreen || entryGeneration != App.Scenes.Generation) throw new OperationCanceledException();
+    }
+
+    private void FallBackToLobby()
+    {
+        WebSocketManager.Instance.SendQuit();
+        _state.Quit();
+        App.Scenes.Load(SceneNames.Lobby);
+        throw new OperationCanceledException();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Velm.Gallery.Artworks.Diagnostics;
+
+/// <summary>A wall, and a ray from the floor to wherever the mouse points on it.</summary>
+public static class ArtworkRayScene
+{
+    private static readonly Vector3 Start = new(0, 0, -3);
+
+    public static Node Create()
+    {
+        var (ray, camera) = (new ArtworkRay(), new Camera { Clear = CameraClear.Color, Background = Theme.Paper });
+        return new Node(nameof(ArtworkRay)).With(ray).WithChildren(
+            new Node("Camera") { LocalPosition = new(0, 1.7f, -6) }.With(camera),
+            new Node("Wall") { LocalPosition = new(0, 2, 0), LocalScale = new(8, 4, 0.2f) }
+                .With(new MeshRenderer(Primitives.Cube, new()), new BoxCollider(), new Aim(ray, camera)));
+    }
+
+    private sealed class Aim(ArtworkRay ray, Camera camera) : Component, IMouseListener
+    {
+        public void OnMouseOver() => ray.ShootRay(Start, camera.ScreenToWorld(Input.PointerPosition, -camera.Node.Position.Z) - Start);
+    }
+}
