@@ -33,10 +33,9 @@ public sealed class PresenceTests : IDisposable
         Assert.Equal([$"{guest.User.nickname}: 안녕하세요"], heard);
         Assert.Equal(("Gesture_greet_bigwave", true), (seenGuest._animator.State, seenGuest.IsTyping.Value));
 
-        var isRebuilding = false;
-        Room(guest).ArtworksChanged += () => isRebuilding = true;
+        var shownRoom = guest.Server.currentRoomInfo;
         Room(owner).SendUpdateArtworks();
-        guest.Until(() => isRebuilding);
+        guest.Until(() => guest.Server.currentRoomInfo != shownRoom);
 
         Room(guest).SendQuit();
         owner.Until(() => seenGuest.IsDestroyed);

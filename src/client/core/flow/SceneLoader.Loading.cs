@@ -1,3 +1,4 @@
+using Velm.Content.Avatar;
 using Velm.Content.Rooms;
 using Velm.Gallery.Layout;
 using Velm.Gallery.Room;
@@ -24,7 +25,7 @@ public sealed partial class SceneLoader
         Node? block = null;
         if (room is not null)
         {
-            await RoomSky.Prepare(room.sky_type_int);
+            await Task.WhenAll(RoomSky.Prepare(room.sky_type_int), App.Workers.Run(AvatarModel.Prepare));
             GiveUpIfOvertaken(screen);
 
             // The shell is lit for the sky under which it is loaded.

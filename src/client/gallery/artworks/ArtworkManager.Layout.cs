@@ -47,12 +47,7 @@ public sealed partial class ArtworkManager
         if (ServerDataManager.Instance.currentRoomInfo is not { } room) return false;
         var checkpoint = _resetCheckpoint ?? room;
         var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = room.id, data_json = json };
-        if (!await request.Submit())
-        {
-            PopupManager.Instance.FailureToast(request);
-            return false;
-        }
-
+        if (!await request.SubmitOrWarn()) return false;
         room.data_json = checkpoint.data_json = json;
         room.roomData = checkpoint.roomData = Json.Read<RoomData>(json);
         if (ServerDataManager.Instance.currentRoomInfo?.id == room.id) WebSocketManager.Instance.SendUpdateArtworks();

@@ -63,10 +63,7 @@ public sealed class ProceduralGalleryBuilder : Component
         room.sky_type_int = index;
         if (!ServerDataManager.Instance.IsOwnerRoom()) return;
         var request = new RoomRequest { requestStatus = RoomRequest.ChangeSky, id = room.id, sky_type_int = index };
-        Run(async () =>
-        {
-            if (!await request.Submit()) PopupManager.Instance.FailureToast(request);
-        });
+        Run(request.SubmitOrWarn);
     }
 
     public void EnvironmentSet()

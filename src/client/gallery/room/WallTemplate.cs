@@ -1,3 +1,4 @@
+using Velm.Content.Rooms.Plans;
 using Velm.Gallery.Artworks.Looks;
 
 namespace Velm.Gallery.Room;
@@ -12,7 +13,7 @@ public static class WallTemplate
     private static readonly Mesh Plaster = BuildPlaster(), FootShadow = BuildFootShadow();
 
     /// <summary>The parent that turns the drawing grid into metres: cells of 2, and walls 4.5 high and 0.4 thick.</summary>
-    public static Node CreateParent() => new("walls") { LocalPosition = new(-15, 0, 15), LocalScale = new(20, 0.75f, 20) };
+    public static Node CreateParent() => new("walls") { LocalPosition = OpenFloor.WallOrigin, LocalScale = OpenFloor.WallScale };
 
     /// <summary>A white wall of unit size, on a detached node.</summary>
     public static WallObj Create()

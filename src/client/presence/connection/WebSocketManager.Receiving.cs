@@ -12,9 +12,6 @@ public sealed partial class WebSocketManager
     /// <summary>A chat line to show: another visitor's, or the local user's own as it is sent.</summary>
     public event ChatMessageHandler? chatMessageOnEvent;
 
-    /// <summary>The owner has saved a new layout. It is raised only while the user is in the gallery.</summary>
-    public event Action? ArtworksChanged;
-
     private static int? OwnId => Server.localPlayerInfo?.user_id;
 
     private static string RosterKey(int uid) => uid.ToString(CultureInfo.InvariantCulture);
@@ -71,7 +68,7 @@ public sealed partial class WebSocketManager
                 chatMessageOnEvent?.Invoke(sender.nickname, chat.message, false);
                 break;
             case { Event: ServerEvent.BroadcastUpdateArtworks } when SceneLoader.Instance._state.IsInGallery():
-                ArtworksChanged?.Invoke();
+                SceneLoader.Instance.UpdateRoomInfo();
                 break;
             case { Event: ServerEvent.ChatWriteModeOn } when uid != OwnId:
                 Avatars.ChatStartEventOn(uid, message.Flag);
