@@ -21,6 +21,7 @@ public static class VelmApplication
         app.MakeCurrent();
         app.Provide(settings);
         app.Get<Web>().Patience = settings.RequestPatience;
+        app.Get<PhysicsWorld>().PointerLayers = LayerMask.AllBut(Layers.NotCheckCollider);
         RegisterContent(app);
         RegisterFeatures(app);
         if (settings.Language != "") LocalizeManager.Instance.SetLang(settings.Language);

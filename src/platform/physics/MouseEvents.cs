@@ -29,7 +29,9 @@ internal sealed class MouseEvents : FrameSystem
     private Collider? Pick(Vector2 pixel)
     {
         if (Camera.Main is not { } camera || !camera.PixelArea.Contains(pixel)) return null;
-        App.Get<PhysicsWorld>().Raycast(camera.ScreenPointToRay(pixel), out var hit, camera.Far, camera.Layers, TakesPointer);
+        var world = App.Get<PhysicsWorld>();
+        var layers = new LayerMask(camera.Layers.Bits & world.PointerLayers.Bits);
+        world.Raycast(camera.ScreenPointToRay(pixel), out var hit, camera.Far, layers, TakesPointer);
         return hit.Collider;
     }
 

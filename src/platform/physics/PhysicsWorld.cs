@@ -10,6 +10,9 @@ public sealed class PhysicsWorld : FrameSystem
 
     public PhysicsWorld() => App.Get<MouseEvents>();
 
+    /// <summary>The layers that take mouse events; the pointer passes through the others.</summary>
+    public LayerMask PointerLayers { get; set; } = LayerMask.All;
+
     internal ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     /// <summary>Finds the nearest collider along a ray, on the given layers or on any.</summary>

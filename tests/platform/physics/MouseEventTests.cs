@@ -12,6 +12,8 @@ public sealed class MouseEventTests : IDisposable
         (left, right) = (Target("left", -1), Target("right", 1));
         yard.Box(new(0, 1, -3), new(9, 9, 1)).IsTrigger = true;
         yard.Walker(new(-0.8f, 0, -1));
+        yard.Box(new(0, 1, -2), new(9, 9, 0.1f)).Node.Layer = new(5);
+        yard.World.PointerLayers = LayerMask.AllBut(new Layer(5));
 
         Vector2 Target(string name, float x)
         {
@@ -23,7 +25,7 @@ public sealed class MouseEventTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Fact]
-    public void A_click_passes_zones_and_visitors_and_a_drag_is_released_where_it_began()
+    public void A_click_passes_zones_barriers_and_visitors_and_a_drag_is_released_where_it_began()
     {
         yard.Click(left);
         Assert.Equal(["enter left", "down left", "click left", "up left"], heard);
