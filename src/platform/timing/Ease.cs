@@ -16,6 +16,8 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
+    public static float InOutQuint(float t) => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5);
+
     /// <summary>A fall and three ever smaller bounces, each an arc of the same parabola.</summary>
     public static float OutBounce(float t)
     {
