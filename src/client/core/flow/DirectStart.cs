@@ -1,3 +1,6 @@
+using Velm.Lobby.Data;
+using Velm.Lobby.StartUp;
+
 namespace Velm.Core.Flow;
 
 /// <summary>
@@ -7,9 +10,6 @@ public sealed class DirectStart
 {
     private readonly Application app = Application.Current;
     private readonly Dictionary<string, Func<Task>> openers = [];
-
-    /// <summary>Raised with the reply of the sign-in, for whoever keeps the bearer token.</summary>
-    public event Action<LoginData>? SignedIn;
 
     /// <summary>The reply of the sign-in; none for a guest.</summary>
     public LoginData? Login { get; private set; }
@@ -34,16 +34,14 @@ public sealed class DirectStart
     {
         if (IsPrepared) return;
         await LocalizeManager.Instance.GetLangCo();
-        if (!await SignInToSampleAccount()) await BecomeGuest();
-        IsPrepared = true;
-    }
+        VelmExitManager.Instance.DataSet();
+        _ = ProcessDeepLinkManager.Instance;
+        if (!await SignInToSampleAccount() && !await SearchDataManager.Instance.TrySignInAsGuest())
+        {
+            ServerDataManager.Instance.LocalPlayerInfoSet(new UserData { user_id = ServerDataManager.GuestAccountId });
+        }
 
-    private static async Task BecomeGuest()
-    {
-        var request = new UserInfoRequest { requestStatus = UserInfoRequest.GuestIdentity, lang = LocalizeManager.Instance.lang };
-        ServerDataManager.Instance.LocalPlayerInfoSet(await request.Send<GuestUserData>() is { } guest
-            ? new UserData { user_id = guest.uid, nickname = guest.nickname, is_guest = true }
-            : new UserData { user_id = ServerDataManager.GuestAccountId });
+        IsPrepared = true;
     }
 
     private async Task<bool> SignInToSampleAccount()
@@ -51,20 +49,9 @@ public sealed class DirectStart
         var (email, password) = (ClientSettings.Current.SampleEmail, ClientSettings.Current.SamplePassword);
         if (email == "") return false;
 
-        var signIn = new UserInfoRequest { requestStatus = UserInfoRequest.SignIn, email = email, password = password };
-        if (await signIn.Send<LoginData>() is not { } login
-            || await new UserInfoRequest { requestStatus = UserInfoRequest.Profile, uid = login.user.pk }
-                .Send<UserInfoRespons>() is not { result: var profile })
-        {
-            Log.Warning($"The sample account {email} could not sign in; going on as a guest. {signIn.Message}");
-            return false;
-        }
-
-        ServerDataManager.Instance.SetToken($"{profile.user_id}");
-        ServerDataManager.Instance.LocalPlayerInfoSet(profile);
-        DataManager.Instance.chaCustomizingSaveData = Gallery.Avatar.ChaCustomizingSaveData.Of(profile);
-        Login = login;
-        SignedIn?.Invoke(login);
-        return true;
+        var reply = await SearchDataManager.Instance.TrySignIn(email, password);
+        if (reply.success) Login = reply;
+        else Log.Warning($"The sample account {email} could not sign in; going on as a guest. {reply.message}");
+        return reply.success;
     }
 }

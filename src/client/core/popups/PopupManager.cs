@@ -6,8 +6,11 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>Above every screen and panel, below only the hints at the mouse.</summary>
     public const int SortOrder = 900;
 
+    /// <summary>The words for a failure that came without a reason.</summary>
+    public const string FailedKey = "key_1090";
+
     private const string ParentName = "PopupParant";
-    private const string FailedKey = "key_1090", NoNetworkKey = "key_7", QuitKey = "key_8", CloseKey = "key_5";
+    private const string NoNetworkKey = "key_7", QuitKey = "key_8", CloseKey = "key_5";
 
     private Rect? parantTranform;
     private OkPopup? noNetworkDialog;
@@ -51,6 +54,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         dialog.DataSet(contensStr, okBtnClickEvent, cancelBtnClickEvent, okBtnOnly, maskClickDestoryOn, okBtnStr, cancelBtnStr);
         return dialog;
     }
+
+    /// <summary>Says something in a dialog with one button. The action runs however the dialog is closed.</summary>
+    public OkPopup Tell(string text, Action? closed = null) => OkPopupCreate(text, closed, closed, okBtnOnly: true);
 
     /// <summary>Shows a toast. It takes the place of one that is still showing, which it would cover.</summary>
     public WarningPopup WarningPopupCreate(string contensStr)

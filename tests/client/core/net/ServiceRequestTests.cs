@@ -236,7 +236,7 @@ public sealed class ServiceRequestTests : IDisposable
         var (first, second) = (world.NewGuest(), world.NewGuest());
 
         Assert.NotEqual(first.User.user_id, second.User.user_id);
-        Assert.Equal((true, ServerDataManager.GuestAccountId), (first.User.is_guest, first.Server.GetToken()));
+        Assert.Equal((true, first.User.user_id), (first.User.is_guest, first.Server.GetToken()));
         Assert.Equal(Accounts.OwnerId, owner.Server.GetToken());
     }
 

@@ -1,0 +1,101 @@
+namespace Velm.Lobby.Data;
+
+public sealed partial class SearchDataManager
+{
+    /// <summary>The outcomes of <see cref="ShareLinkChecked"/>.</summary>
+    public const int WrongOwner = 1, PrivateSpace = 2, Entering = 3;
+
+    private const float MoveOnSeconds = 2;
+    private const string ExpiredKey = "key_160";
+
+    private static readonly Dictionary<string, string> NextStartUpScene = new()
+    {
+        [SceneNames.Intro] = SceneNames.Splash,
+        [SceneNames.Splash] = SceneNames.Login,
+        [SceneNames.Login] = SceneNames.Lobby,
+    };
+
+    /// <summary>Tells the tab in which a share link was pasted what became of it.</summary>
+    public event Action<int>? ShareLinkChecked;
+
+    /// <summary>Set from the start of an entry until it fails or the visitor leaves; further entries are dropped meanwhile.</summary>
+    public bool goVelmOn { get; set; }
+
+    /// <summary>After a sign-in: enters the room of a waiting link, or else opens the lobby.</summary>
+    public void SearchSceneLoad()
+    {
+        if (Server.deeplinkRoomData is { } linked) GoVelmOn(linked.id);
+        else App.Scenes.Load(SceneNames.Lobby);
+        Server.deeplinkRoomData = null;
+    }
+
+    public Sequence GoVelmOn(int roomID) => session.Run(async () =>
+    {
+        if (goVelmOn) return;
+        if (await BeginEntry(roomID) is { } room)
+        {
+            LoadGallery(room);
+            return;
+        }
+
+        var scene = App.Scenes.Active;
+        if (scene.Name == SceneNames.Login) return;
+        _ = session.After(MoveOnSeconds, () =>
+        {
+            if (App.Scenes.Active == scene && !goVelmOn) SceneCheckForExpriedRoom();
+        });
+    });
+
+    /// <summary>Enters a space only if it is open and belongs to the owner whom its link names.</summary>
+    public Sequence GoShareVelmOn(int roomID, string nickname) => session.Run(async () =>
+    {
+        if (goVelmOn || await BeginEntry(roomID) is not { } room) return;
+        Log.Info("open_type = " + room.open_type);
+        int? outcome = room.open_type switch
+        {
+            _ when room.owner?.nickname != nickname => WrongOwner,
+            OpenTypes.Public or OpenTypes.Protect => Entering,
+            OpenTypes.Private => PrivateSpace,
+            _ => null,
+        };
+
+        goVelmOn = outcome == Entering;
+        if (outcome is not null) ShareLinkChecked?.Invoke(outcome.Value);
+        if (outcome == Entering) LoadGallery(room);
+    });
+
+    public void LoadGallery(RoomInfoData roomInfoData)
+    {
+        if (roomInfoData.is_expried)
+        {
+            Popups.Tell(LocalizeManager.Instance.GetStrData(ExpiredKey), closed: () =>
+            {
+                goVelmOn = false;
+                SceneCheckForExpriedRoom();
+            });
+            return;
+        }
+
+        DataManager.Instance.OrientationSet(DataManager.Instance.autoOrientationValue);
+        Server.currentRoomInfo = roomInfoData;
+        SceneLoader.Instance.LoadGallery(EnteringSuccessEventData.Of(roomInfoData));
+    }
+
+    /// <summary>After an entry that failed during start-up, goes on to the next start-up screen.</summary>
+    public void SceneCheckForExpriedRoom()
+    {
+        if (NextStartUpScene.TryGetValue(App.Scenes.Active.Name, out var next)) App.Scenes.Load(next);
+    }
+
+    /// <summary>Sets the guard and fetches the room; without one, says why and clears the guard.</summary>
+    private async Task<RoomInfoData?> BeginEntry(int roomID)
+    {
+        goVelmOn = true;
+        var request = new RoomRequest { requestStatus = RoomRequest.ById, id = roomID, uid = Server.GetToken() };
+        if (await request.Send<RoomInfoData>() is { } room) return room;
+
+        goVelmOn = false;
+        Popups.FailureToast(request);
+        return null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velm.Lobby.Data;
+
+/// <summary>Writes the invitation to a space and puts it on the clipboard.</summary>
+public sealed class ShareManager : MonoSingleton<ShareManager>
+{
+    private const string InvitationKey = "key_1251", CopiedKey = "key_1252";
+
+    /// <summary>The address of a space on the web site, which the lobby also accepts when it is pasted.</summary>
+    public static string LinkTo(string ownerName, int roomID) =>
+        $"{ClientSettings.Current.WebRoot}velm/{ownerName.Replace(" ", "%20")}/{roomID}";
+
+    /// <param name="name">Who invites.</param>
+    public void Share(string name, string ownerName, string roomName, int roomID) =>
+        TakeScreenshotAndShare(LocalizeManager.Instance.Format(InvitationKey, name, roomName, LinkTo(ownerName, roomID)));
+
+    public Sequence TakeScreenshotAndShare(string text) => Run(async () =>
+    {
+        await Wait.EndOfFrame();
+        App.Host.Clipboard = text;
+        PopupManager.Instance.Toast(CopiedKey);
+        Log.Info("Share result: Shared, selected app: clipboard");
+    });
+}

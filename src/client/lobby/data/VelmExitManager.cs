@@ -1,0 +1,42 @@
+namespace Velm.Lobby.Data;
+
+/// <summary>Answers a back key that nothing else wants: asks whether to leave the gallery, or elsewhere whether to quit.</summary>
+public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
+{
+    private const string LeaveKey = "key_262", QuitKey = "key_224";
+
+    /// <summary>Raised when the visitor has agreed to leave the gallery; its HUD does the leaving.</summary>
+    public event Action? LeaveConfirmed;
+
+    public OkPopup? exitPopup { get => field is { IsDestroyed: false } ? field : null; private set; }
+
+    private static bool IsInGallery => SceneLoader.Instance._state.IsInGallery();
+
+    /// <summary>Starts watching the back key, for the rest of the run.</summary>
+    public void DataSet()
+    {
+        if (Node.Get<BackKeyHandler>() is null) Node.Add(new BackKeyHandler(EscapeCheck) { IsLastResort = true });
+    }
+
+    public void EscapeCheck()
+    {
+        if (exitPopup is null) ExitPopupOpenOn();
+        else exitPopup.DestroyPopup();
+    }
+
+    public void ExitPopupOpenOn()
+    {
+        if (exitPopup is not null) return;
+        var question = LocalizeManager.Instance.GetStrData(IsInGallery ? LeaveKey : QuitKey);
+        exitPopup = PopupManager.Instance.OkPopupCreate(question, VelmExitOn);
+
+        // The dialog's own handler would ignore a second press that follows the first at once.
+        exitPopup.Node.Add(new BackKeyHandler(EscapeCheck));
+    }
+
+    public void VelmExitOn()
+    {
+        if (IsInGallery) LeaveConfirmed?.Invoke();
+        else App.Quit();
+    }
+}
