@@ -3,17 +3,18 @@ using Velm.Content.Rooms.Building;
 
 namespace Velm.Content.Frames;
 
-/// <summary>Undoes the scale of the item above it and cuts its moulding to that size, so the moulding keeps its real width.</summary>
+/// <summary>Undoes the scale of the item above it and cuts a moulding to that size, so that its width stays real.</summary>
 public sealed class FittedFrame(Moulding moulding, MeshRenderer frame, MeshRenderer shadow) : Component
 {
-    private const float LeastScale = 0.001f;
+    private const float LeastScale = 0.001f, ShadowDistance = 24;
 
     private Vector3 fitted;
 
     public static Node Create(Moulding moulding)
     {
         var frame = new MeshRenderer(null, Grains.MaterialOf(moulding.IsWooden ? Grain.Timber : Grain.None));
-        var shadow = new MeshRenderer(null, new() { Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1 }) { MaxDistance = 24 };
+        var shade = new Material { Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1 };
+        var shadow = new MeshRenderer(null, shade) { MaxDistance = ShadowDistance };
         return new Node("Frame").With(frame, shadow, new FittedFrame(moulding, frame, shadow));
     }
 

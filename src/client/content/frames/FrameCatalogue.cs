@@ -13,7 +13,8 @@ public static class FrameCatalogue
         ("key_1920", null),
         ("key_1921", new(new(0, 0, 0), new(0, 0.05f, 0x1C1B1A), new(0.03f, 0.05f, 0x252423), new(0.03f, 0, 0x1C1B1A))),
         ("key_1922", new(
-            new(0, 0, 0), new(0, 0.045f, 0xB98F5C), new(0.012f, 0.06f, 0xD2AA76), new(0.06f, 0.06f, 0xD8B17C), new(0.06f, 0, 0xC39A66))
+            new(0, 0, 0), new(0, 0.045f, 0xB98F5C), new(0.012f, 0.06f, 0xD2AA76),
+            new(0.06f, 0.06f, 0xD8B17C), new(0.06f, 0, 0xC39A66))
         {
             IsWooden = true,
         }),
@@ -24,14 +25,15 @@ public static class FrameCatalogue
             Lustre = 0.16f,
         }),
         ("key_1924", new(
-            new(0, 0, 0), new(0, 0.04f, 0x8A6726), new(0.014f, 0.048f, 0xE3C271), new(0.022f, 0.04f, 0x7A5A20), new(0.05f, 0.046f, 0xBE9742),
+            new(0, 0, 0), new(0, 0.04f, 0x8A6726), new(0.014f, 0.048f, 0xE3C271),
+            new(0.022f, 0.04f, 0x7A5A20), new(0.05f, 0.046f, 0xBE9742),
             new(0.076f, 0.074f, 0xCBA44C), new(0.092f, 0.084f, 0xEDD088), new(0.11f, 0.066f, 0xB58C3A), new(0.11f, 0, 0x8F6C2A))
         {
             Lustre = 0.42f,
         }),
         ("key_1925", new(
-            new(0, 0, 0), new(0, 0.04f, 0x9A7A3C), new(0.01f, 0.044f, 0xD2B26C), new(0.05f, 0.068f, 0x6A4630), new(0.075f, 0.068f, 0x76503A),
-            new(0.075f, 0, 0x553826))
+            new(0, 0, 0), new(0, 0.04f, 0x9A7A3C), new(0.01f, 0.044f, 0xD2B26C), new(0.05f, 0.068f, 0x6A4630),
+            new(0.075f, 0.068f, 0x76503A), new(0.075f, 0, 0x553826))
         {
             IsWooden = true,
             Lustre = 0.4f,
@@ -47,7 +49,7 @@ public static class FrameCatalogue
     public static IReadOnlyList<ArtworkFrameData> Rows { get; } =
     [
         .. Frames.Select((frame, number) =>
-            new ArtworkFrameData(number, () => frame.Moulding is null ? new("No frame") : FittedFrame.Create(frame.Moulding), frame.Key)
+            new ArtworkFrameData(number, () => frame.Moulding is { } cut ? FittedFrame.Create(cut) : new("No frame"), frame.Key)
             {
                 frameThumImg = new(() => new(Thumbnail(frame.Moulding))),
             }),
@@ -59,13 +61,14 @@ public static class FrameCatalogue
         const float Metres = 0.9f, Framed = 0.72f;
         const int Side = ThumbnailSide * 2;
         var size = Framed - 2 * (moulding?.Width ?? 0.02f);
-        using var landscape = Picture.Generate(Side / 2, Side / 2, (x, y) => Landscape(new Vector2(x, y) / (Side / 2f))).ToImage();
+        using var landscape = Picture.Generate(Side, Side, (x, y) => Landscape(new Vector2(x, y) / Side)).ToImage();
         return new Picture(Side, Side).Draw(canvas =>
         {
             canvas.Translate(Side / 2f, Side / 2f);
             canvas.Scale(Side / Metres);
             if (moulding is not null) DrawMesh(canvas, moulding.BuildShadow(new(size)));
-            canvas.DrawImage(landscape, SKRect.Create(-size / 2, -size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
+            var opening = SKRect.Create(-size / 2, -size / 2, size, size);
+            canvas.DrawImage(landscape, opening, new SKSamplingOptions(SKFilterMode.Linear));
             if (moulding is not null) DrawMesh(canvas, moulding.Build(new(size)));
         }).Scaled(ThumbnailSide, ThumbnailSide);
     }
@@ -76,7 +79,7 @@ public static class FrameCatalogue
         canvas.DrawVertices(
             SKVertexMode.Triangles,
             [.. mesh.Indices.Select(index => new SKPoint(-mesh.Positions[index].X, mesh.Positions[index].Z))],
-            [.. mesh.Indices.Select(index => mesh.Colors![index]).Select(colour => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A))],
+            [.. mesh.Indices.Select(index => mesh.Colors![index]).Select(c => (SKColor)new SKColorF(c.R, c.G, c.B, c.A))],
             paint);
     }
 

@@ -1,6 +1,6 @@
 namespace Velm.Content.Frames;
 
-/// <summary>A point of a moulding's section, in metres from the picture's edge and from the wall, and the colour up to it.</summary>
+/// <summary>A point of a section, in metres from the picture's edge and from the wall, and the colour up to it.</summary>
 public readonly record struct ProfilePoint(float Outwards, float Height, uint Rgb);
 
 /// <summary>A frame's section, run round a picture with mitred corners. Meshes lie as a flat item does, in real metres.</summary>
@@ -10,7 +10,7 @@ public sealed class Moulding(params ProfilePoint[] profile)
     private static readonly Vector3 TowardsLight = new Vector3(0.25f, 0.62f, -0.74f).Normalized;
     private static readonly Vector3[] Corners = [new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
 
-    /// <summary>How the shadow fades: metres beyond the frame's edge, how far it sinks in frame depths, and its darkness.</summary>
+    /// <summary>The shadow's rings: metres beyond the frame's edge, how far they sink in frame depths, darkness.</summary>
     private static readonly (float Spread, float Drop, float Darkness)[] Penumbra =
         [(-0.025f, 0, 0.46f), (0.004f, 0.5f, 0.22f), (0.035f, 0.7f, 0.06f), (0.08f, 0.8f, 0)];
 
@@ -29,7 +29,8 @@ public sealed class Moulding(params ProfilePoint[] profile)
             for (var side = 0; side < Corners.Length; side++)
             {
                 var (from, to) = (Corners[side], Corners[(side + 1) % Corners.Length]);
-                var normal = ((from + to) / 2 * (inner.Height - outer.Height) + Vector3.Up * (outer.Outwards - inner.Outwards)).Normalized;
+                var normal = Vector3.Normalize(
+                    (from + to) / 2 * (inner.Height - outer.Height) + Vector3.Up * (outer.Outwards - inner.Outwards));
                 var colour = Color.Rgb(outer.Rgb).Shade(1 + Lustre * (Vector3.Dot(normal, TowardsLight) - TowardsLight.Y));
                 frame.Quad(Vertex(from, outer), Vertex(to, outer), Vertex(to, inner), Vertex(from, inner));
 
@@ -53,7 +54,8 @@ public sealed class Moulding(params ProfilePoint[] profile)
         foreach (var (spread, drop, darkness) in Penumbra)
         {
             shadow.Painted(Color.Black.WithAlpha(darkness));
-            foreach (var corner in Corners) shadow.Vertex(At(picture, corner, Width + spread) + new Vector3(0, 0.002f, drop * depth), Vector3.Up);
+            var offset = new Vector3(0, 0.002f, drop * depth);
+            foreach (var corner in Corners) shadow.Vertex(At(picture, corner, Width + spread) + offset, Vector3.Up);
         }
 
         for (var first = 0; first < shadow.VertexCount - Corners.Length; first += Corners.Length)

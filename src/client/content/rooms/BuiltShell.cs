@@ -4,7 +4,7 @@ using Velm.Content.Rooms.Plans;
 
 namespace Velm.Content.Rooms;
 
-/// <summary>A plan's meshes, colliders and baked light: slow to make, never changed, and shared by every copy of the room.</summary>
+/// <summary>A plan's meshes, colliders and baked light: slow to make, never changed, and shared by every copy.</summary>
 public sealed class BuiltShell
 {
     // Anything steeper than about 45 degrees is a wall.
@@ -52,8 +52,8 @@ public sealed class BuiltShell
         return shell
             .WithChildren(solids.Select(solid =>
                 new Node(solid.Tag) { Tag = solid.Tag, Layer = Layers.Placeable }.With(new MeshCollider { Shape = solid.Shape })))
-            .WithChildren(barriers.Select(box =>
-                new Node("Barrier") { Layer = Layers.NotCheckCollider }.With(new BoxCollider { Center = box.Center, Size = box.Size })))
+            .WithChildren(barriers.Select(box => new Node("Barrier") { Layer = Layers.NotCheckCollider }
+                .With(new BoxCollider { Center = box.Center, Size = box.Size })))
             .WithChildren(fittings());
     }
 
@@ -73,7 +73,10 @@ public sealed class BuiltShell
         foreach (var index in patches.OrderBy(index => atlas.Patches[index].Size.X * atlas.Patches[index].Size.Y))
         {
             var (patch, known) = (atlas.Patches[index], new Dictionary<Corner, int>());
-            foreach (var triangle in patch.Corners.Chunk(3)) builder.Triangle(Vertex(triangle[0]), Vertex(triangle[1]), Vertex(triangle[2]));
+            foreach (var corners in patch.Corners.Chunk(3))
+            {
+                builder.Triangle(Vertex(corners[0]), Vertex(corners[1]), Vertex(corners[2]));
+            }
 
             int Vertex(Corner corner)
             {

@@ -50,7 +50,7 @@ public static class FloorPlan
     private static void DrawLevel(SKCanvas canvas, Patch patch, bool isBelow)
     {
         using var triangles = new SKPathBuilder();
-        foreach (var triangle in patch.Corners.Chunk(3)) triangles.AddPoly([.. triangle.Select(corner => Point(corner.Position))]);
+        foreach (var triangle in patch.Corners.Select(corner => Point(corner.Position)).Chunk(3)) triangles.AddPoly(triangle);
         using var joined = triangles.Detach();
         using var shape = joined.Simplify();
         var wash = Color.Lerp(Paper, patch.Finish.Color, 0.55f).Shade(isBelow && !patch.Finish.IsStair ? 0.78f : 1);
@@ -70,7 +70,8 @@ public static class FloorPlan
             var behind = triangle[0].Normal * -width / 2;
             var crossings = triangle.Select((corner, index) => (From: corner.Position, To: triangle[(index + 1) % 3].Position))
                 .Where(edge => edge.From.Y < height != edge.To.Y < height)
-                .Select(edge => Vector3.Lerp(edge.From, edge.To, (height - edge.From.Y) / (edge.To.Y - edge.From.Y)) + behind).ToArray();
+                .Select(edge => Vector3.Lerp(edge.From, edge.To, (height - edge.From.Y) / (edge.To.Y - edge.From.Y)) + behind)
+                .ToArray();
             if (crossings is not [var from, var to]) continue;
 
             // Strokes that only just meet leave a pale seam.

@@ -3,7 +3,7 @@ using Velm.Content.Rooms.Building;
 
 namespace Velm.Content.Rooms;
 
-/// <summary>The repeating patterns of wood and stone. They are nearly white: a surface's colour comes with its light map.</summary>
+/// <summary>The repeating patterns of wood and stone. They are nearly white: colour comes with the light map.</summary>
 public static class Grains
 {
     private static readonly FrozenDictionary<Grain, (Vector2 Metres, Lazy<Texture> Texture)> Patterns =
@@ -20,12 +20,16 @@ public static class Grains
     public static Material MaterialOf(Grain grain)
     {
         var material = Material.Unlit();
-        if (Patterns.TryGetValue(grain, out var pattern)) (material.Texture, material.Tiling) = (pattern.Texture.Value, Vector2.One / pattern.Metres);
+        if (!Patterns.TryGetValue(grain, out var pattern)) return material;
+        (material.Texture, material.Tiling) = (pattern.Texture.Value, Vector2.One / pattern.Metres);
         return material;
     }
 
     private static Lazy<Texture> Paint(int width, int height, Func<Vector2, Color> colourAt) => new(() =>
-        new(Picture.Generate(width, height, (x, y) => colourAt(new((x + 0.5f) / width, (y + 0.5f) / height)))) { Wrap = TextureWrap.Repeat });
+        new(Picture.Generate(width, height, (x, y) => colourAt(new((x + 0.5f) / width, (y + 0.5f) / height))))
+        {
+            Wrap = TextureWrap.Repeat,
+        });
 
     private static Color Boards(Vector2 point)
     {
@@ -64,7 +68,8 @@ public static class Grains
         const int Columns = 8, Courses = 5;
         var roll = MathF.Sin(point.X * Columns % 1 * MathF.PI);
         var lap = Curves.SmoothStep(0, 0.18f, point.Y * Courses % 1);
-        var tone = (0.62f + 0.38f * roll) * (0.8f + 0.2f * lap) * (0.86f + 0.14f * Noise.Hash((int)(point.X * Columns), (int)(point.Y * Courses)));
+        var firing = Noise.Hash((int)(point.X * Columns), (int)(point.Y * Courses));
+        var tone = (0.62f + 0.38f * roll) * (0.8f + 0.2f * lap) * (0.86f + 0.14f * firing);
         return new(tone, tone, tone);
     }
 }

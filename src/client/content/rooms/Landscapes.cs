@@ -32,13 +32,15 @@ public static class Landscapes
             land.Painted(Trunk).Cylinder(foot, foot + Vector3.Up * size * 0.4f, size * 0.035f, sides: 3, capped: false);
             land.Painted(Color.Lerp(Color.Rgb(0x4C7440), Color.Rgb(0x89A24F), variety));
             var lean = Quaternion.Euler(0, variety * 900, 0) * Vector3.Right * size * 0.17f;
-            land.Ellipsoid(foot + Vector3.Up * size * 0.66f - lean / 2, new Vector3(0.3f, 0.36f, 0.3f) * size, sides: 8, rings: 5);
+            var crown = foot + Vector3.Up * size * 0.66f - lean / 2;
+            land.Ellipsoid(crown, new Vector3(0.3f, 0.36f, 0.3f) * size, sides: 8, rings: 5);
             land.Ellipsoid(foot + Vector3.Up * size * 0.48f + lean, new Vector3(0.27f, 0.22f, 0.27f) * size, sides: 6, rings: 3);
         }
 
         return land.Build("meadow");
 
-        static float Height(Vector3 point) => Curves.SmoothStep(Clearing, 330, point.Length()) * 66 * float.Pow(Field(point, 7, 1), 2);
+        static float Height(Vector3 point) =>
+            Curves.SmoothStep(Clearing, 330, point.Length()) * 66 * float.Pow(Field(point, 7, 1), 2);
     }
 
     private static Mesh Mountains()
@@ -52,7 +54,8 @@ public static class Landscapes
             for (var tier = 0; tier < 3; tier++)
             {
                 var hem = foot + Vector3.Up * size * (0.06f + 0.28f * tier);
-                land.Cylinder(hem, hem + Vector3.Up * size * 0.58f, size * (0.27f - 0.06f * tier), endRadius: 0, sides: 6, capped: false);
+                var tip = hem + Vector3.Up * size * 0.58f;
+                land.Cylinder(hem, tip, size * (0.27f - 0.06f * tier), endRadius: 0, sides: 6, capped: false);
             }
         }
 
@@ -78,7 +81,8 @@ public static class Landscapes
         Enumerable.Range(0, trees).Select(tree =>
         {
             var bearing = (tree + 3 * Noise.Hash(tree, 1)) * 360 / trees;
-            var foot = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * (Clearing + 4 + 60 * float.Pow(Noise.Hash(tree, 2), 1.5f));
+            var distance = Clearing + 4 + 60 * float.Pow(Noise.Hash(tree, 2), 1.5f);
+            var foot = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance;
             return (foot with { Y = GroundLevel - 0.4f + height(foot) }, 7 + 6 * Noise.Hash(tree, 3), Noise.Hash(tree, 4));
         });
 
@@ -87,7 +91,8 @@ public static class Landscapes
 
     private static float Shading(Vector3 normal) => 0.8f + 0.28f * Vector3.Dot(normal, TowardsSun);
 
-    private static Color Hazed(Color colour, Vector3 point) => Color.Lerp(colour, Haze, 0.45f * Curves.SmoothStep(40, Horizon, point.Length()));
+    private static Color Hazed(Color colour, Vector3 point) =>
+        Color.Lerp(colour, Haze, 0.45f * Curves.SmoothStep(40, Horizon, point.Length()));
 
     /// <summary>Colours the land by the hour that the sky shows.</summary>
     private sealed class SkyTint(Material material) : Component

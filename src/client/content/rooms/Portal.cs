@@ -9,7 +9,8 @@ public sealed record Portal(Vector3 Foot, float Yaw)
     private const float Radius = 1.3f, CentreHeight = 1.15f;
 
     private static readonly Color Glow = Color.Rgb(0x9C8CFF);
-    private static readonly Lazy<Texture> Swirl = new(() => new(Picture.Generate(256, 256, (x, y) => SwirlAt(new Vector2(x, y) / 127.5f - Vector2.One))));
+    private static readonly Lazy<Texture> Swirl =
+        new(() => new(Picture.Generate(256, 256, (x, y) => SwirlAt(new Vector2(x, y) / 127.5f - Vector2.One))));
 
     private Vector3 Centre => Foot + Vector3.Up * CentreHeight;
     private Quaternion Facing => Quaternion.Euler(0, Yaw, 0);
@@ -18,14 +19,15 @@ public sealed record Portal(Vector3 Foot, float Yaw)
     public void Build(Structure structure)
     {
         structure.Loft(Finish.Brass.In(0xD2AC66), Facing * Vector3.Forward,
-            Ring(Radius, 0.1f), Ring(Radius + 0.16f, 0.14f), Ring(Radius + 0.24f, 0), Ring(Radius + 0.16f, -0.14f), Ring(Radius, -0.1f));
-        structure.Loft(new(Color.Rgb(0xDCD4FF)) { Glow = 2.5f }, Facing * -Vector3.Right, Ring(Radius, 0.1f), Ring(Radius, -0.1f));
-        structure.Turned(new(Color.Rgb(0x3E3578)), Foot + Vector3.Up * 0.015f, 28, new(Radius * 0.95f, 0), new(0, 0));
-        structure.Turned(Finish.Brass, Foot + Vector3.Up * 0.015f, 28, new(Radius * 1.05f, 0), new(Radius * 0.95f, 0));
+            Ring(0, 0.1f), Ring(0.16f, 0.14f), Ring(0.24f, 0), Ring(0.16f, -0.14f), Ring(0, -0.1f));
+        structure.Loft(new(Color.Rgb(0xDCD4FF)) { Glow = 2.5f }, Facing * -Vector3.Right, Ring(0, 0.1f), Ring(0, -0.1f));
+        var disc = Foot + Vector3.Up * Solids.Inlay;
+        structure.Turned(new(Color.Rgb(0x3E3578)), disc, 28, new(Radius * 0.95f, 0), new(0, 0));
+        structure.Turned(Finish.Brass, disc, 28, new(Radius * 1.05f, 0), new(Radius * 0.95f, 0));
         structure.Lamps.Add(new(Centre, Glow, 3, 6));
 
-        Vector3[] Ring(float radius, float depth) =>
-            [.. Curves.Arc(Vector2.Zero, new(radius), 0, 360, 28).Select(point => Centre + Facing * new Vector3(point, depth))];
+        Vector3[] Ring(float beyond, float depth) =>
+            [.. Curves.Arc(Vector2.Zero, new(Radius + beyond), 0, 360, 28).Select(at => Centre + Facing * new Vector3(at, depth))];
     }
 
     /// <summary>The veil, the volume that takes a visitor away, and the place of arrival.</summary>
@@ -33,7 +35,8 @@ public sealed record Portal(Vector3 Foot, float Yaw)
     {
         var target = new Node("Arrival") { LocalPosition = arrival, LocalEulerAngles = new(0, arrivalYaw, 0) };
         var teleport = new Teleporting { teleportTarget = target, message = message, isEffect = fades };
-        var doorway = Volumes.Trigger("Doorway", Bounds.Around(Centre, new(Radius * 1.4f, Radius * 1.7f, 0.3f)), teleport, Tags.Portal);
+        var opening = Bounds.Around(Centre, new(Radius * 1.4f, Radius * 1.7f, 0.3f));
+        var doorway = Volumes.Trigger("Doorway", opening, teleport, Tags.Portal);
         doorway.LocalRotation = Facing;
         return new Node("Portal").WithChildren(target, doorway.WithChildren(Veil()));
     }
@@ -42,7 +45,8 @@ public sealed record Portal(Vector3 Foot, float Yaw)
     {
         var material = Material.Unlit(Swirl.Value, Blend.Alpha);
         material.DoubleSided = true;
-        return new Node("Veil") { LocalScale = new(Radius * 2.04f) }.With(new MeshRenderer(Primitives.Quad, material), new Turning());
+        return new Node("Veil") { LocalScale = new(Radius * 2.04f) }
+            .With(new MeshRenderer(Primitives.Quad, material), new Turning());
     }
 
     private static Color SwirlAt(Vector2 point)

@@ -3,12 +3,12 @@ using Velm.Content.Skies;
 
 namespace Velm.Content.Rooms;
 
-/// <summary>Keeps a shell's light map in step with the sky: its daylight reddens at sunset, and at night the lamps take over.</summary>
+/// <summary>Keeps a shell's light in step with the sky: daylight reddens at sunset, and at night the lamps take over.</summary>
 public sealed class ShellLighting(BakedLight baked, Picture lightMap, Radiance daylight) : Component
 {
     private Radiance shown = daylight;
 
-    public Texture LightMap { get; } = new(lightMap) { Mipmaps = false };
+    public Texture LightMap { get; } = new(lightMap) { Mipmaps = false, MaterialsOnly = true };
 
     protected override void OnCreate() => Own(LightMap);
 

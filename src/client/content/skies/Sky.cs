@@ -40,18 +40,20 @@ public sealed record Sky(SkyBoxEnum Id, string Name, string Key)
 
     public Vector3 TowardsSun => Quaternion.Euler(-Sun.Elevation, Sun.Bearing, 0) * Vector3.Forward;
 
-    /// <summary>How strongly each source of a shell's baked light shines: the lamps are turned up as the daylight fails.</summary>
-    public Radiance Daylight => new(new(1 + 0.9f * (1 - Radiance.Linear(SkyLight).Y)), Radiance.Linear(SkyLight), Radiance.Linear(SunLight));
+    /// <summary>How strongly each source of a shell's light shines: the lamps are turned up as daylight fails.</summary>
+    public Radiance Daylight =>
+        new(new(1 + 0.9f * (1 - Radiance.Linear(SkyLight).Y)), Radiance.Linear(SkyLight), Radiance.Linear(SunLight));
 
     /// <summary>What the open country's colours are multiplied by.</summary>
     public Color LandTint => Color.Lerp(SkyLight, SunLight, 0.3f);
 
-    /// <summary>The light on avatars and models. It only leans towards the sky's, because they mostly stand under lamps.</summary>
+    /// <summary>The light on avatars and models. It only leans towards the sky's: they mostly stand under lamps.</summary>
     public Lighting MakeLighting()
     {
         var day = Lighting.Daylight;
         var ambient = Color.Lerp(Color.White, SkyLight, 0.25f);
         var from = Quaternion.Euler(-50, 235, 0) * Vector3.Forward;
-        return new(-from, day.SunColor * Color.Lerp(Color.White, SunLight, 0.4f), day.SkyAmbient * ambient, day.GroundAmbient * ambient);
+        var sun = day.SunColor * Color.Lerp(Color.White, SunLight, 0.4f);
+        return new(-from, sun, day.SkyAmbient * ambient, day.GroundAmbient * ambient);
     }
 }

@@ -25,17 +25,20 @@ public static class SkyCatalogue
         new(SkyBoxEnum.SkyBox_2, "새벽", "key_1912")
         {
             Zenith = Rgb(0x5873B4), Middle = Rgb(0xB7B1D6), Horizon = Rgb(0xFAD5BE), Sun = (12, 75), Glow = Rgb(0xFFE9BC, 0.8f),
-            Cover = 0.44f, Streak = 4, CloudLight = Rgb(0xFFDDD0), CloudShade = Rgb(0xA79BC0), SkyLight = Rgb(0xDDD3E6), SunLight = Rgb(0xA88474),
+            Cover = 0.44f, Streak = 4, CloudLight = Rgb(0xFFDDD0), CloudShade = Rgb(0xA79BC0),
+            SkyLight = Rgb(0xDDD3E6), SunLight = Rgb(0xA88474),
         },
         new(SkyBoxEnum.SkyBox_3, "노을", "key_1913")
         {
             Zenith = Rgb(0x343A7C), Middle = Rgb(0xB8698A), Horizon = Rgb(0xFCA264), Sun = (13, 112), Glow = Rgb(0xFFCF78, 0.95f),
-            Cover = 0.5f, Streak = 2, CloudLight = Rgb(0xFFB183), CloudShade = Rgb(0x6F4A78), SkyLight = Rgb(0xCFABAB), SunLight = Rgb(0xC9834E),
+            Cover = 0.5f, Streak = 2, CloudLight = Rgb(0xFFB183), CloudShade = Rgb(0x6F4A78),
+            SkyLight = Rgb(0xCFABAB), SunLight = Rgb(0xC9834E),
         },
         new(SkyBoxEnum.SkyBox_30, "파스텔 꿈", "key_1919")
         {
             Zenith = Rgb(0x9C9BE8), Middle = Rgb(0xF3BFDF), Horizon = Rgb(0xCFF3EA), Glow = Rgb(0xFFF6D8, 0.5f), Cover = 0.5f,
-            CloudLight = Rgb(0xFFF6F4), CloudShade = Rgb(0xD5B6EA), SkyLight = Rgb(0xFFF0FF), SunLight = Rgb(0xE8D6D2), IsSpecial = true,
+            CloudLight = Rgb(0xFFF6F4), CloudShade = Rgb(0xD5B6EA),
+            SkyLight = Rgb(0xFFF0FF), SunLight = Rgb(0xE8D6D2), IsSpecial = true,
         },
         new(SkyBoxEnum.SkyBox_4, "별이 빛나는 밤", "key_1914")
         {
@@ -50,12 +53,14 @@ public static class SkyCatalogue
         new(SkyBoxEnum.SkyBox_6, "금빛 오후", "key_1916")
         {
             Zenith = Rgb(0x5A8CC6), Middle = Rgb(0xA9C5D8), Horizon = Rgb(0xFBE6BC), Sun = (32, 218), Glow = Rgb(0xFFE7AE, 0.75f),
-            Cover = 0.38f, Streak = 2, CloudLight = Rgb(0xFFF1D6), CloudShade = Rgb(0xC7B6B0), SkyLight = Rgb(0xF6F2EC), SunLight = Rgb(0xFFE6BE),
+            Cover = 0.38f, Streak = 2, CloudLight = Rgb(0xFFF1D6), CloudShade = Rgb(0xC7B6B0),
+            SkyLight = Rgb(0xF6F2EC), SunLight = Rgb(0xFFE6BE),
         },
         new(SkyBoxEnum.SkyBox_7, "푸른 저녁", "key_1917")
         {
             Zenith = Rgb(0x14235C), Middle = Rgb(0x3A5AA0), Horizon = Rgb(0xB99BAE), Sun = (-5, 100), Glow = Rgb(0xFFB27C, 0.75f),
-            Cover = 0.34f, Streak = 4, CloudLight = Rgb(0x9A86AC), CloudShade = Rgb(0x33407A), Stars = 0.3f, SkyLight = Rgb(0x7080B8), SunLight = Black,
+            Cover = 0.34f, Streak = 4, CloudLight = Rgb(0x9A86AC), CloudShade = Rgb(0x33407A),
+            Stars = 0.3f, SkyLight = Rgb(0x7080B8), SunLight = Black,
         },
     ];
 
@@ -72,5 +77,6 @@ public static class SkyCatalogue
     ];
 
     /// <summary>The sky that a row's lighting belongs to; a clear day for any other lighting.</summary>
-    public static Sky Under(Lighting lighting) => Skies.Where((_, row) => Rows[row].prefabAsset == lighting).FirstOrDefault(ClearDay);
+    public static Sky Under(Lighting lighting) =>
+        Skies.Where((_, row) => Rows[row].prefabAsset == lighting).FirstOrDefault(ClearDay);
 }

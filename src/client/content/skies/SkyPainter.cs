@@ -11,6 +11,7 @@ public sealed class SkyPainter(Sky sky)
     private static readonly Vector3 GalaxyPole = new Vector3(0.35f, 0.45f, 0.82f).Normalized;
 
     private readonly Vector3 towardsSun = sky.TowardsSun;
+    private readonly Color nadir = Color.Lerp(sky.Horizon, sky.Middle, 0.5f).Shade(0.8f);
 
     public Picture Panorama()
     {
@@ -39,8 +40,9 @@ public sealed class SkyPainter(Sky sky)
         var fromSun = Vector3.Distance(direction, towardsSun);
         var glow = sky.Glow.A * MathF.Exp(-2.6f * fromSun - 2 * MathF.Abs(direction.Y - towardsSun.Y));
         colour = Color.Lerp(colour, sky.Glow.WithAlpha(1), glow);
-        if (direction.Y <= 0) return Color.Lerp(colour, Color.Lerp(sky.Horizon, sky.Middle, 0.5f).Shade(0.8f), SmoothStep(0, -0.3f, direction.Y));
-        if (sky.Stars > 0) colour = Add(colour, Color.Rgb(0xE6EBFF), sky.Stars * Starlight(direction) * SmoothStep(0.02f, 0.3f, direction.Y));
+        if (direction.Y <= 0) return Color.Lerp(colour, nadir, SmoothStep(0, -0.3f, direction.Y));
+        var clearness = SmoothStep(0.02f, 0.3f, direction.Y);
+        if (sky.Stars > 0) colour = Add(colour, Color.Rgb(0xE6EBFF), sky.Stars * Starlight(direction) * clearness);
         if (sky.HasAurora) colour = WithAurora(colour, direction);
         if (sky.SunLight != Color.Black) colour = WithDisc(colour, direction, fromSun);
         return sky.Cover > 0 ? WithClouds(colour, direction, glow) : colour;
@@ -50,9 +52,10 @@ public sealed class SkyPainter(Sky sky)
     {
         if (fromSun > DiscRadius * 12) return colour;
         var isMoon = sky.Stars > 0;
-        var face = isMoon ? Color.Rgb(0xF6F4E8).Shade(1.08f - 0.25f * Noise.Fractal(new(direction.Z, direction.Y), 50, 50, 2)) : Color.Rgb(0xFFFDF0);
-        var halo = (isMoon ? 0.3f : 0.8f) * MathF.Exp((DiscRadius - fromSun) / DiscRadius * 0.55f);
-        return Color.Lerp(colour, face, MathF.Max(SmoothStep(DiscRadius + 0.003f, DiscRadius - 0.002f, fromSun), MathF.Min(halo, isMoon ? 0.3f : 0.8f)));
+        var seas = Noise.Fractal(new(direction.Z, direction.Y), 50, 50, 2);
+        var face = isMoon ? Color.Rgb(0xF6F4E8).Shade(1.08f - 0.25f * seas) : Color.Rgb(0xFFFDF0);
+        var halo = (isMoon ? 0.3f : 0.8f) * MathF.Exp(MathF.Min(DiscRadius - fromSun, 0) / DiscRadius * 0.55f);
+        return Color.Lerp(colour, face, MathF.Max(SmoothStep(DiscRadius + 0.003f, DiscRadius - 0.002f, fromSun), halo));
     }
 
     private Color WithClouds(Color colour, Vector3 direction, float glow)
@@ -67,10 +70,12 @@ public sealed class SkyPainter(Sky sky)
         var thinning = Density(place, 4) - Density(place * 0.968f + new Vector2(towardsSun.X, towardsSun.Z) * 0.005f, 4);
         var light = SmoothStep(-0.16f, 0.1f, thinning - depth * 0.3f);
         var cloud = Color.Lerp(Color.Lerp(sky.CloudShade, sky.CloudLight, light), sky.Glow.WithAlpha(1), glow * 0.8f);
-        return Color.Lerp(colour, cloud, SmoothStep(0, 0.06f + 0.04f * sky.Streak, depth) * SmoothStep(0.01f, 0.14f, direction.Y));
+        var opacity = SmoothStep(0, 0.06f + 0.04f * sky.Streak, depth) * SmoothStep(0.01f, 0.14f, direction.Y);
+        return Color.Lerp(colour, cloud, opacity);
     }
 
-    private float Density(Vector2 place, int layers) => Noise.Fractal(place, 30, 36 / (1 + sky.Streak) + 8, layers, (int)sky.Id * 11);
+    private float Density(Vector2 place, int layers) =>
+        Noise.Fractal(place, 30, 36 / (1 + sky.Streak) + 8, layers, (int)sky.Id * 11);
 
     private static float Starlight(Vector3 direction)
     {
@@ -78,9 +83,11 @@ public sealed class SkyPainter(Sky sky)
         var dust = band < 0.02f ? 0 : Noise.Fractal(new Vector2(direction.X, direction.Z) / (1 + direction.Y) / 2, 16, 16, 5);
         var cell = Vector3.Round(direction * StarCells);
         var (x, y, z) = ((int)cell.X, (int)cell.Y, (int)cell.Z);
-        var star = (cell + new Vector3(Noise.Hash(x, y, z + 200), Noise.Hash(y, z, x), Noise.Hash(z, x, y)) * 0.5f - new Vector3(0.25f)).Normalized;
+        var stray = new Vector3(Noise.Hash(x, y, z + 200), Noise.Hash(y, z, x), Noise.Hash(z, x, y)) - new Vector3(0.5f);
+        var star = (cell + stray / 2).Normalized;
         var magnitude = float.Pow(Noise.Hash(x, y, z), 22 - 14 * band);
-        return 1.1f * magnitude * SmoothStep(0.0028f, 0.0004f, Vector3.Distance(direction, star)) + 0.3f * band * SmoothStep(0.3f, 0.9f, dust);
+        return 1.1f * magnitude * SmoothStep(0.0028f, 0.0004f, Vector3.Distance(direction, star))
+            + 0.3f * band * SmoothStep(0.3f, 0.9f, dust);
     }
 
     private static Color WithAurora(Color colour, Vector3 direction)
@@ -90,7 +97,8 @@ public sealed class SkyPainter(Sky sky)
         {
             var above = direction.Y - (0.02f + 0.14f * curtain + 0.3f * Noise.Fractal(round, 7, 1, 2, curtain * 5));
             var rays = 0.55f + 0.45f * Noise.Fractal(round, 110, 1, 2, curtain);
-            var strength = SmoothStep(-0.025f, 0.02f, above) * MathF.Exp(-MathF.Max(above, 0) * 6.5f / rays) * SmoothStep(1, 0.8f, direction.Y);
+            var strength = SmoothStep(-0.025f, 0.02f, above) * MathF.Exp(-MathF.Max(above, 0) * 6.5f / rays)
+                * SmoothStep(1, 0.8f, direction.Y);
             var hue = Color.Lerp(Color.Rgb(0x3DF2A2), Color.Rgb(0xA55CF0), SmoothStep(0.03f, 0.26f, above));
             colour = Add(colour, hue, 0.75f * strength * rays * SmoothStep(0.1f, 0.8f, Noise.Smooth(round, 9, 1, curtain + 30)));
         }

@@ -34,7 +34,8 @@ public sealed class Atlas
     public Vector2 Locate(int patch, Vector2 chart)
     {
         var tile = Tiles[patch];
-        return (new Vector2(tile.X, tile.Y) + chart / Patches[patch].Size * new Vector2(tile.Width, tile.Height)) / new Vector2(Width, Height);
+        var texel = new Vector2(tile.X, tile.Y) + chart / Patches[patch].Size * new Vector2(tile.Width, tile.Height);
+        return texel / new Vector2(Width, Height);
     }
 
     public readonly record struct Tile(int X, int Y, int Width, int Height);

@@ -5,7 +5,7 @@ using Velm.Platform.Device;
 
 namespace Velm.Content.Rooms.Baking;
 
-/// <summary>Keeps bakes in a folder under a hash of what went into them. It only saves time: any failure means baking again.</summary>
+/// <summary>Keeps bakes in a folder under a hash of what went into them. Any failure only means baking again.</summary>
 public sealed class BakeStore(string folder)
 {
     public static BakeStore OfUser { get; } = new(Path.Combine(CacheFolder(), "velm", "light"));

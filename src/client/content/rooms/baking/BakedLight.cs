@@ -10,7 +10,7 @@ public sealed class BakedLight(int height)
 
     // Indexed by the square root of the light, which leaves enough steps for the darks.
     private static readonly byte[] Encoded =
-        [.. Enumerable.Range(0, CurveSteps + 1).Select(step => Color.ToByte(MathF.Pow((float)step / CurveSteps, 2 / Radiance.Gamma)))];
+        [.. Enumerable.Range(0, CurveSteps + 1).Select(at => Color.ToByte(MathF.Pow((float)at / CurveSteps, 2 / Radiance.Gamma)))];
 
     private readonly Half[] values = new Half[Atlas.Width * height * Channels];
 
@@ -29,7 +29,8 @@ public sealed class BakedLight(int height)
         set
         {
             var channels = MemoryMarshal.Cast<Radiance, float>(new ReadOnlySpan<Radiance>(in value));
-            for (var channel = 0; channel < Channels; channel++) values[(y * Atlas.Width + x) * Channels + channel] = (Half)channels[channel];
+            var first = (y * Atlas.Width + x) * Channels;
+            for (var channel = 0; channel < Channels; channel++) values[first + channel] = (Half)channels[channel];
         }
     }
 
@@ -45,7 +46,11 @@ public sealed class BakedLight(int height)
                 var texel = this[x, y];
                 var light = texel.Lamps * sources.Lamps + texel.Sky * sources.Sky + texel.Sun * sources.Sun;
                 var steps = Vector3.SquareRoot(Compressed(light)) * CurveSteps;
-                for (var channel = 0; channel < 3; channel++) row[x * 4 + channel] = Encoded[Math.Clamp((int)steps[channel], 0, CurveSteps)];
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    row[x * 4 + channel] = Encoded[Math.Clamp((int)steps[channel], 0, CurveSteps)];
+                }
+
                 row[x * 4 + 3] = byte.MaxValue;
             }
         });

@@ -4,7 +4,8 @@ namespace Velm.Content.Rooms.Baking;
 internal static class Batches
 {
     // Unbounded, a long loop takes every pool thread and holds up the downloads that run beside it.
-    private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+    private static readonly ParallelOptions Cores =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     public static void For(int count, Action<int> step) => Parallel.For(0, count, Cores, step);
 

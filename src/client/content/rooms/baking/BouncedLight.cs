@@ -83,7 +83,8 @@ internal sealed class BouncedLight
         if (!tree.Raycast(origin, direction, Far, out var hit)) return direction.Y > 0 ? Sky : Land;
         if (Vector3.Dot(hit.Normal, direction) > 0) return Nothing;
         var (a, b, c) = (corners[hit.Index * 3], corners[hit.Index * 3 + 1], corners[hit.Index * 3 + 2]);
-        var (offset, second, third) = (origin + direction * hit.Distance - a.Position, b.Position - a.Position, c.Position - a.Position);
+        var offset = origin + direction * hit.Distance - a.Position;
+        var (second, third) = (b.Position - a.Position, c.Position - a.Position);
         var area = Vector3.Dot(Vector3.Cross(second, third), hit.Normal);
         var u = Vector3.Dot(Vector3.Cross(offset, third), hit.Normal) / area;
         var v = Vector3.Dot(Vector3.Cross(second, offset), hit.Normal) / area;
@@ -97,7 +98,10 @@ internal sealed class BouncedLight
         var colour = Radiance.Linear(grid.Patch.Finish.Color);
         var albedo = Vector3.Lerp(new(Vector3.Sum(colour) / 3), colour, ColourBleed);
         var glow = new Radiance(colour * grid.Patch.Finish.Glow, default, default);
-        for (var index = 0; index < grid.Light.Length; index++) leaving[first + index] = (direct[first + index] + grid.Light[index]) * albedo + glow;
+        for (var index = 0; index < grid.Light.Length; index++)
+        {
+            leaving[first + index] = (direct[first + index] + grid.Light[index]) * albedo + glow;
+        }
     }
 
     private void Gather(int patch)

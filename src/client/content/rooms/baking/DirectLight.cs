@@ -18,7 +18,7 @@ internal sealed class DirectLight(Structure structure, TriangleTree tree)
     {
         var bounds = patch.Corners.Aggregate(Bounds.Empty, (sum, corner) => sum.Including(corner.Position));
         var lamps = structure.Lamps;
-        return [.. Enumerable.Range(0, lamps.Count).Where(lamp => bounds.Grown(lamps[lamp].Range).Contains(lamps[lamp].Position))];
+        return [.. Enumerable.Range(0, lamps.Count).Where(at => bounds.Grown(lamps[at].Range).Contains(lamps[at].Position))];
     }
 
     public Radiance FromLamps(Vector3 point, Vector3 normal, int[] lamps)

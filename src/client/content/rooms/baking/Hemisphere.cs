@@ -1,6 +1,6 @@
 namespace Velm.Content.Rooms.Baking;
 
-/// <summary>Directions away from a surface, denser towards its normal as its light is; any run of them is evenly spread.</summary>
+/// <summary>Directions away from a surface, denser towards its normal; any run of them is evenly spread.</summary>
 internal readonly struct Hemisphere
 {
     /// <summary>Divides evenly among the texels of any window up to four by four.</summary>

@@ -2,7 +2,7 @@ using Velm.Content.Rooms.Building;
 
 namespace Velm.Content.Rooms.Baking;
 
-/// <summary>Works out a structure's light: sharp sun, lamps and corner shade on fine grids, over soft light from coarse ones.</summary>
+/// <summary>Works out a structure's light: sun, lamps and corner shade on fine grids, over soft light on coarse ones.</summary>
 public static class LightBaker
 {
     /// <summary>Raise it whenever the same structure would bake differently: it is part of the key of stored bakes.</summary>
@@ -42,7 +42,8 @@ public static class LightBaker
             }
 
             var around = coarse.Sample((x + 0.5f) / grid.Width, (y + 0.5f) / grid.Height);
-            grid.Light[index] = around * MathF.Max(float.Lerp(1, openness, CornerShade), 0) + direct.FromLamps(point, normal, lamps);
+            var shade = MathF.Max(float.Lerp(1, openness, CornerShade), 0);
+            grid.Light[index] = around * shade + direct.FromLamps(point, normal, lamps);
         }
     }
 

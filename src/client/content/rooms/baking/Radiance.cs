@@ -9,7 +9,8 @@ public readonly record struct Radiance(Vector3 Lamps, Vector3 Sky, Vector3 Sun)
 
     public static Radiance operator *(in Radiance light, float factor) => light * new Vector3(factor);
 
-    public static Radiance operator *(in Radiance light, Vector3 tint) => new(light.Lamps * tint, light.Sky * tint, light.Sun * tint);
+    public static Radiance operator *(in Radiance light, Vector3 tint) =>
+        new(light.Lamps * tint, light.Sky * tint, light.Sun * tint);
 
     public static Vector3 Linear(Color color) =>
         new(MathF.Pow(color.R, Gamma), MathF.Pow(color.G, Gamma), MathF.Pow(color.B, Gamma));

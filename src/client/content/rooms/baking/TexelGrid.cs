@@ -46,7 +46,8 @@ internal sealed class TexelGrid
     {
         var (x, y) = (Math.Clamp(across * Width - 0.5f, 0, Width - 1), Math.Clamp(along * Height - 0.5f, 0, Height - 1));
         var (left, below) = ((int)x, (int)y);
-        var (right, above, shareX, shareY) = (Math.Min(left + 1, Width - 1), Math.Min(below + 1, Height - 1), x - left, y - below);
+        var (right, above) = (Math.Min(left + 1, Width - 1), Math.Min(below + 1, Height - 1));
+        var (shareX, shareY) = (x - left, y - below);
         return (Light[below * Width + left] * (1 - shareX) + Light[below * Width + right] * shareX) * (1 - shareY)
             + (Light[above * Width + left] * (1 - shareX) + Light[above * Width + right] * shareX) * shareY;
     }

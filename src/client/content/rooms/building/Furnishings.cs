@@ -51,7 +51,8 @@ public static class Furnishings
         });
 
         /// <summary>A track of spotlights that lays evenly spaced pools of light on a wall.</summary>
-        public void Spotlights(WallLine wall, int count, float height, float standOff, float radius, float overrun = 0) => structure.Trim(() =>
+        public void Spotlights(
+            WallLine wall, int count, float height, float standOff, float radius, float overrun = 0) => structure.Trim(() =>
         {
             var track = wall.Extended(overrun).Forward(standOff);
             structure.Beam(Finish.Iron, track.At(track.From, height), track.At(track.To, height), 0.04f, 0.04f);

@@ -78,7 +78,7 @@ public static class Joinery
                     structure.Turned(Finish.Iron, foot, 3, new(0.03f, 0), new(0.03f, RailHeight));
                 }
             });
-            structure.Barriers.Add(Bounds.Empty.Including(from).Including(to).Including(from + up).Including(to + up).Grown(0.05f));
+            structure.Barriers.Add(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to) + up).Grown(0.05f));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Velm.Content.Rooms.Building;
 
-/// <summary>A light that exists only in the light map. <paramref name="Power"/> is its brightness a metre away, or in its pool.</summary>
+/// <summary>A light that exists only in the light map; its power is its brightness a metre away, or in its pool.</summary>
 public readonly record struct Lamp(Vector3 Position, Color Color, float Power, float Range)
 {
     public static readonly Color Warm = Color.Rgb(0xFFF1DC);

@@ -27,7 +27,8 @@ public sealed class Patch(Finish finish, Vector2 size, bool isSolid)
 
     /// <summary>The size of a grid over it that is at least this dense and misses no facet.</summary>
     public (int Width, int Height) Texels(float perMetre) => (
-        Math.Max((int)MathF.Ceiling(Size.X * perMetre), Facets.Across), Math.Max((int)MathF.Ceiling(Size.Y * perMetre), Facets.Along));
+        Math.Max((int)MathF.Ceiling(Size.X * perMetre), Facets.Across),
+        Math.Max((int)MathF.Ceiling(Size.Y * perMetre), Facets.Along));
 
     /// <summary>Adds the quadrilateral with these corners, given either way round.</summary>
     public void AddQuad(Corner a, Corner b, Corner c, Corner d)

@@ -3,6 +3,9 @@ namespace Velm.Content.Rooms.Building;
 /// <summary>The plain shapes that everything else is built from.</summary>
 public static class Solids
 {
+    /// <summary>How far rugs and inlays lie above the floor: little enough for an avatar's shadow to fall on them.</summary>
+    public const float Inlay = 0.006f;
+
     /// <summary>Points round a level circle, the first repeated at the end.</summary>
     public static Vector3[] Circle(Vector3 centre, float radius, int facets) =>
         [.. Curves.Arc(Vector2.Zero, new(radius), 0, 360, facets).Select(spoke => centre + new Vector3(spoke.X, 0, spoke.Y))];
@@ -19,7 +22,10 @@ public static class Solids
         public void Pierced(Finish finish, Area whole, Area hole, float height, Vector3 facing)
         {
             var patch = structure.Begin(finish, whole.Size);
-            for (var edge = 0; edge < 4; edge++) patch.AddQuad(At(whole, edge), At(whole, edge + 1), At(hole, edge + 1), At(hole, edge));
+            for (var edge = 0; edge < 4; edge++)
+            {
+                patch.AddQuad(At(whole, edge), At(whole, edge + 1), At(hole, edge + 1), At(hole, edge));
+            }
 
             Corner At(Area area, int corner)
             {
@@ -43,7 +49,8 @@ public static class Solids
         public void Box(Finish finish, Vector3 corner, Vector3 opposite, Vector3 hidden = default)
         {
             var size = Vector3.Abs(opposite - corner);
-            structure.Prism(finish, Vector3.Min(corner, opposite), [new(size.X, 0, 0), new(0, size.Y, 0), new(0, 0, size.Z)], hidden);
+            Vector3[] edges = [new(size.X, 0, 0), new(0, size.Y, 0), new(0, 0, size.Z)];
+            structure.Prism(finish, Vector3.Min(corner, opposite), edges, hidden);
         }
 
         /// <summary>A box that stands on the middle of its base.</summary>

@@ -17,7 +17,8 @@ public readonly record struct WallLine(Vector3 Origin, Vector3 Axis, Vector3 Nor
     /// <summary>The four faces of a room, looking in.</summary>
     public static WallLine[] Around(float west, float south, float east, float north) =>
     [
-        AlongX(north, west, east, -1), AlongX(south, west, east, 1), AlongZ(east, south, north, -1), AlongZ(west, south, north, 1),
+        AlongX(north, west, east, -1), AlongX(south, west, east, 1),
+        AlongZ(east, south, north, -1), AlongZ(west, south, north, 1),
     ];
 
     public Vector3 At(float along, float height, float standOff = 0) =>

@@ -3,7 +3,7 @@ namespace Velm.Content.Rooms.Building;
 /// <summary>Walls, the openings in them and the trim on them.</summary>
 public static class Walls
 {
-    private const float SkirtingHeight = 0.2f, SkirtingDepth = 0.035f, SurroundDepth = 0.06f;
+    private const float SkirtingHeight = 0.2f, SkirtingDepth = 0.035f, SurroundDepth = 0.06f, BoundaryHeight = 40;
 
     extension(Structure structure)
     {
@@ -19,7 +19,7 @@ public static class Walls
             // Piers are cut where their neighbours have corners: an edge that ends halfway along another leaves pinholes.
             foreach (var pier in openings.Piers(wall))
             {
-                for (var band = 0; band < 3; band++) Strip(new(pier.From, levels[band]), new(pier.To, levels[band]), levels[band + 1]);
+                foreach (var (low, high) in levels.Zip(levels.Skip(1))) Strip(new(pier.From, low), new(pier.To, low), high);
             }
 
             foreach (var head in openings.Centres.Select(centre => openings.Head(centre)))
@@ -29,9 +29,9 @@ public static class Walls
             }
 
             void Strip(Vector2 left, Vector2 right, float upTo) =>
-                patch.AddQuad(CornerAt(left.X, left.Y), CornerAt(right.X, right.Y), CornerAt(right.X, upTo), CornerAt(left.X, upTo));
+                patch.AddQuad(At(left.X, left.Y), At(right.X, right.Y), At(right.X, upTo), At(left.X, upTo));
 
-            Corner CornerAt(float along, float height) => new(wall.At(along, height), wall.Normal, new(along - wall.From, height - bottom));
+            Corner At(float along, float y) => new(wall.At(along, y), wall.Normal, new(along - wall.From, y - bottom));
         }
 
         /// <summary>Lines the openings through the thickness of the wall.</summary>
@@ -45,7 +45,8 @@ public static class Walls
         }
 
         /// <summary>A wall seen from both sides, with its openings lined.</summary>
-        public void Arcade(Finish finish, Finish lining, WallLine wall, float thickness, float bottom, float top, Openings openings)
+        public void Arcade(
+            Finish finish, Finish lining, WallLine wall, float thickness, float bottom, float top, Openings openings)
         {
             structure.Face(finish, wall, bottom, top, openings);
             structure.Face(finish, wall.Behind(thickness), bottom, top, openings);
@@ -68,10 +69,15 @@ public static class Walls
         public void Ledge(Finish finish, WallLine wall, float bottom, float top, float depth) =>
             structure.Box(finish, wall.At(wall.From, bottom), wall.At(wall.To, top, depth), -wall.Normal);
 
+        /// <summary>An unseen fence behind a wall, far higher than it, that overlaps its neighbours at the corners.</summary>
+        public void Boundary(WallLine wall) => structure.Barriers.Add(
+            Bounds.Empty.Including(wall.At(wall.From - 1, 0, -0.05f)).Including(wall.At(wall.To + 1, BoundaryHeight, -1)));
+
         public void Skirting(Finish finish, WallLine wall) => structure.Trim(() =>
         {
             structure.Face(finish, wall.Forward(SkirtingDepth), 0, SkirtingHeight);
-            structure.Quad(finish, wall.At(wall.From, SkirtingHeight), wall.Axis * wall.Length, wall.Normal * SkirtingDepth, Vector3.Up);
+            var corner = wall.At(wall.From, SkirtingHeight);
+            structure.Quad(finish, corner, wall.Axis * wall.Length, wall.Normal * SkirtingDepth, Vector3.Up);
         });
 
         /// <summary>Two courses, the upper one further out, that end a wall at <paramref name="top"/>.</summary>

@@ -69,7 +69,8 @@ public sealed class Courtyard : ShellPlan
             court.Ledge(Finish.Walnut, wall, CeilingHeight - 0.3f, CeilingHeight, 0.12f);
             for (var along = wall.From + Walk; along < wall.To - Walk + 0.1f; along += Pitch / 2)
             {
-                court.Beam(Finish.Walnut, wall.At(along, CeilingHeight - 0.12f), wall.At(along, CeilingHeight - 0.12f, Walk), 0.16f, 0.24f);
+                var joist = wall.At(along, CeilingHeight - 0.12f);
+                court.Beam(Finish.Walnut, joist, joist + wall.Normal * Walk, 0.16f, 0.24f);
             }
         });
     }
@@ -100,7 +101,7 @@ public sealed class Courtyard : ShellPlan
         foreach (var wall in outerWalls)
         {
             court.Trim(() => court.Ledge(Finish.Walnut, wall.Forward(Walk).Extended(-Walk), Eaves, Eaves + 0.1f, Overhang));
-            court.Barriers.Add(Bounds.Empty.Including(wall.At(wall.From, 0, -0.1f)).Including(wall.At(wall.To, 40, -1)));
+            court.Boundary(wall);
         }
     }
 }

@@ -28,26 +28,30 @@ public sealed class HomeGallery : ShellPlan
         var (north, south, east, west) = (walls[0], walls[1], walls[2], walls[3]);
         home.Floor(Boards, West, -Half, East, Half);
         home.Face(Limewash, north, 0, Eaves);
-        foreach (var centre in north.Centres(4)) home.Spotlights(north.Centred(centre, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.15f, overrun: 0.25f);
+        foreach (var centre in north.Centres(4)) LightPanel(home, north, centre);
         WindowWall(home, south);
         Gable(home, east, Limewash.In(0xC3CFC0));
         home.Spotlights(east.Extended(-0.5f), 3, Eaves + 0.1f, 1.8f, radius: 1.6f, overrun: 0.7f);
         Gable(home, west, Limewash);
         home.Spotlights(west.Extended(-0.7f), 3, Eaves + 0.1f, 1.8f, radius: 1.6f, overrun: 0.7f);
         home.Doors(Finish.Oak, Frame, west.Centred(0, 1.9f), 2.6f);
-        foreach (var wall in new[] { north, south, east, west.Part(-Half, -1.15f), west.Part(1.15f, Half) }) home.Skirting(Frame, wall);
+        WallLine[] skirted = [north, south, east, west.Part(-Half, -1.15f), west.Part(1.15f, Half)];
+        foreach (var wall in skirted) home.Skirting(Frame, wall);
         Roof(home, north, south);
         Rug(home, Area.Between(new(-7, -2), new(-1.5f, 2)));
         Garden(home);
         return home;
     }
 
+    private static void LightPanel(Structure home, WallLine wall, float centre) =>
+        home.Spotlights(wall.Centred(centre, PanelWidth - 0.5f), 2, Eaves - 0.05f, 1.6f, radius: 1.15f, overrun: 0.25f);
+
     private static void WindowWall(Structure home, WallLine wall)
     {
         home.Face(Limewash, wall, 0, Eaves, Windows);
         home.Reveals(Limewash, wall, WallThickness, Windows);
         home.Surrounds(Frame, wall, Windows, 0.1f);
-        home.Spotlights(wall.Centred(-13.75f, 4), 2, Eaves - 0.05f, 1.6f, radius: 1.15f, overrun: 0.25f);
+        LightPanel(home, wall, West + PanelWidth / 2);
         foreach (var pane in Windows.Centres.Select(centre => wall.Centred(centre, Windows.Width)))
         {
             home.Glazing(Finish.Paintwork, pane.Forward(-0.25f), Windows.Sill, Windows.Spring, 3, 1.5f, 2.5f);
@@ -67,7 +71,8 @@ public sealed class HomeGallery : ShellPlan
         home.Trim(() =>
         {
             home.Ledge(Frame, wall, Eaves - 0.05f, Eaves + 0.2f, 0.12f);
-            home.Ledge(Frame, wall.Centred(0, 3.1f).Forward(-WallThickness), Lunette.Sill - 0.08f, Lunette.Sill, WallThickness + 0.1f);
+            var sill = wall.Centred(0, 3.1f).Forward(-WallThickness);
+            home.Ledge(Frame, sill, Lunette.Sill - 0.08f, Lunette.Sill, WallThickness + 0.1f);
             Rafters(home, wall.Origin.X);
         });
     }
@@ -115,15 +120,14 @@ public sealed class HomeGallery : ShellPlan
 
     private static void Rug(Structure home, Area rug) => home.Trim(() =>
     {
-        const float Pile = 0.02f;
         var (min, max) = (rug.Min, rug.Max);
         foreach (var (colour, width) in RugBands)
         {
-            home.Border(Wool.In(colour), WallLine.Around(min.X, min.Y, max.X, max.Y), width, Pile, Vector3.Up);
+            home.Border(Wool.In(colour), WallLine.Around(min.X, min.Y, max.X, max.Y), width, Solids.Inlay, Vector3.Up);
             (min, max) = (min + new Vector2(width), max - new Vector2(width));
         }
 
-        home.Floor(Wool, min.X, min.Y, max.X, max.Y, Pile);
+        home.Floor(Wool, min.X, min.Y, max.X, max.Y, Solids.Inlay);
     });
 
     private static void Garden(Structure home) => home.Trim(() =>

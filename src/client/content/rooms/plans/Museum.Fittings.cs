@@ -19,14 +19,16 @@ public sealed partial class Museum
             Ascent.Create("key_1940", arrival: new(-13.5f, Upper + ArrivalHeight, 0), arrivalYaw: 90, fades: true),
             Descent.Create("key_1941", arrival: new(-6, ArrivalHeight, 0), arrivalYaw: 90, fades: false),
             Volumes.Trigger("Walkway", Walkway, new AutoMove { autoMoveVector = new(0.8f, 0, 0) }, Tags.AutoMove),
-            Volumes.Trigger("Music", Aisle(-1, 0), new AreaBGMPlayer { clip = music, bgmValueResetValue = 0.5f }, layer: Layers.BGMArea),
+            Volumes.Trigger(
+                "Music", Aisle(-1, 0), new AreaBGMPlayer { clip = music, bgmValueResetValue = 0.5f }, layer: Layers.BGMArea),
             Volumes.Areas(
                 new(new(AtriumWest, 0, -AtriumHalf), new(AtriumEast, LowerCeiling, AtriumHalf)),
                 Aisle(1, 0), Aisle(-1, 0), Aisle(1, Upper), Aisle(-1, Upper)));
     }
 
     private static Bounds Aisle(int side, float floor) => Bounds.Empty
-        .Including(new Vector3(West, floor, (AtriumHalf + ArcadeThickness) * side)).Including(new Vector3(East, floor + 6, Half * side));
+        .Including(new Vector3(West, floor, (AtriumHalf + ArcadeThickness) * side))
+        .Including(new Vector3(East, floor + 6, Half * side));
 
     private static void BuildFittings(Structure museum) => museum.Trim(() =>
     {
@@ -39,12 +41,14 @@ public sealed partial class Museum
     private static void Belt(Structure museum)
     {
         var (min, max, middle) = (Walkway.Min, Walkway.Max, Walkway.Center.Z);
-        museum.Floor(new(Color.Rgb(0x55535A)), min.X, min.Z, max.X, max.Z, 0.02f);
-        foreach (var z in new[] { min.Z, max.Z }) museum.Beam(Finish.Brass, new(min.X, 0.02f, z), new(max.X, 0.02f, z), 0.1f, 0.05f);
+        museum.Floor(new(Color.Rgb(0x55535A)), min.X, min.Z, max.X, max.Z, Solids.Inlay);
+        foreach (var z in new[] { min.Z, max.Z }) museum.Beam(Finish.Brass, new(min.X, 0, z), new(max.X, 0, z), 0.1f, 0.08f);
         for (var x = min.X + 1; x < max.X; x += 2)
         {
-            Vector3[] chevron = [new(x - 0.3f, 0.035f, middle - 0.5f), new(x + 0.2f, 0.035f, middle), new(x - 0.3f, 0.035f, middle + 0.5f)];
-            museum.Loft(Finish.Lantern with { Glow = 0.8f }, Vector3.Up, chevron, [.. chevron.Select(point => point + Vector3.Right * 0.16f)]);
+            var tip = new Vector3(x, Solids.Inlay * 2, middle);
+            Vector3[] chevron = [tip + new Vector3(-0.5f, 0, -0.5f), tip, tip + new Vector3(-0.5f, 0, 0.5f)];
+            Vector3[] leadingEdge = [.. chevron.Select(point => point + Vector3.Right * 0.16f)];
+            museum.Loft(Finish.Lantern with { Glow = 0.8f }, Vector3.Up, chevron, leadingEdge);
         }
     }
 

@@ -51,7 +51,8 @@ public sealed partial class Museum
         Band(Tread, RunnerHalf, StairHalf);
 
         void Band(Finish finish, float left, float right) => museum.Quad(
-            finish with { Color = finish.Color.Shade(shade) }, new(from, left), new(0, 0, right - left), new(to - from, 0), facing);
+            finish with { Color = finish.Color.Shade(shade) },
+            new(from, left), new(0, 0, right - left), new(to - from, 0), facing);
     }
 
     /// <summary>The solid side of the stair, with a lantern on the pier at its foot.</summary>
@@ -70,7 +71,11 @@ public sealed partial class Museum
         }
 
         var coping = inner.Trace(top, StringWidth / 2);
-        foreach (var (from, to) in coping.Zip(coping.Skip(1))) museum.Beam(Finish.DressedStone, from, to, StringWidth + 0.12f, 0.12f);
+        foreach (var (low, high) in coping.Zip(coping.Skip(1)))
+        {
+            museum.Beam(Finish.DressedStone, low, high, StringWidth + 0.12f, 0.12f);
+        }
+
         museum.Block(Finish.DressedStone, inner.At(AtriumEast + 0.2f, Upper, StringWidth / 2), 0.7f, 1.25f, 0.7f);
         var pier = inner.At(-0.2f, 0, StringWidth / 2);
         museum.Block(Finish.DressedStone, pier, 0.8f, 1.3f, 0.8f);

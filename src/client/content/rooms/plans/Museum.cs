@@ -28,10 +28,10 @@ public sealed partial class Museum : ShellPlan
         Galleries(museum, Upper, UpperCeiling - Upper, Finish.Plaster.In(0xBDCBD2));
         Atrium(museum);
         Stair(museum);
-        Compass(museum, new(-6, 0.015f, 0));
+        Compass(museum, new(-6, Solids.Inlay, 0));
         var screen = WallLine.AlongZ(-1.2f, -7.2f, -3.8f, -1);
         museum.Screen(Finish.Paintwork, screen, 0.4f, 4);
-        museum.Lamps.Add(Lamp.Spot(screen.At(screen.Middle, 7, 5), screen.At(screen.Middle, 2), 2.6f, 0.3f));
+        museum.Lamps.Add(Lamp.Spot(screen.At(screen.Middle, 7, 5), screen.At(screen.Middle, 2), 3, 0.42f));
         museum.Doors(Finish.Walnut, Finish.DressedStone, WallLine.AlongZ(West, -1.8f, 1.8f, 1), 4.8f);
         BuildFittings(museum);
         return museum;
@@ -56,15 +56,19 @@ public sealed partial class Museum : ShellPlan
             foreach (var pier in panels.Piers(wall))
             {
                 museum.Pilaster(Stone, Finish.DressedStone, pier, height - 0.45f, 0.2f);
-                museum.Trim(() => museum.Beam(
-                    Soffit, wall.At(pier.Middle, height - 0.22f), wall.At(pier.Middle, height - 0.22f, isSide ? 6.9f : 5.9f), 0.7f, 0.45f));
+                var beamEnd = wall.At(pier.Middle, height - 0.22f);
+                museum.Trim(() => museum.Beam(Soffit, beamEnd, beamEnd + wall.Normal * (isSide ? 6.9f : 5.9f), 0.7f, 0.45f));
             }
 
             foreach (var centre in panels.Centres)
             {
                 var isMiddle = !isSide && centre == 0;
-                museum.Spotlights(wall.Centred(centre, panels.Width - 0.3f), isMiddle ? 1 : 2, 5.9f, 2.6f, radius: isMiddle ? 3.4f : 2.1f);
-                museum.Lamps.Add(new(wall.At(centre, height * 0.6f, 3.8f), Color.White, height * 0.66f, 11));
+                var panel = wall.Centred(centre, panels.Width - 0.3f);
+                museum.Spotlights(panel, isMiddle ? 1 : 2, 5.9f, 2.6f, radius: isMiddle ? 3.4f : 2.1f);
+
+                // The south side gets no sun, so its lamps are stronger.
+                var power = height * (wall.Normal.Z > 0 ? 0.9f : 0.62f);
+                museum.Lamps.Add(new(wall.At(centre, height * 0.6f, 3.8f), Color.White, power, 11));
                 if (floor == 0) HangTrack(museum, wall.Centred(centre, panels.Width - 0.5f).Forward(2.6f), 5.9f, height);
             }
         }
@@ -76,7 +80,7 @@ public sealed partial class Museum : ShellPlan
     /// <summary>A star in two marbles, let into the floor at the foot of the stair.</summary>
     private static void Compass(Structure museum, Vector3 centre) => museum.Trim(() =>
     {
-        var (dark, light) = (new Finish(Color.Rgb(0x565E61)), new Finish(Color.Rgb(0xAD957C)));
+        var (dark, light) = (new Finish(Color.Rgb(0x565E61)), new Finish(Color.Rgb(0x9C8872)));
         museum.Loft(dark, Vector3.Up, Circle(2.5f, 48), Circle(2.62f, 48));
         museum.Loft(light, Vector3.Up, Circle(2.72f, 48), Circle(2.95f, 48));
         var (tips, notches) = (Circle(2.4f, 8), Circle(0.7f, 16));
@@ -103,7 +107,8 @@ public sealed partial class Museum : ShellPlan
         Openings[] arches = [sideArches, sideArches, new([-5.6f, 5.6f], 3.4f, 0, 4.6f, 1.7f), new([0], 12, 0, 4.2f, 3.2f)];
         foreach (var (wall, openings) in walls.Zip(arches))
         {
-            museum.Arcade(Stone, Finish.DressedStone, wall.Extended(ArcadeThickness), ArcadeThickness, 0, Upper - 0.02f, openings);
+            var cornerToCorner = wall.Extended(ArcadeThickness);
+            museum.Arcade(Stone, Finish.DressedStone, cornerToCorner, ArcadeThickness, 0, Upper - 0.02f, openings);
             museum.Surrounds(Finish.DressedStone, wall, openings, 0.3f);
             museum.Face(Soffit, wall, UpperCeiling, Roof);
             museum.Cornice(Finish.DressedStone, wall, UpperCeiling + 0.7f, 0.7f);

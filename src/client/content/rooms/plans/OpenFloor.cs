@@ -41,7 +41,7 @@ public sealed class OpenFloor : ShellPlan
     {
         terrace.Face(Finish.Masonry, edge, 0, 0.85f);
         terrace.Box(Finish.DressedStone, edge.At(edge.From, 0.85f, 0.06f), edge.At(edge.To, 0.97f, -0.5f));
-        terrace.Barriers.Add(Bounds.Empty.Including(edge.At(edge.From, 0)).Including(edge.At(edge.To, 40, -1)));
+        terrace.Boundary(edge);
         foreach (var side in Sides)
         {
             var foot = edge.At(13.5f * side, 0, 1.4f);
@@ -54,7 +54,11 @@ public sealed class OpenFloor : ShellPlan
     {
         foreach (var row in new[] { edge.Forward(0.8f), edge.Forward(4.4f) })
         {
-            foreach (var along in row.Extended(1.2f).Centres(4)) terrace.Column(Finish.DressedStone, row.At(along, 0), 0.22f, PergolaHeight);
+            foreach (var along in row.Extended(1.2f).Centres(4))
+            {
+                terrace.Column(Finish.DressedStone, row.At(along, 0), 0.22f, PergolaHeight);
+            }
+
             terrace.Beam(Finish.Oak, row.At(row.From, PergolaHeight + 0.15f), row.At(row.To, PergolaHeight + 0.15f), 0.22f, 0.3f);
         }
 
@@ -63,7 +67,10 @@ public sealed class OpenFloor : ShellPlan
             terrace.Beam(Finish.Oak, edge.At(along, PergolaHeight + 0.4f), edge.At(along, PergolaHeight + 0.4f, 5), 0.12f, 0.2f);
         }
 
-        foreach (var along in edge.Centres(4)) terrace.Pendant(edge.At(along + 0.2f, 3.1f, 2.6f), 0.18f, PergolaHeight + 0.4f, 2.4f);
+        foreach (var along in edge.Centres(4))
+        {
+            terrace.Pendant(edge.At(along + 0.2f, 3.1f, 2.6f), 0.18f, PergolaHeight + 0.4f, 2.4f);
+        }
     }
 
     private static void Seats(Structure terrace, WallLine edge)

@@ -16,6 +16,6 @@ public abstract class ShellPlan
 
     public abstract Structure Draw();
 
-    /// <summary>What the room holds besides its fabric: zones, portals and the like. Does the slow work and gives their template.</summary>
+    /// <summary>Does the slow work for what the room holds besides its fabric (zones, portals) and gives its template.</summary>
     public virtual Func<Node> PrepareFittings() => () => new("Fittings");
 }

@@ -11,7 +11,8 @@ public sealed class SkylitHall : ShellPlan
 
     private static readonly Openings Arches = new([-14, -6, 2, 10, 18], Width: 6.6f, Sill: 0, Spring: 3.2f, Rise: 2);
     private static readonly Finish Boards = new(Color.Rgb(0xC1A179), Grain.Boards) { Detail = 1.5f };
-    private static readonly Finish[] BayColours = [Finish.Plaster.In(0xC6D1C4), Finish.Plaster.In(0xE6DDD0), Finish.Plaster.In(0xC2CFD9)];
+    private static readonly Finish[] BayColours =
+        [Finish.Plaster.In(0xC6D1C4), Finish.Plaster.In(0xE6DDD0), Finish.Plaster.In(0xC2CFD9)];
 
     public override int LandType => 1;
     public override string Name => "Skylit hall";
@@ -42,9 +43,12 @@ public sealed class SkylitHall : ShellPlan
         hall.Cornice(Finish.Paintwork, wall, VaultSpring, 0.5f);
         foreach (var pier in Arches.Piers(wall))
         {
-            hall.Box(Finish.Masonry, pier.At(pier.From - 0.04f, 0.3f, 0.04f), pier.At(pier.To + 0.04f, 3, -PierDepth - 0.04f));
-            hall.Box(Finish.DressedStone, pier.At(pier.From - 0.09f, 0, 0.09f), pier.At(pier.To + 0.09f, 0.3f, -PierDepth - 0.09f));
-            hall.Box(Finish.DressedStone, pier.At(pier.From - 0.12f, 3, 0.12f), pier.At(pier.To + 0.12f, 3.2f, -PierDepth - 0.12f));
+            Casing(Finish.DressedStone, 0, 0.3f, 0.09f);
+            Casing(Finish.Masonry, 0.3f, 3, 0.04f);
+            Casing(Finish.DressedStone, 3, Arches.Spring, 0.12f);
+
+            void Casing(Finish finish, float bottom, float top, float depth) =>
+                hall.Box(finish, pier.At(pier.From - depth, bottom, depth), pier.At(pier.To + depth, top, -PierDepth - depth));
         }
 
         foreach (var centre in Arches.Centres) hall.Lamps.Add(new(wall.At(centre, 5.5f, 3), Color.White, 2.2f, 12));
@@ -80,7 +84,8 @@ public sealed class SkylitHall : ShellPlan
             Vector2[] curve = [.. haunch.Select(point => point with { X = point.X * side })];
             hall.Loft(Finish.Ceiling, new(0, 0, -side), section.Trace(curve, West), section.Trace(curve, East));
             hall.Face(Finish.Ceiling, WallLine.AlongX(opening * side, West, East, -side), kerb, Roof);
-            hall.Trim(() => hall.Beam(Finish.Iron, new(West, Roof, opening * side / 3), new(East, Roof, opening * side / 3), 0.1f, 0.1f));
+            var purlin = opening * side / 3;
+            hall.Trim(() => hall.Beam(Finish.Iron, new(West, Roof, purlin), new(East, Roof, purlin), 0.1f, 0.1f));
         }
 
         hall.Barriers.Add(new(new(West, Roof, -opening), new(East, Roof + 1, opening)));
@@ -89,15 +94,18 @@ public sealed class SkylitHall : ShellPlan
             for (var x = Arches.Centres[0] - BayPitch / 2; x <= East + 1; x += BayPitch)
             {
                 var (soffit, root) = (Arc(0, 180, 20, inset: 0.25f), Arc(0, 180, 20, inset: -0.6f));
-                hall.Loft(Finish.DressedStone, new(0, 0, -1), section.Trace(soffit, x - RibHalf), section.Trace(soffit, x + RibHalf));
+                hall.Loft(Finish.DressedStone, -Vector3.Forward,
+                    section.Trace(soffit, x - RibHalf), section.Trace(soffit, x + RibHalf));
                 foreach (var side in Sides)
                 {
-                    hall.Loft(Finish.DressedStone, new(side, 0, 0), section.Trace(soffit, x + side * RibHalf), section.Trace(root, x + side * RibHalf));
+                    var cheek = x + side * RibHalf;
+                    hall.Loft(Finish.DressedStone, new(side, 0, 0), section.Trace(soffit, cheek), section.Trace(root, cheek));
                 }
 
                 for (var bar = 1; bar < 5 && x < East; bar++)
                 {
-                    hall.Beam(Finish.Paintwork, new(x + bar * 1.6f, Roof - 0.1f, -opening), new(x + bar * 1.6f, Roof - 0.1f, opening), 0.14f, 0.3f);
+                    var end = new Vector3(x + bar * BayPitch / 5, Roof - 0.1f, opening);
+                    hall.Beam(Finish.Paintwork, end with { Z = -opening }, end, 0.14f, 0.3f);
                 }
             }
         });
