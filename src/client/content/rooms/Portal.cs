@@ -6,6 +6,7 @@ namespace Velm.Content.Rooms;
 /// <summary>A brass ring, sunk a little into the floor, round a slowly turning veil of light.</summary>
 public sealed record Portal(Vector3 Foot, float Yaw)
 {
+    private const int Facets = 28;
     private const float Radius = 1.3f, CentreHeight = 1.15f;
 
     private static readonly Color Glow = Color.Rgb(0x9C8CFF);
@@ -22,12 +23,15 @@ public sealed record Portal(Vector3 Foot, float Yaw)
             Ring(0, 0.1f), Ring(0.16f, 0.14f), Ring(0.24f, 0), Ring(0.16f, -0.14f), Ring(0, -0.1f));
         structure.Loft(new(Color.Rgb(0xDCD4FF)) { Glow = 2.5f }, Facing * -Vector3.Right, Ring(0, 0.1f), Ring(0, -0.1f));
         var disc = Foot + Vector3.Up * Solids.Inlay;
-        structure.Turned(new(Color.Rgb(0x3E3578)), disc, 28, new(Radius * 0.95f, 0), new(0, 0));
-        structure.Turned(Finish.Brass, disc, 28, new(Radius * 1.05f, 0), new(Radius * 0.95f, 0));
+        structure.Turned(new(Color.Rgb(0x3E3578)), disc, Facets, new(Radius * 0.95f, 0), new(0, 0));
+        structure.Turned(Finish.Brass, disc, Facets, new(Radius * 1.05f, 0), new(Radius * 0.95f, 0));
         structure.Lamps.Add(new(Centre, Glow, 3, 6));
 
         Vector3[] Ring(float beyond, float depth) =>
-            [.. Curves.Arc(Vector2.Zero, new(Radius + beyond), 0, 360, 28).Select(at => Centre + Facing * new Vector3(at, depth))];
+        [
+            .. Curves.Arc(Vector2.Zero, new(Radius + beyond), 0, 360, Facets)
+                .Select(point => Centre + Facing * new Vector3(point, depth)),
+        ];
     }
 
     /// <summary>The veil, the volume that takes a visitor away, and the place of arrival.</summary>

@@ -5,6 +5,10 @@ namespace Velm.Content.Skies;
 /// <summary>The recipe for a sky, and the light that it gives.</summary>
 public sealed record Sky(SkyBoxEnum Id, string Name, string Key)
 {
+    // Warmer than open daylight, as the light off wood and stone floors is.
+    private static readonly Lighting Indoors =
+        Lighting.Daylight with { SkyAmbient = new(0.8f, 0.785f, 0.76f), GroundAmbient = new(0.69f, 0.645f, 0.58f) };
+
     public required Color Zenith { get; init; }
     public required Color Middle { get; init; }
     public required Color Horizon { get; init; }
@@ -50,10 +54,9 @@ public sealed record Sky(SkyBoxEnum Id, string Name, string Key)
     /// <summary>The light on avatars and models. It only leans towards the sky's: they mostly stand under lamps.</summary>
     public Lighting MakeLighting()
     {
-        var day = Lighting.Daylight;
         var ambient = Color.Lerp(Color.White, SkyLight, 0.25f);
-        var from = Quaternion.Euler(-50, 235, 0) * Vector3.Forward;
-        var sun = day.SunColor * Color.Lerp(Color.White, SunLight, 0.4f);
-        return new(-from, sun, day.SkyAmbient * ambient, day.GroundAmbient * ambient);
+        var from = Quaternion.Euler(-40, 235, 0) * Vector3.Forward;
+        var sun = Indoors.SunColor * Color.Lerp(Color.White, SunLight, 0.4f);
+        return new(-from, sun, Indoors.SkyAmbient * ambient, Indoors.GroundAmbient * ambient);
     }
 }

@@ -68,7 +68,7 @@ public sealed class SkyPainter(Sky sky)
 
         // The side towards the zenith is a cloud's top, which catches the light.
         var thinning = Density(place, 4) - Density(place * 0.968f + new Vector2(towardsSun.X, towardsSun.Z) * 0.005f, 4);
-        var light = SmoothStep(-0.16f, 0.1f, thinning - depth * 0.3f);
+        var light = SmoothStep(-0.24f, 0.14f, thinning - depth * 0.5f);
         var cloud = Color.Lerp(Color.Lerp(sky.CloudShade, sky.CloudLight, light), sky.Glow.WithAlpha(1), glow * 0.8f);
         var opacity = SmoothStep(0, 0.06f + 0.04f * sky.Streak, depth) * SmoothStep(0.01f, 0.14f, direction.Y);
         return Color.Lerp(colour, cloud, opacity);

@@ -10,7 +10,10 @@ public sealed class BakedLight(int height)
 
     // Indexed by the square root of the light, which leaves enough steps for the darks.
     private static readonly byte[] Encoded =
-        [.. Enumerable.Range(0, CurveSteps + 1).Select(at => Color.ToByte(MathF.Pow((float)at / CurveSteps, 2 / Radiance.Gamma)))];
+    [
+        .. Enumerable.Range(0, CurveSteps + 1)
+            .Select(step => Color.ToByte(MathF.Pow((float)step / CurveSteps, 2 / Radiance.Gamma))),
+    ];
 
     private readonly Half[] values = new Half[Atlas.Width * height * Channels];
 
