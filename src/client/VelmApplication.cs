@@ -38,6 +38,7 @@ public static class VelmApplication
 
     private static void RegisterFeatures(Application app)
     {
+        Gallery.Player.LocalPlayerTemplate.Register(app);
         Gallery.Room.RoomScenes.Register(app);
     }
 }

@@ -18,6 +18,12 @@ public static class Ease
 
     public static float InOutQuint(float t) => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5);
 
+    /// <summary>
+    /// The share of the way to a goal to go in one frame, so as to be all but there after <paramref name="seconds"/>.
+    /// For goals that keep moving; the outcome is the same at any frame rate.
+    /// </summary>
+    public static float Approach(float frameSeconds, float seconds) => 1 - MathF.Exp(-4 * frameSeconds / seconds);
+
     /// <summary>A fall and three ever smaller bounces, each an arc of the same parabola.</summary>
     public static float OutBounce(float t)
     {

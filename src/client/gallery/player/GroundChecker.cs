@@ -1,0 +1,13 @@
+namespace Velm.Gallery.Player;
+
+/// <summary>Beside a small collider at the avatar's feet: whether they touch anything, such as an edge that a ray would miss.</summary>
+public sealed class GroundChecker : Component, ICollisionListener
+{
+    public bool isGround { get; private set; }
+
+    public void OnCollisionEnter(Collider other) => isGround = true;
+
+    public void OnCollisionStay(Collider other) => isGround = true;
+
+    public void OnCollisionExit(Collider other) => isGround = false;
+}
