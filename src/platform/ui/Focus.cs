@@ -52,7 +52,7 @@ public sealed class Focus : FrameSystem
     }
 
     /// <summary>The controls in the order they are drawn, from the topmost modal or full-window backdrop on.</summary>
-    private List<Control> Reachable()
+    public List<Control> Reachable()
     {
         var controls = new List<Control>();
         foreach (var canvas in App.Get<Canvases>().InOrder) Collect(canvas.Rect, controls);
