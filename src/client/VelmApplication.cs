@@ -13,6 +13,7 @@ public static class VelmApplication
         SetUp(app, settings);
         if (settings.StartScene == "") app.Scenes.Load(SceneNames.Intro);
         else app.Run(() => app.Get<DirectStart>().Open(settings.StartScene));
+        if (settings.IsHosted) Lobby.Hosted.WebHandler.Instance.ServeAfterStartUp();
     }
 
     /// <summary>Provides the settings and registers every asset and scene, without opening one.</summary>
