@@ -43,6 +43,9 @@ public sealed class ServerDataManager : MonoSingleton<ServerDataManager>
     /// <summary>The signed-in user's id; the guest account's when <see cref="_token"/> is not a number.</summary>
     public int GetToken() => int.TryParse(_token, CultureInfo.InvariantCulture, out var id) ? id : GuestAccountId;
 
+    /// <summary>Who a block or a report comes from: for a guest, the shared account.</summary>
+    public int ReporterId => localPlayerInfo is { is_guest: false } user ? user.user_id : GuestAccountId;
+
     public bool TokenExist() => _token.Length > 0;
 
     public void SetToken(string token) => _token = token;

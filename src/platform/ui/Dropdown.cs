@@ -3,6 +3,8 @@ namespace Velm.Platform.UI;
 /// <summary>A control that shows one of several options, and lists them all when clicked.</summary>
 public sealed class Dropdown : Control
 {
+    public const int NoChoice = -1;
+
     private int index;
     private DropdownList? list;
 
@@ -26,7 +28,7 @@ public sealed class Dropdown : Control
     /// <summary>The index of the chosen option.</summary>
     public int Value
     {
-        get => Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
+        get => Math.Clamp(index, Placeholder is null ? 0 : NoChoice, Math.Max(Options.Count - 1, 0));
         set
         {
             var before = Value;
@@ -34,6 +36,9 @@ public sealed class Dropdown : Control
             if (Value != before) Changed?.Invoke(Value);
         }
     }
+
+    /// <summary>Shown while the value is <see cref="NoChoice"/>, which it can be only when this is set.</summary>
+    public string? Placeholder { get; set; }
 
     public Color ListColor { get; set; } = Color.White;
     public bool IsOpen => list is { IsDestroyed: false };
@@ -61,5 +66,5 @@ public sealed class Dropdown : Control
         Close();
     }
 
-    private void ShowChoice() => Caption.Value = Options.Count > 0 ? Options[Value] : "";
+    private void ShowChoice() => Caption.Value = Options.ElementAtOrDefault(Value) ?? Placeholder ?? "";
 }

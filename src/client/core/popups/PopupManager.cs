@@ -32,6 +32,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     {
         app.Assets.Register<Node>(OkPopup.Path, PopupTemplates.Dialog);
         app.Assets.Register<Node>(WarningPopup.Path, PopupTemplates.Toast);
+        app.Assets.Register(ReportPopup.Path, ReportPopupTemplate.Create);
     }
 
     /// <summary>Makes a new popup parent, which fills the window and lives as long as the given node.</summary>
