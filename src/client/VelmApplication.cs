@@ -41,5 +41,6 @@ public static class VelmApplication
     {
         Gallery.Player.LocalPlayerTemplate.Register(app);
         Gallery.Room.RoomScenes.Register(app);
+        Gallery.Description.DescriptionTemplate.Register(app);
     }
 }

@@ -30,6 +30,7 @@ public static class Theme
     public static readonly TypeStyle Heading = new(new(34, Bold: true));
     public static readonly TypeStyle Strong = new(new(28, Bold: true));
     public static readonly TypeStyle Body = new(new(28) { LineHeight = 1.55f });
+    public static readonly TypeStyle Reading = new(new(31, Family: FontFamily.Serif) { LineHeight = 1.8f });
     public static readonly TypeStyle Quiet = Body with { Tone = Tone.Muted };
     public static readonly TypeStyle Caption = new(new(25), Tone.Muted);
     public static readonly TypeStyle Eyebrow = new(new(23, Bold: true) { LetterSpacing = 0.08f }, Tone.Accent);

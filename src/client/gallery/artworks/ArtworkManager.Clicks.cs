@@ -1,3 +1,4 @@
+using Velm.Gallery.Description;
 using Velm.Platform.Device;
 
 namespace Velm.Gallery.Artworks;
@@ -26,7 +27,15 @@ public sealed partial class ArtworkManager
     /// <summary>Fetches a work's record and opens its description.</summary>
     public Sequence SetArtworkDescription(ArtworkInfo item) => describing = Run(async () =>
     {
-        if (await item.GetArtworkInfo2() is null) PopupManager.Instance.FailureToast();
+        if (await item.GetArtworkInfo2() is not { } record)
+        {
+            PopupManager.Instance.FailureToast();
+            return;
+        }
+
+        var popup = PopupManager.Instance.ArtworkDescriptionCreate_App((int)item.ArtworkType);
+        (popup as ArtworkDescriptionVideo_App)?.SetVideo(item);
+        popup?.SetDescription(record);
     });
 
     // The press itself takes the focus from a field, so by the time of the click only this remembers it.

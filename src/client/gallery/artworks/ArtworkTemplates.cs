@@ -30,7 +30,7 @@ public static class ArtworkTemplates
         var player = new VideoPlayer { PlayWhenEnabled = true };
         return Panel(ArtWorkObjEnum.Video, Emblems.VideoToCome, out var panel)
             .With(new ArtworkChangeVideoAutoStart(), new ArtworkChangeVideoLoop())
-            .WithChildren(new Node("Video player").With(player, new PlayBadge(player, panel)))
+            .WithChildren(new Node("Video player").With(player, new PlayBadge(player, panel), new PlayerCheck { video = player, Enabled = false }))
             .Add(new ArtworkInfo { panel = panel, videoPlayer = player });
     }
 

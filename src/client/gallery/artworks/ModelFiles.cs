@@ -8,19 +8,9 @@ public static class ModelFiles
     /// <summary>The model of that path or bare name, which the caller then owns; none, after a warning, when it cannot be had.</summary>
     public static async Task<Model?> Load(string name, CancellationToken cancel)
     {
-        var app = Application.Current;
-        var reason = "";
-        try
-        {
-            var file = await app.Get<Web>().Download(ArtworkManager.GetModelPath(name), Model.MaxFileBytes, cancel);
-            if (file is not null) return await app.Workers.Run(() => Model.Parse(file));
-        }
-        catch (InvalidDataException error)
-        {
-            reason = $": {error.Message}";
-        }
-
-        Log.Warning($"[  {name}  ] load fail{reason}");
-        return null;
+        var address = ArtworkManager.GetModelPath(name);
+        var model = await Application.Current.Get<Web>().Download(address, file => Model.Parse(file), Model.MaxFileBytes, cancel);
+        if (model is null) Log.Warning($"[  {name}  ] load fail");
+        return model;
     }
 }

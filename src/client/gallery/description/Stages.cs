@@ -1,0 +1,50 @@
+using Velm.Gallery.Description.Video;
+using Velm.Gallery.Layout;
+using Velm.Platform.Hosting;
+
+namespace Velm.Gallery.Description;
+
+/// <summary>The dark ground on which a described work is shown, with what it takes to handle that kind of work.</summary>
+public static class Stages
+{
+    public static readonly Color Ground = Color.Rgb(0x121112), LabelColor = Palette.Dark.Surface.WithAlpha(1);
+
+    // Lighter, so that a dark sculpture stands out.
+    private static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
+
+    /// <summary>Keeps a work clear of the buttons in the upper corners.</summary>
+    private const float Headroom = 124;
+
+    public static Rect Create(ArtWorkObjectTypeEnum type, out Image image, Action? onPictureClick = null)
+    {
+        var (ground, pointer) = (new Box { Color = Ground }.Named("Stage"), new PointerEvents { HoverCursor = CursorShape.Hand });
+        image = new Image { Fit = ImageFit.Contain }.Named("Work").With(pointer);
+        switch (type)
+        {
+            case ArtWorkObjectTypeEnum.Object3D:
+                (ground.Color, ground.Gradient) = (Color.White, Studio);
+                TurnModelWith(pointer);
+                return ground.Containing(image.Stretched(new(0, Theme.Space, 0, Theme.Section)), TurnHint());
+            case ArtWorkObjectTypeEnum.Video:
+                var transport = VideoTransportTemplate.Create();
+                pointer.Clicked += _ => transport.PlayAndPause();
+                return ground.Containing(Ui.Column(Theme.Gap, image.Growing(), (Rect)transport.Node)
+                    .Stretched(new(Theme.Margin, Headroom, Theme.Margin, Theme.Space)));
+            default:
+                pointer.Clicked += _ => onPictureClick?.Invoke();
+                return ground.Containing(image.Stretched(new(Theme.Section, Headroom, Theme.Section, Headroom * 0.75f)));
+        }
+    }
+
+    /// <summary>Lets presses and drags on a rectangle hold and turn the previewed model.</summary>
+    public static void TurnModelWith(PointerEvents pointer)
+    {
+        pointer.Pressed += _ => ModelRenderManager.Instance.PointDownOn();
+        pointer.Dragged += drag => ModelRenderManager.Instance.DragOn(drag);
+        pointer.Released += _ => ModelRenderManager.Instance.PointUpOn();
+    }
+
+    private static Rect TurnHint() =>
+        Ui.Row(Theme.Tight, Ui.Icon(Icons.Rotate, Theme.SmallIconSize, Tone.Muted), Ui.Label("key_1117", Theme.Caption))
+            .At(Anchor.Bottom, y: Theme.Space);
+}
