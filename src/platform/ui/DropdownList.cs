@@ -39,8 +39,9 @@ internal sealed class DropdownList : Widget
     protected override void OnEnable()
     {
         Place();
-        ScrollView.Reveal(rows[owner.Value]);
-        if (openedByKey) rows[owner.Value].Select();
+        var first = rows[Math.Max(owner.Value, 0)];
+        ScrollView.Reveal(first);
+        if (openedByKey) first.Select();
     }
 
     protected internal override void OnLateFrame()
