@@ -86,7 +86,7 @@ public sealed class DescriptionTests : IDisposable
         var picture = visitor.OpenDescription(screen).imageTexture!;
         visitor.Until(() => player.Time > 1);
         var version = picture.Version;
-        Assert.Contains(visitor.Listen(0.5f), sample => MathF.Abs(sample) > 0.005f);
+        Assert.Contains(visitor.Listen(0.5f), sample => sample.Length() > 0.005f);
         Assert.True(picture.Version > version);
         Assert.Equal((false, 0.5f), (music.bgmAudio.IsPlaying, player.Volume));
 

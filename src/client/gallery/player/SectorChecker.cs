@@ -1,3 +1,4 @@
+using Velm.Gallery.Room;
 using Velm.Gallery.Zones;
 
 namespace Velm.Gallery.Player;
@@ -35,15 +36,7 @@ public sealed class SectorChecker : Component, ITriggerListener
     public void SectorRequestOn()
     {
         (currentDelay, beforePos) = (0, Node.Position);
-        var server = ServerDataManager.Instance;
-        if (server.currentRoomInfo is not { } room) return;
-        var uid = server.localPlayerInfo is { is_guest: false } user ? user.user_id : 0;
-        new RoomRequest
-        {
-            requestStatus = RoomRequest.Analytics,
-            id = room.id,
-            analyticsData = new() { type = RoomAnalyticsData.StayedInArea, data = new() { areaId = currentindex, uid = uid } },
-        }.RequestOn();
+        RoomAnalytics.Send(RoomAnalyticsData.StayedInArea, areaId: currentindex);
     }
 
     protected override void OnFrame()

@@ -74,7 +74,7 @@ public sealed class CommentThread : Component
 
     private void Change(ArtWorkRequest request) => Run(async () =>
     {
-        if (await request.SubmitOrWarn()) LoadComments();
+        if (await request.SubmitOrWarn()) await LoadComments();
     });
 
     private void ShowMark(Rect? shown)
