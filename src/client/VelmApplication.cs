@@ -42,5 +42,6 @@ public static class VelmApplication
         Gallery.Player.LocalPlayerTemplate.Register(app);
         Gallery.Room.RoomScenes.Register(app);
         Gallery.Description.DescriptionTemplate.Register(app);
+        Gallery.Editor.EditorScenes.Register(app);
     }
 }

@@ -48,6 +48,9 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Makes a camera with a target switch itself off once it has drawn. Enable it again for a new picture.</summary>
+    public bool TakesStills { get; set; }
+
     /// <summary>Replaces the application's light, and its fog and reflections with none: for previews.</summary>
     public Lighting? Lighting { get; set; }
 

@@ -93,6 +93,7 @@ public sealed class Renderer : IDisposable
         surface.Bind();
         pass.Draw(camera);
         surface.Resolve();
+        if (camera.TakesStills) camera.Enabled = false;
     }
 
     private void DrawCameras(uint framebuffer)

@@ -23,8 +23,8 @@ public sealed class PlayerChaChange : Component
     /// <summary>Shown for an outfit number that the model does not have, since the body is only a head and hands.</summary>
     public Node? Underclothes { get; init; }
 
-    public IReadOnlyList<string> hairColorHashList { get => field.Count > 0 ? field : Palette; init; } = [];
-    public IReadOnlyList<string> skinColorHashList { get => field.Count > 0 ? field : Palette; init; } = [];
+    public IReadOnlyList<string> hairColorHashList { get => field.Count > 0 ? field : Palette; set; } = [];
+    public IReadOnlyList<string> skinColorHashList { get => field.Count > 0 ? field : Palette; set; } = [];
 
     /// <summary>The look last taken from the user's own, or stored by an editor.</summary>
     public ChaCustomizingSaveData chaCustomizingSaveData { get; set; } = new();

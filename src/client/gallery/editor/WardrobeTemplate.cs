@@ -1,0 +1,113 @@
+namespace Velm.Gallery.Editor;
+
+/// <summary>The editor's four pages: a shelf for each kind of piece, and the colours.</summary>
+internal sealed class WardrobeTemplate
+{
+    private const float HairTileWidth = 250, TileWidth = 180, DressTileAspect = 0.66f, ChosenRim = 5, DotSize = 36;
+
+    private static readonly string[] HairColors =
+        ["#2A2422", "#4F3426", "#86553A", "#B5622F", "#DDB56E", "#C9C5C2", "#DE8FA4", "#5C62B0"];
+
+    private static readonly string[] SkinColors =
+        ["#FFEBDD", "#FBDCC4", "#F3C9A8", "#E4B08A", "#CE9468", "#AE7550", "#8A5A3C", "#66422E"];
+
+    private readonly FittingStage stage;
+
+    public WardrobeTemplate(FittingStage stage)
+    {
+        // The model's own fanciful colours stay on offer; a look drawn by lot gets the natural ones.
+        var model = stage.Model;
+        this.stage = stage;
+        Parts = new(stage, [.. Enum.GetValues<LookKind>().Select(Shelf)],
+            ColorPickTemplate.Create([.. HairColors, .. model.hairColorHashList]),
+            ColorPickTemplate.Create([.. SkinColors, .. model.skinColorHashList]));
+        (model.hairColorHashList, model.skinColorHashList) = (HairColors, SkinColors);
+    }
+
+    public ChaEditorParts Parts { get; }
+
+    public Column Create(ChaEditor editor)
+    {
+        var (hair, mask, dress, colors) = (
+            Page(editor, LookKind.Hair, editor.HairIndexChangeBtnClick), Page(editor, LookKind.Mask, editor.MaskIndexChangeBtnClick),
+            Page(editor, LookKind.Dress, editor.DrassIndexChangeBtnClick), ColorPage(editor));
+        var group = new ToggleGroup();
+        var tabs = Ui.Row(Theme.Tight,
+            Tab("key_1701", hair, FittingStage.WholeFigure).As(out var first),
+            Tab("key_1702", mask, FittingStage.HeadAndShoulders),
+            Tab("key_1703", dress, FittingStage.WholeFigure),
+            Tab("key_1704", colors, FittingStage.HeadAndShoulders));
+        first.SetWithoutNotify(hair.Active = true);
+        return Ui.Column(Theme.Space, tabs, hair, mask, dress, colors);
+
+        Toggle Tab(string key, Rect page, Shot shot)
+        {
+            var tab = Ui.Chip(key, group).Growing().AtLeast(height: DotSize * 2);
+            page.Growing().Shrinking().Hidden();
+            tab.Changed += isOn =>
+            {
+                page.Active = isOn;
+                if (isOn) stage.MoveTo(shot);
+            };
+            return tab;
+        }
+    }
+
+    private static LookShelf Shelf(LookKind kind) => new()
+    {
+        Kind = kind,
+        NameText = Ui.Label("", Theme.Heading).Centered().Lines(1).Growing(),
+        Tiles = [.. ItemNames.Of(kind).Select((name, index) => Tile(kind, index, name))],
+    };
+
+    private static LookTile Tile(LookKind kind, int index, ItemName name)
+    {
+        var rim = new Box { Radius = Theme.ControlRadius, Color = Color.Clear, BorderWidth = ChosenRim, BorderColor = Theme.Indigo };
+        var tick = Ui.Stack(Ui.Icon(Icons.Check, Theme.Space, Tone.OnAccent)).On(new Surface(Tone.AccentFill, Corners.Round));
+        var tile = new LookTile(kind, index)
+        {
+            Picture = new Image { Radius = Theme.ControlRadius }.Stretched(),
+            ChosenMark = rim.Stretched().Containing(tick.Sized(DotSize, DotSize).At(Anchor.TopRight, -12, -12)),
+        };
+        var face = tile.On(new Surface(Tone.Line, Theme.ControlRadius)).Containing(tile.Picture, tile.ChosenMark);
+        Ui.Clickable(face).WithHint(name.LobbyKey).WithAspect(kind == LookKind.Dress ? DressTileAspect : 1).Named($"{kind} {index}");
+        return tile;
+    }
+
+    private Rect Page(ChaEditor editor, LookKind kind, Action<bool> step)
+    {
+        var shelf = Parts.Shelves[(int)kind];
+        foreach (var (index, tile) in shelf.Tiles.Index()) tile.Rect.Get<Button>()!.Clicked += () => editor.Choose(kind, index);
+
+        var grid = new Grid { MinCellWidth = kind == LookKind.Hair ? HairTileWidth : TileWidth, Gap = Theme.Gap };
+        return Ui.Column(Theme.Gap,
+                Ui.Row(Theme.Gap,
+                    Ui.IconButton(Icons.ChevronLeft).Named("Previous").WithHint("key_1713").OnClick(() => step(false)),
+                    shelf.NameText,
+                    Ui.IconButton(Icons.ChevronRight).Named("Next").WithHint("key_1714").OnClick(() => step(true))),
+                Ui.Scroll(grid.Containing(shelf.Tiles.Select(tile => tile.Rect))))
+            .With(shelf);
+    }
+
+    private static Rect ColorPage(ChaEditor editor)
+    {
+        var group = new ToggleGroup();
+        var choices = Ui.Row(Theme.Gap,
+            Choice("key_1705", editor.hairPick, editor.OnHairPanel).As(out var hair),
+            Choice("key_1706", editor.skinPick, editor.OnSkinPanel));
+        hair.IsOn = true;
+        return Ui.Column(Theme.Space, choices, editor.hairPick.Shrinking(), editor.skinPick.Shrinking());
+
+        Toggle Choice(string key, ColorPickController pick, Action open)
+        {
+            var choice = Ui.Radio(key, group, Theme.Strong).Growing();
+            var dot = ColorPickTemplate.Patch(Corners.Round).Sized(DotSize * 2, DotSize);
+            pick.nowColorImage.Add(dot);
+            choice.Changed += isOn =>
+            {
+                if (isOn) open();
+            };
+            return choice.Containing(dot);
+        }
+    }
+}
