@@ -7,7 +7,7 @@ namespace Velm.Gallery.Editor;
 public static class ChaEditorTemplate
 {
     private const int SortOrder = 100;
-    private const float StageShareOfWidth = 0.59f, StageShareOfHeight = 0.42f;
+    private const float StageShareOfWidth = 0.635f, StageShareOfHeight = 0.42f;
 
     public static Node ForLobby() => Create(parts => new AppEditChaController(parts), editor => editor.GoHomePopupOpen(true));
 
@@ -21,14 +21,14 @@ public static class ChaEditorTemplate
         var turning = new PointerEvents { HoverCursor = CursorShape.Hand };
         turning.Dragged += editor.OnDrag;
 
-        stage.Named("Stage").With(turning).Stretched().In(Palette.Dark).Containing(
-            Ui.Row(Theme.Space,
-                    Ui.GlassButton(Icons.ArrowLeft).Named("Back").WithHint("key_249").OnClick(editor.BackBtnClick),
-                    Ui.Label("key_1700", Theme.Title).As(out var title))
+        stage.Named("Stage").With(turning).Stretched().Containing(
+            Ui.Row(Theme.Glass, 0,
+                    Ui.IconButton(Icons.ArrowLeft).Named("Back").WithHint("key_249").OnClick(editor.BackBtnClick),
+                    Ui.Row(0, Ui.Label("key_1700", Theme.Strong)).Padded(new(Theme.Tight, 0, Theme.Space, 0)).As(out var title))
                 .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-            Ui.Row(Theme.Tight, Ui.Icon(Icons.Rotate, Theme.SmallIconSize, Tone.Accent),
-                    Ui.Label("key_1710", Theme.Caption with { Tone = Tone.Accent }))
-                .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin));
+            Ui.Row(Theme.Glass with { Padding = (Theme.Space, Theme.Tight), Opacity = 0.45f }, Theme.Tight,
+                    Ui.Icon(Icons.Rotate, Theme.SmallIconSize), Ui.Label("key_1710", Theme.Caption with { Tone = Tone.Ink }))
+                .At(Anchor.BottomLeft, Theme.Margin, Theme.Space));
 
         var actions = Ui.Row(Theme.Gap,
             Ui.SecondaryButton("key_1707", Icons.Shuffle).OnClick(editor.RandomSetBtnClick),

@@ -4,7 +4,7 @@ namespace Velm.Gallery.Editor;
 public static class ColorPickTemplate
 {
     private const int SwatchesPerRow = 8;
-    private const float SwatchSize = 72, SampleWidth = 150;
+    private const float SwatchSize = 72, SampleWidth = 120, TallestPicker = 760;
 
     /// <param name="presets">Hex codes. Each swatch is named after its code.</param>
     public static ColorPickController Create(params IEnumerable<string> presets)
@@ -22,7 +22,8 @@ public static class ColorPickTemplate
             Ui.Label("key_1715", Theme.Caption).Centered(), before, now, Ui.Label("key_1716", Theme.Caption).Centered());
         Ui.Column(Theme.Space,
                 Ui.Grid(SwatchesPerRow, Theme.Gap, swatches),
-                Ui.Row(Theme.Space, picker, comparison.Sized(width: SampleWidth)).Placing(across: Align.Stretch).Shrinking())
+                Ui.Row(Theme.Space, picker, comparison.Sized(width: SampleWidth))
+                    .Placing(across: Align.Stretch).Growing().Shrinking().AtMost(height: TallestPicker))
             .With(controller);
         return controller;
     }

@@ -6,7 +6,7 @@ internal static class FittingSet
     /// <summary>The colour into which wall and floor fade.</summary>
     public static readonly Color Dusk = Color.Rgb(0x1E1848);
 
-    private const float WallZ = 1.3f, FloorY = -0.14f, ArchRadius = 0.92f, SpringY = 1.42f, PlinthRadius = 0.62f;
+    private const float WallZ = 1.3f, FloorY = -0.14f, ArchRadius = 0.92f, SpringY = 1.3f, PlinthRadius = 0.62f;
     private const float LampRing = ArchRadius + 0.15f;
     private const int ArchSteps = 48, LampsOnArch = 8, LampsOnJamb = 3;
 

@@ -8,10 +8,10 @@ namespace Velm.Gallery.Editor;
 /// <summary>A picture of the user's own avatar trying one piece on. It is taken again only when it would differ.</summary>
 public sealed class LookTile(LookKind kind, int index) : Widget
 {
-    private const int PictureWidth = 256;
+    private const int PictureWidth = 288;
     private const float BoothSpacing = 20, Turn = 196;
 
-    private static readonly Shot Portrait = new(Middle: 1.44f, Height: 0.88f), FullLength = new(Middle: 0.66f, Height: 1.46f);
+    private static readonly Shot Portrait = new(Middle: 1.44f, Height: 0.88f), FullLength = new(Middle: 0.86f, Height: 1.92f);
 
     private readonly Node mannequin = AvatarModel.Create(portrait: true);
     private readonly Camera camera = Shot.NewCamera();

@@ -3,7 +3,10 @@ namespace Velm.Gallery.Editor;
 /// <summary>The editor's four pages: a shelf for each kind of piece, and the colours.</summary>
 internal sealed class WardrobeTemplate
 {
-    private const float HairTileWidth = 250, TileWidth = 180, DressTileAspect = 0.66f, ChosenRim = 5, DotSize = 36;
+    private const float ChosenRim = 5, DotSize = 36;
+
+    /// <summary>By kind: sizes at which a whole shelf is in view in either shape of the window.</summary>
+    private static readonly (float LeastWidth, float Aspect)[] TileShapes = [(300, 1.15f), (184, 1), (184, 0.72f)];
 
     private static readonly string[] HairColors =
         ["#2A2422", "#4F3426", "#86553A", "#B5622F", "#DDB56E", "#C9C5C2", "#DE8FA4", "#5C62B0"];
@@ -70,7 +73,7 @@ internal sealed class WardrobeTemplate
             ChosenMark = rim.Stretched().Containing(tick.Sized(DotSize, DotSize).At(Anchor.TopRight, -12, -12)),
         };
         var face = tile.On(new Surface(Tone.Line, Theme.ControlRadius)).Containing(tile.Picture, tile.ChosenMark);
-        Ui.Clickable(face).WithHint(name.LobbyKey).WithAspect(kind == LookKind.Dress ? DressTileAspect : 1).Named($"{kind} {index}");
+        Ui.Clickable(face).WithHint(name.LobbyKey).WithAspect(TileShapes[(int)kind].Aspect).Named($"{kind} {index}");
         return tile;
     }
 
@@ -79,7 +82,7 @@ internal sealed class WardrobeTemplate
         var shelf = Parts.Shelves[(int)kind];
         foreach (var (index, tile) in shelf.Tiles.Index()) tile.Rect.Get<Button>()!.Clicked += () => editor.Choose(kind, index);
 
-        var grid = new Grid { MinCellWidth = kind == LookKind.Hair ? HairTileWidth : TileWidth, Gap = Theme.Gap };
+        var grid = new Grid { MinCellWidth = TileShapes[(int)kind].LeastWidth, Gap = Theme.Gap };
         return Ui.Column(Theme.Gap,
                 Ui.Row(Theme.Gap,
                     Ui.IconButton(Icons.ChevronLeft).Named("Previous").WithHint("key_1713").OnClick(() => step(false)),
@@ -96,7 +99,7 @@ internal sealed class WardrobeTemplate
             Choice("key_1705", editor.hairPick, editor.OnHairPanel).As(out var hair),
             Choice("key_1706", editor.skinPick, editor.OnSkinPanel));
         hair.IsOn = true;
-        return Ui.Column(Theme.Space, choices, editor.hairPick.Shrinking(), editor.skinPick.Shrinking());
+        return Ui.Column(Theme.Space, choices, editor.hairPick.Growing().Shrinking(), editor.skinPick.Growing().Shrinking());
 
         Toggle Choice(string key, ColorPickController pick, Action open)
         {

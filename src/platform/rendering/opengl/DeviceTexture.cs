@@ -56,6 +56,7 @@ internal sealed class DeviceTexture : IDisposable
             DropSurface();
             surface = new RenderSurface(device, target.Size, target.Smooth || !device.IsSoftware);
             surfaceImage = surface.ToImage();
+            device.ReclaimState();
         }
 
         target.DropPixels();

@@ -53,6 +53,12 @@ internal sealed class GraphicsDevice : IDisposable
     {
         Textures.Sweep();
         Meshes.Sweep();
+        ReclaimState();
+    }
+
+    /// <summary>Sets our own switches again after any call into Skia.</summary>
+    public void ReclaimState()
+    {
         GL.Disable(EnableCap.ScissorTest);
         GL.Disable(EnableCap.StencilTest);
         GL.Disable(EnableCap.FramebufferSrgb);
