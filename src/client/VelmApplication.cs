@@ -43,5 +43,6 @@ public static class VelmApplication
         Gallery.Room.RoomScenes.Register(app);
         Gallery.Description.DescriptionTemplate.Register(app);
         Gallery.Editor.EditorScenes.Register(app);
+        Lobby.StartUp.StartUpScenes.Register(app);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Velm.Content.Styling.Brushwork;
 
 namespace Velm.Content.Styling;
 
@@ -85,14 +86,4 @@ public sealed class Backdrop : Widget
         Fill(canvas, SKRect.Create(frame.Right - 48, frame.Bottom + 53, 30, 3), new(0x60302820), new(0x60302820));
         Fill(canvas, SKRect.Create(frame.Right - 48, frame.Bottom + 62, 38, 2), new(0x38302820), new(0x38302820));
     }
-
-    private static void Fill(SKCanvas canvas, SKRect area, SKColor top, SKColor bottom)
-    {
-        using var blend = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = blend, IsAntialias = true, IsDither = true };
-        canvas.DrawRect(area, paint);
-    }
-
-    private static SKPaint Soft(SKColor color, float blur) =>
-        new() { Color = color, IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) };
 }

@@ -31,6 +31,16 @@ public static partial class Ui
             Label(key).Growing(),
             end ?? Icon(Icons.ChevronRight, Theme.SmallIconSize, Tone.Muted))).AtLeast(height: 104).Named(key);
 
+    /// <summary>The pill that changes between Korean and English; it is named "Language".</summary>
+    public static Button LanguageSwitch() => Clickable(
+            Row(Tinted with { Radius = Corners.Round, Padding = (20, 0) }, Theme.Tight,
+                Icon(Icons.Globe, Theme.SmallIconSize),
+                Text(style: Theme.Strong).Centered().AtLeast(width: Theme.IconSize).As(out var label)))
+        .Small()
+        .Named("Language")
+        .With(new LocalizeSetting { langText = label })
+        .WithHint("한국어 / English");
+
     /// <summary>Makes any piece, such as a card, a button.</summary>
     public static Button Clickable(Rect face) => Operated(face, new Button());
 

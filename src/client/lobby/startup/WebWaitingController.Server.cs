@@ -1,0 +1,52 @@
+using Velm.Platform.Device;
+using Velm.Platform.Net;
+
+namespace Velm.Lobby.StartUp;
+
+// What the start-up asks of the server, and the two answers that stop it.
+public sealed partial class WebWaitingController
+{
+    private const string MustUpdateKey = "key_37";
+
+    /// <summary>False only when neither the splash text nor the table has come: either alone may fail.</summary>
+    private async Task<bool> TryFetchTexts()
+    {
+        var network = App.Get<Web>();
+        if (WebAddress.TryParse(ClientSettings.Current.BackEndRoot, out var server) && !network.Reachability(server)) return false;
+
+        var splash = await new SplashRequest { requestStatus = SplashRequest.SplashText }.Send<SplashTextRespos>();
+        ServerDataManager.Instance.SetSplashText(splash?.result.content ?? "");
+        await LocalizeManager.Instance.GetLangCo();
+        return splash is not null || LocalizeManager.Instance.KeyOrText(PreparingKey) != PreparingKey;
+    }
+
+    // These words are built in, because the table is among the things that could not be fetched.
+    private async Task ExplainThatServerIsUnreachable()
+    {
+        var language = LocalizeManager.Instance;
+        var dialog = PopupManager.Instance.OkPopupCreate(
+            "벨름 서버에 연결할 수 없습니다.\n네트워크 상태를 확인해 주세요.\n\nThe Velm server cannot be reached.\nPlease check your connection.",
+            cancelBtnClickEvent: App.Quit,
+            maskClickDestoryOn: true,
+            okBtnStr: language.Pick("다시 시도", "Try again"),
+            cancelBtnStr: language.Pick("종료", "Quit"));
+        await Wait.Until(() => dialog.IsDestroyed && !App.IsQuitting);
+    }
+
+    /// <summary>Whether the start-up may go on; if not, a dialog leads to the store.</summary>
+    private async Task<bool> UpdateCheck(AppAllVersionData allData)
+    {
+        if (allData.storeVersion == allData.clienVersion) return true;
+        var request = new AppVersionRequest { requestStatus = AppVersionRequest.Update, osType = allData.osType };
+        if (await request.Send<AppVersionRespons>() is not { result.action: AppVersionData.ForcedUpdate }) return true;
+
+        PopupManager.Instance.OkPopupCreate(LocalizeManager.Instance.GetStrData(MustUpdateKey), GoToStore, App.Quit);
+        return false;
+    }
+
+    private void GoToStore()
+    {
+        WebAddress.Open(AppVersionCheck.Instance.StorePage);
+        App.Quit();
+    }
+}
