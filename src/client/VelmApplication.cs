@@ -44,5 +44,6 @@ public static class VelmApplication
         Gallery.Description.DescriptionTemplate.Register(app);
         Gallery.Editor.EditorScenes.Register(app);
         Lobby.StartUp.StartUpScenes.Register(app);
+        Lobby.SignIn.SignInScenes.Register(app);
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class SearchDataManager
 {
     private const string BadEmailCode = "input_email_value", BadEmailKey = "key_48";
 
-    /// <summary>The server's reason for refusing a sign-in or a sign-up, in words for the user.</summary>
-    public static string RefusalText(string reason) => reason == ""
+    /// <summary>Why a sign-in or a sign-up was refused, in words for the user, which an error page is not.</summary>
+    public static string RefusalText(string reason) => reason is "" or ['<', ..]
         ? LocalizeManager.Instance.GetStrData(PopupManager.FailedKey)
         : reason.Replace(BadEmailCode, LocalizeManager.Instance.GetStrData(BadEmailKey));
 
@@ -42,12 +42,8 @@ public sealed partial class SearchDataManager
     });
 
     /// <summary>Signs in without telling the user anything: gives the reply, or one with only the reason as its message.</summary>
-    public async Task<LoginData> TrySignIn(string email, string pw)
-    {
-        var request = new UserInfoRequest { requestStatus = UserInfoRequest.SignIn, email = email, password = pw };
-        if (await request.Send<LoginData>() is not { } reply) return new() { message = RefusalText(request.Message) };
-        return await TryBecome(reply) ? reply : new() { message = RefusalText("") };
-    }
+    public Task<LoginData> TrySignIn(string email, string pw) =>
+        TrySignIn(new UserInfoRequest { requestStatus = UserInfoRequest.SignIn, email = email, password = pw });
 
     /// <summary>Takes the look of the shared guest account, with an id and a name of the guest's own.</summary>
     public async Task<bool> TrySignInAsGuest()
@@ -78,6 +74,12 @@ public sealed partial class SearchDataManager
             if (!reply.success) Popups.Tell(reply.message);
             (reply.success ? successOn : refusedOn)?.Invoke(reply);
         });
+
+    private async Task<LoginData> TrySignIn(UserInfoRequest request)
+    {
+        if (await request.Send<LoginData>() is not { } reply) return new() { message = RefusalText(request.Message) };
+        return await TryBecome(reply) ? reply : new() { message = RefusalText("") };
+    }
 
     // Nothing is kept until the profile has come too, so that a failure half-way leaves nobody half signed in.
     private async Task<bool> TryBecome(LoginData reply)

@@ -1,5 +1,6 @@
 using Velm.Gallery.Avatar;
 using Velm.Lobby.SignIn;
+using Velm.Lobby.SignIn.Providers;
 
 namespace Velm.Lobby.Data;
 
@@ -62,6 +63,7 @@ public sealed partial class SearchDataManager : MonoSingleton<SearchDataManager>
         session.RemoveFromNode();
         session = Node.Add(new Session());
         UserLoginSaveDataSet("", "");
+        if (isGoogle) SigninSampleScript.Instance.OnSignOut();
         (loginData, isGuest, isGoogle, goVelmOn) = (null, false, false, false);
         ForgetSpace();
 

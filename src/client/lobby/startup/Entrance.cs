@@ -43,16 +43,34 @@ internal static class Entrance
         PaintHall(canvas, size, DoorAt(new(size.Width * 0.7f, size.Height * 0.87f), height));
     }
 
+    /// <summary>Fills a long strip with the wall alone, hung with upright and wide prints by turns.</summary>
+    public static void PaintLongWall(SKCanvas canvas, SKSize size)
+    {
+        var floor = size.Height * 0.86f;
+        var height = MathF.Min(floor * 0.6f, 500);
+        PaintWall(canvas, size, floor);
+        for (var print = 0; print * height * 1.2f < size.Width; print++)
+        {
+            var (middle, isUpright) = (new SKPoint((print + 0.55f) * height * 1.2f, floor * 0.52f), print % 2 == 0);
+            Prints.Hang(canvas, Around(middle, height * (isUpright ? 0.76f : 0.95f), height * (isUpright ? 1 : 0.7f)), print, Spotlight);
+        }
+    }
+
+    private static void PaintWall(SKCanvas canvas, SKSize size, float floor)
+    {
+        Fill(canvas, new(0, 0, size.Width, floor + 1), new(0xFF17123D), new(0xFF2E2378));
+        Fill(canvas, new(0, floor * 0.982f, size.Width, floor), new(0x24FFFFFF), new(0x0CFFFFFF));
+        Fill(canvas, new(0, floor, size.Width, size.Height), new(0xFF1D1748), new(0xFF100C2B));
+    }
+
     private static SKRect DoorAt(SKPoint threshold, float height) =>
         SKRect.Create(threshold.X - height * DoorWidth / 2, threshold.Y - height, height * DoorWidth, height);
 
     private static void PaintHall(SKCanvas canvas, SKSize size, SKRect door)
     {
         var (floor, height) = (door.Bottom, door.Height);
-        Fill(canvas, new(0, 0, size.Width, floor + 1), new(0xFF17123D), new(0xFF2E2378));
-        Glow(canvas, new(door.MidX, floor - height * 0.4f), height * 1.25f, height * 1.15f, new(0x787A5CC8));
-        Fill(canvas, new(0, floor - height * 0.03f, size.Width, floor), new(0x24FFFFFF), new(0x0CFFFFFF));
-        Fill(canvas, new(0, floor, size.Width, size.Height), new(0xFF1D1748), new(0xFF100C2B));
+        PaintWall(canvas, size, floor);
+        Glow(canvas, new(door.MidX, floor - height * 0.5f), height * 1.25f, height * 0.95f, new(0x787A5CC8));
         PaintSpill(canvas, door, depth: MathF.Min(size.Height - floor, height * 0.3f));
 
         using var halo = Soft(Lamplight.WithAlpha(90), height * 0.035f);
