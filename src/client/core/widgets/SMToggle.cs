@@ -8,6 +8,15 @@ public sealed class SMToggle : Component
     public Color trueColor { get; init; } = Color.White;
     public Color falseColor { get; init; } = Color.Clear;
 
+    /// <summary>Adds one to a toggle, and keeps the two alike.</summary>
+    public static SMToggle Beside(Toggle toggle)
+    {
+        var self = toggle.Node.Add(new SMToggle());
+        toggle.Changed += on => self.toggleValue.Value = on;
+        self.toggleValue.Subscribe(self, toggle.SetWithoutNotify);
+        return self;
+    }
+
     public void ToggleOn() => toggleValue.Value = !toggleValue.Value;
 
     protected override void OnCreate() => toggleValue.Subscribe(this, on =>

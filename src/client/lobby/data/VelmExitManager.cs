@@ -1,12 +1,11 @@
+using Velm.Gallery.Hud;
+
 namespace Velm.Lobby.Data;
 
 /// <summary>Answers a back key that nothing else wants: asks whether to leave the gallery, or elsewhere whether to quit.</summary>
 public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
 {
     private const string LeaveKey = "key_262", QuitKey = "key_224";
-
-    /// <summary>Raised when the visitor has agreed to leave the gallery; its HUD does the leaving.</summary>
-    public event Action? LeaveConfirmed;
 
     public OkPopup? exitPopup { get => field is { IsDestroyed: false } ? field : null; private set; }
 
@@ -36,7 +35,7 @@ public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
 
     public void VelmExitOn()
     {
-        if (IsInGallery) LeaveConfirmed?.Invoke();
+        if (IsInGallery) GalleryController_Mobile.LogoutBtnClick();
         else App.Quit();
     }
 }

@@ -1,0 +1,112 @@
+using Velm.Builder;
+using Velm.Gallery.Player.Controls;
+using Velm.Gallery.Room;
+using Velm.Gallery.Screen;
+
+namespace Velm.Gallery.Hud;
+
+/// <summary>How the gallery's HUD looks: a few pieces of glass along the edges, and the middle left to the pictures.</summary>
+public static class MobileHudTemplate
+{
+    private const float Edge = 32, Bar = HudButtons.GlassSize, Clear = Edge + Bar + Theme.Gap;
+    private const float StickInset = 56, WidestTitle = 720, WidestName = 220;
+
+    public static void Register(Application app) => app.Assets.Register(RoomScenes.MobileHudPath, () => Create().Node);
+
+    public static GalleryController_Mobile Create()
+    {
+        var buttons = new HudButtons();
+        var (portrait, landscape) = (Ui.Layer(), Ui.Layer());
+        var (stick, run) = (TouchControlsTemplate.Stick(), RunSwitch());
+        var (ownerTools, name) = (OwnerTools(buttons), Ui.Text(style: Theme.Strong).Lines(1).AtMost(width: WidestName));
+        var zoom = ZoomPanelTemplate.Create(Tools(buttons), Edge);
+        var places = new HudPlaces(
+            Ui.Layer().Stretched(new Insets(Edge, Clear, Clear, StickInset + TouchControlsTemplate.StickSize + Theme.Margin)),
+            Ui.Layer(),
+            Ui.Layer());
+
+        var controls = Ui.Layer(
+            TopBar(buttons, name, out var title, out var count, out var portraitPicture),
+            portrait, landscape, zoom.Rect,
+            Ui.Row(Theme.Glass, Theme.Tight, buttons.Chat, buttons.Gestures, buttons.GuestBook).At(Anchor.Bottom, y: Edge),
+            ((Rect)TouchControlsTemplate.Fly().Node).At(Anchor.BottomRight, -Edge, Edge),
+            places.FreeArea, places.Panels);
+        var touch = new AppTouchController { joystick = stick };
+        var canvas = Ui.Canvas(
+            controls,
+            buttons.Hide.At(Anchor.TopRight, -Edge, -Edge),
+            Ui.Row(Theme.Glass with { Padding = (Theme.Space, Theme.Tight) }, 0, Ui.Wordmark(40))
+                .At(Anchor.BottomRight, -Edge, Edge).Hidden().As(out var logo),
+            Ui.Text().Hidden().As(out var buildLabel),
+            places.Popups).Named("HUD").With(touch);
+
+        var aboveStick = new Vector2(StickInset + TouchControlsTemplate.StickSize, StickInset + TouchControlsTemplate.StickSize - 40);
+        stick.posReset = Moving((Rect)stick.Node, Anchor.BottomLeft, new(Theme.Margin), new(StickInset));
+        return canvas.Rect.Add(new GalleryController_Mobile
+        {
+            roomTitleText = title,
+            userNickNameText = name,
+            userIcon = portraitPicture,
+            playerCntText = count,
+            simbolTestText = buildLabel,
+            buttons = buttons,
+            places = places,
+            ownerTools = ownerTools,
+            orientationPanelList = [portrait, landscape],
+            movingPieces =
+            [
+                Moving((Rect)run.Node, Anchor.BottomLeft, aboveStick - new Vector2(Theme.Gap), aboveStick),
+                Moving(ownerTools, Anchor.TopRight, new(-Edge, -Clear), new(-Edge, -Clear)),
+            ],
+            runToggle = run,
+            appTouchController = touch,
+            zoomControllPopup = zoom,
+            AppHideBtnImage = buttons.Hide.Rect.GetBelow<Icon>()!,
+            appHideUIList = [controls],
+            screenShotHidUIList = [buttons.Hide, places.Popups],
+            screenShotLogo = logo,
+        });
+
+        OrientationPosReset Moving(Rect piece, Anchor corner, Vector2 upright, Vector2 wide) =>
+            landscape.AddChild(piece.At(corner)).Add(new OrientationPosReset
+            {
+                portraitPos = portrait.AddChild(new Rect("Anchor").Sized(0, 0).At(corner, upright.X, upright.Y)),
+                landscapePos = landscape.AddChild(new Rect("Anchor").Sized(0, 0).At(corner, wide.X, wide.Y)),
+            });
+    }
+
+    private static Rect TopBar(HudButtons buttons, Text name, out Text title, out Text count, out Image picture)
+    {
+        var titleStyle = new TypeStyle(Theme.Title.Text with { Size = 31 });
+        buttons.Avatar.Rect.Get<Row>()!.Padding = new(14, 0, 28, 0);
+        return Ui.Row(Theme.Gap,
+                buttons.Leave,
+                buttons.Details.AtMost(width: WidestTitle).Shrinking().Containing(
+                    Ui.Text("Velm", titleStyle).Lines(1).Shrinking().As(out title),
+                    Ui.Icon(Icons.Info, Theme.SmallIconSize, Tone.Muted)),
+                buttons.Users.Containing(Ui.Icon(Icons.People, 36), Ui.Text(style: Theme.Strong).As(out count)),
+                Ui.Spacer(),
+                buttons.Avatar.Containing(Ui.ProfilePicture(60).As(out picture), name))
+            .Padded(new(0, 0, Bar + Theme.Gap, 0))
+            .Docked(Anchor.Top, Edge);
+    }
+
+    private static Rect Tools(HudButtons buttons) => Ui.Column(Theme.Glass, 4,
+        buttons.Map, buttons.Zoom, buttons.Screenshot, buttons.Share,
+        Ui.Column(0, Ui.Divider()).Padded((Theme.Gap, Theme.Tight)),
+        buttons.Notices, buttons.Guide, buttons.Settings);
+
+    private static Rect OwnerTools(HudButtons buttons)
+    {
+        var builder = Ui.PrimaryButton("key_1172", Icons.Edit).Small().Named("Builder").With(new GoBuilderButton());
+        builder.Sized(height: HudButtons.Size).Rect.Get<Box>()!.Radius = Corners.Round;
+        return Ui.Row(Theme.Glass, Theme.Tight, buttons.Thumbnail, buttons.Music, buttons.Sky, builder);
+    }
+
+    private static SMToggle RunSwitch()
+    {
+        const float size = 64;
+        var face = Ui.Stack(Ui.Icon(Icons.Run, 36)).On(Theme.Glass).Sized(size, size);
+        return SMToggle.Beside(Ui.Choice(face).Named("Run").WithHint("key_1173"));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velm.Gallery.Settings;
+
+/// <summary>How the gallery's settings look.</summary>
+public static class MobileSettingTemplate
+{
+    private const float Width = 860;
+
+    public static MobileSettingPopup Create()
+    {
+        var groups = Ui.Column(Theme.Space,
+            SettingRows.Group("key_1185", SliderSetting.Music.CreateRow(), SliderSetting.Effects.CreateRow()),
+            SettingRows.Group("key_1186", SliderSetting.Sensitivity.CreateRow(), SliderSetting.RunSpeed.CreateRow()),
+            SettingRows.Group("key_1187",
+                SettingRows.Row(Icons.Rotate, "key_1188", Ui.Switch().Named("Auto-rotate").As(out var rotates)),
+                SettingRows.Row(Icons.Globe, "key_1189",
+                    Ui.Dropdown("한국어", "English").Named("Language").AtLeast(SettingRows.ControlWidth, 68).As(out var language))));
+        var panel = Ui.Column(Theme.Panel, Theme.Space,
+            Ui.Header("key_208", out var close),
+            Ui.Scroll(groups),
+            Ui.SecondaryButton("key_1200", Icons.Help).As(out var guide)).Sized(width: Width);
+
+        var popup = new MobileSettingPopup { autoOrientationToggle = SMToggle.Beside(rotates), localizeDropdown = language };
+        close.Clicked += popup.CloseOn;
+        guide.Clicked += popup.TutorialBtnClickOn;
+        Ui.Modal(panel).Named(nameof(MobileSettingPopup)).With(popup, new BackKeyHandler(popup.CloseOn)).ClickedOutside += popup.CloseOn;
+        return popup;
+    }
+}
