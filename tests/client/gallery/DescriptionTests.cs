@@ -101,7 +101,9 @@ public sealed class DescriptionTests : IDisposable
         Assert.InRange(player.Time / player.Length, 0.72, 0.8);
         visitor.SaveScreen("description-video");
 
+        visitor.ClickNamed("Full size");
         visitor.ClickNamed("Mute");
+        visitor.SaveScreen("description-video-full-size");
         Assert.True(player.Mute);
         visitor.ScreenSize = Portrait;
         visitor.ClickNamed("Play");
@@ -117,7 +119,7 @@ public sealed class DescriptionTests : IDisposable
     }
 
     [Fact]
-    public void A_work_that_cannot_be_fetched_says_so()
+    public void A_work_that_cannot_be_fetched_says_so_and_a_long_label_leaves_the_comments_in_reach()
     {
         var visitor = InRoom(world.NewGuest());
         using (visitor.Network.Fail("item/"))
@@ -128,10 +130,16 @@ public sealed class DescriptionTests : IDisposable
             visitor.Until(() => visitor.Toast is null);
         }
 
+        var essay = string.Concat(Enumerable.Repeat("빛은 천천히 머문다. Light lingers. ", 80));
+        using var wordy = visitor.Network.Rewrite("item/", reply => reply
+            .Replace("\"instruction\":\"", $"\"instruction\":\"{essay}")
+            .Replace("\"title\":\"", $"\"title\":\"{essay[..60]}"));
         using var broken = visitor.Network.Answer("samples/", "not a picture");
         visitor.ClickWork(visitor.Work());
         visitor.Until(() => visitor.Shows(visitor.Text("key_1118")));
         Assert.True(visitor.Shows(visitor.Description!._artworkInfo.title));
+        visitor.SaveScreen("description-long-text");
+        visitor.ClickNamed("Comments");
     }
 
     private static Visitor InRoom(Visitor visitor)

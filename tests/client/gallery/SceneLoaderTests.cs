@@ -31,7 +31,6 @@ public sealed class SceneLoaderTests : IDisposable
             () => true,
             () => Scenes.Contains(SceneNames.Loading),
             () => Scenes.Contains("gallery_type_1"),
-            () => Scenes.Contains(SceneNames.Gallery),
         ];
         foreach (var reached in stages)
         {

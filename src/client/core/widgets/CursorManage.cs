@@ -7,7 +7,8 @@ public sealed class CursorManage : Component, IMouseListener
 {
     private bool isHovered;
 
-    public void OnMouseEnter() => Hover(true);
+    // Not on entering: a work can finish loading, and get this, under a mouse that is already there.
+    public void OnMouseOver() => Hover(true);
 
     public void OnMouseExit() => Hover(false);
 

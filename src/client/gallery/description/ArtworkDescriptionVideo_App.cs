@@ -1,4 +1,5 @@
 using Velm.Gallery.Artworks;
+using Velm.Gallery.Description.Details;
 using Velm.Gallery.Description.Video;
 
 namespace Velm.Gallery.Description;
@@ -11,7 +12,8 @@ public sealed class ArtworkDescriptionVideo_App(DescriptionParts parts) : Artwor
     public void SetVideo(ArtworkInfo info)
     {
         videoSource = new BorrowedVideo(info);
-        foreach (var transport in Node.GetAllBelow<VideoTransport>(includeInactive: true)) transport.VideoSet(videoSource.Player);
+        foreach (var panel in Panels.Cast<ArtworkOrientationPanelVideo>()) panel.VideoSet(videoSource.Player);
+        ((ArtworkDescriptionDetailPanel_Video)Parts.detailPanel).transport.VideoSet(videoSource.Player);
     }
 
     public override void Close()

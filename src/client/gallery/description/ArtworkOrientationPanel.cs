@@ -1,36 +1,43 @@
+using Velm.Gallery.Description.Video;
+using Velm.Platform.Media;
+
 namespace Velm.Gallery.Description;
 
+/// <summary>The texts of a work's label, and the rectangle that holds them.</summary>
+public sealed record LabelParts(Rect Rect, Text particulars, Text title, Text byline, Text description);
+
+/// <summary>Where a work is shown, what stands there until then, and the button that enlarges it.</summary>
+public sealed record StageParts(Rect Rect, Image image, Rect loadingMark, Rect failedMark, Button detailBtn);
+
 /// <summary>A work on its stage with its label, laid out for one shape of window.</summary>
-public sealed class ArtworkOrientationPanel : Component
+public class ArtworkOrientationPanel(StageParts stage, LabelParts label) : Component
 {
     private const float FadeSeconds = 0.25f;
 
-    public required Text particulars { get; init; }
-    public required Text title { get; init; }
-    public required Text byline { get; init; }
-    public required Text description { get; init; }
-    public required Image image { get; init; }
-
-    /// <summary>Everything that is there to read.</summary>
-    public required Rect label { get; init; }
-    public required Rect loadingMark { get; init; }
-    public required Rect failedMark { get; init; }
-    public required Button detailBtn { get; init; }
-
     public void DataSet(ArtworkTexts texts)
     {
-        (particulars.Value, title.Value, byline.Value, description.Value) = (texts.Particulars, texts.Title, texts.Byline, texts.Description);
-        byline.Rect.Active = texts.Byline != "";
+        (label.title.Value, label.description.Value) = (texts.Title, texts.Description);
+        (label.particulars.Value, label.byline.Value) = (texts.Particulars, texts.Byline);
+        label.byline.Rect.Active = texts.Byline != "";
     }
 
     /// <summary>Ends the wait for the work: with it, or with none when it could not be had.</summary>
     public void ImageSet(Texture? texture)
     {
-        (image.Texture, image.Alpha) = (texture, 0);
-        image.TweenAlpha(1, FadeSeconds);
-        (loadingMark.Active, failedMark.Active, detailBtn.Rect.Active) = (false, texture is null, texture is not null);
+        (stage.image.Texture, stage.image.Alpha) = (texture, 0);
+        stage.image.TweenAlpha(1, FadeSeconds);
+        stage.loadingMark.Active = false;
+        (stage.failedMark.Active, stage.detailBtn.Rect.Active) = (texture is null, texture is not null);
     }
 
     /// <summary>The comments take the label's place.</summary>
-    public void CommentsModeOn(bool on) => label.Active = !on;
+    public void CommentsModeOn(bool on) => label.Rect.Active = !on;
+}
+
+/// <summary>The panel of a video, whose stage has the controls.</summary>
+public sealed class ArtworkOrientationPanelVideo(StageParts stage, LabelParts label) : ArtworkOrientationPanel(stage, label)
+{
+    public VideoTransport transport { get; } = stage.Rect.GetBelow<VideoTransport>()!;
+
+    public void VideoSet(VideoPlayer player) => transport.VideoSet(player);
 }

@@ -8,7 +8,7 @@ namespace Velm.Gallery.Description;
 public static class DescriptionTemplate
 {
     /// <summary>The label's width in a wide window, and its share of the height in a tall one.</summary>
-    public const float LabelWidth = 780, LabelShare = 0.5f;
+    public const float LabelWidth = 780, LabelShare = 0.47f;
 
     public static void Register(Application app)
     {
@@ -23,51 +23,59 @@ public static class DescriptionTemplate
 
     private static Node Create(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour)
     {
-        ArtworkDescriptionBase_App popup = null!;
+        ArtworkDescriptionBase_App? popup = null;
         var thread = CommentTemplates.Thread();
-        var drawer = CommentTemplates.Drawer(thread, () => popup.CommentsModeOn(false));
-        var detail = DetailTemplates.Create(type, () => popup.DetailPanelOn(false));
-        var (portrait, landscape) = (Panel(type, isPortrait: true, () => popup), Panel(type, isPortrait: false, () => popup));
-        popup = behaviour(new(portrait, landscape, drawer, thread, detail));
-        var close = Ui.GlassButton(Icons.Close, 76).Named("Close").At(Anchor.TopRight, -Theme.Space, -Theme.Space).OnClick(popup.Close);
+        var parts = new DescriptionParts(
+            portraitPanel: Panel(isPortrait: true),
+            landscapePanel: Panel(isPortrait: false),
+            commentPanel: CommentTemplates.Drawer(thread, () => popup?.CommentsModeOn(false)),
+            comments: thread,
+            detailPanel: DetailTemplates.Create(type, () => popup?.DetailPanelOn(false)));
+        popup = behaviour(parts);
+        var close = Stages.CornerButton(Icons.Close, Anchor.TopRight).Named("Close").WithHint("key_5").OnClick(popup.Close);
         return new Rect("ArtworkDescription").Stretched().In(Palette.Dark)
             .With(new Modal(), new BackKeyHandler(popup.Close), popup)
-            .WithChildren(portrait.Node, landscape.Node, drawer.Node, close.Rect, detail.Node);
+            .WithChildren(parts.portraitPanel.Node, parts.landscapePanel.Node, parts.commentPanel.Node)
+            .WithChildren(close.Rect, parts.detailPanel.Node);
+
+        ArtworkOrientationPanel Panel(bool isPortrait)
+        {
+            var stage = Stage(type, () => popup?.DetailPanelOn(true));
+            var label = Label(isPortrait, () => popup?.CommentsModeOn(true));
+            var side = new Box { Color = Stages.LabelColor }.Containing(label.Rect);
+            Rect panel = isPortrait
+                ? Ui.Column(0, stage.Rect.Growing(1 - LabelShare), side.Growing(LabelShare))
+                : Ui.Row(0, stage.Rect.Growing(), side.Sized(width: LabelWidth)).Placing(across: Align.Stretch);
+            return panel.Stretched().Add(
+                type == ArtWorkObjectTypeEnum.Video ? new ArtworkOrientationPanelVideo(stage, label) : new ArtworkOrientationPanel(stage, label));
+        }
     }
 
-    private static ArtworkOrientationPanel Panel(ArtWorkObjectTypeEnum type, bool isPortrait, Func<ArtworkDescriptionBase_App> popup)
+    private static StageParts Stage(ArtWorkObjectTypeEnum type, Action enlarge)
     {
-        var detailBtn = Ui.GlassButton(Icons.Expand, 76).Named("Full size").WithHint("key_1114").OnClick(() => popup().DetailPanelOn(true));
-        var stage = Stages.Create(type, out var image, onPictureClick: detailBtn.Click).Containing(
+        var stage = Stages.Create(type, out var image, onPictureClick: enlarge).Containing(
             Ui.LoadingState().Stretched().As(out var loading),
             Ui.EmptyState(Icons.Warning, "key_1118").Stretched().Hidden().As(out var failed),
-            detailBtn.At(Anchor.TopLeft, Theme.Space, -Theme.Space).Hidden());
+            Stages.CornerButton(Icons.Expand, Anchor.TopLeft).Named("Full size").WithHint("key_1114").Hidden().As(out var button));
+        return new(stage, image, loading, failed, button.OnClick(enlarge));
+    }
+
+    // Beside the work, the label hangs at the work's own height, as it would on a wall; a long one grows up and then scrolls.
+    private static LabelParts Label(bool isPortrait, Action openComments)
+    {
         var reading = Ui.Column(Theme.Margin,
             Ui.Column(Theme.Tight,
                 Ui.Text(style: Theme.Eyebrow).As(out var particulars),
-                Ui.Text(style: Theme.Display with { Text = Theme.Display.Text with { Size = 56 } }).As(out var title),
+                Ui.Text(style: Theme.Display).As(out var title),
                 Ui.Text(style: Theme.Quiet).As(out var byline)),
             Ui.Divider().Sized(width: Theme.Section).Aligned(Align.Start),
             Ui.Text(style: Theme.Reading).As(out var description));
-        var label = Ui.Column(0,
-            Ui.Scroll(reading.Padded(new(Theme.Section, isPortrait ? Theme.Section : 0, Theme.Section, Theme.Space))).Growing(),
-            Ui.Column(0, Ui.SecondaryButton("key_1130", Icons.Chat).Named("Comments").OnClick(() => popup().CommentsModeOn(true)))
-                .Padded(new(Theme.Section, Theme.Space, Theme.Section, Theme.Margin)));
-        var side = new Box { Color = Stages.LabelColor }.Containing(label.Stretched(new(0, isPortrait ? 0 : 2 * Theme.Section, 0, 0)));
-        Rect panel = isPortrait
-            ? Ui.Column(0, stage.Growing(1 - LabelShare), side.Growing(LabelShare))
-            : Ui.Row(0, stage.Growing(), side.Sized(width: LabelWidth)).Placing(across: Align.Stretch);
-        return panel.Stretched().Add(new ArtworkOrientationPanel
-        {
-            particulars = particulars,
-            title = title,
-            byline = byline,
-            description = description,
-            image = image,
-            label = label,
-            loadingMark = loading,
-            failedMark = failed,
-            detailBtn = detailBtn,
-        });
+        var label = Ui.Column(Theme.Space,
+            new Stack { Horizontal = Align.Stretch, Vertical = isPortrait ? Align.Start : Align.Center }
+                .Containing(Ui.Scroll(reading.Padded((Theme.Section, 0))))
+                .Growing(),
+            Ui.Column(0, Ui.SecondaryButton("key_1130", Icons.Chat).Named("Comments").OnClick(openComments)).Padded((Theme.Section, 0)));
+        var insets = new Insets(0, isPortrait ? Theme.Section : Stages.Headroom, 0, Theme.Margin);
+        return new(label.Stretched(insets), particulars, title, byline, description);
     }
 }

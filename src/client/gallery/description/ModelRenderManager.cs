@@ -81,7 +81,7 @@ public sealed class ModelRenderManager : MonoSingleton<ModelRenderManager>
 
     private void Mount(Model loaded)
     {
-        const float margin = 1.06f, leastRadius = 1e-4f;
+        const float margin = 1.16f, leastRadius = 1e-4f;
         var (figure, middle) = (loaded.Instantiate(), loaded.Bounds.Center);
         var radius = figure.GetAllBelow<MeshRenderer>()
             .SelectMany(part => part.Mesh!.Positions.Select(point => Vector3.Distance(part.Node.ToWorld(point), middle)))

@@ -13,7 +13,9 @@ public static class Stages
     private static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
 
     /// <summary>Keeps a work clear of the buttons in the upper corners.</summary>
-    private const float Headroom = 124;
+    public const float Headroom = 124;
+
+    private const float CornerButtonSize = 76;
 
     public static Rect Create(ArtWorkObjectTypeEnum type, out Image image, Action? onPictureClick = null)
     {
@@ -35,6 +37,10 @@ public static class Stages
                 return ground.Containing(image.Stretched(new(Theme.Section, Headroom, Theme.Section, Headroom * 0.75f)));
         }
     }
+
+    /// <summary>A round button in one of the upper corners.</summary>
+    public static Button CornerButton(Glyph glyph, Anchor corner) =>
+        Ui.GlassButton(glyph, CornerButtonSize).At(corner, corner == Anchor.TopLeft ? Theme.Space : -Theme.Space, -Theme.Space);
 
     /// <summary>Lets presses and drags on a rectangle hold and turn the previewed model.</summary>
     public static void TurnModelWith(PointerEvents pointer)

@@ -8,10 +8,13 @@ public static class ArtworkRayScene
     public static Node Create()
     {
         var (ray, camera) = (new ArtworkRay(), new Camera { Clear = CameraClear.Color, Background = Theme.Paper });
+        var (plaster, floor) = (new MeshRenderer(Primitives.Cube, new()), new Node("Floor") { LocalScale = new(8, 0.01f, 8) });
+        ComponentCopies.CopyComponent(plaster, floor);
         return new Node(nameof(ArtworkRay)).With(ray).WithChildren(
+            floor,
             new Node("Camera") { LocalPosition = new(0, 1.7f, -6) }.With(camera),
             new Node("Wall") { LocalPosition = new(0, 2, 0), LocalScale = new(8, 4, 0.2f) }
-                .With(new MeshRenderer(Primitives.Cube, new()), new BoxCollider(), new Aim(ray, camera)));
+                .With(plaster, new BoxCollider(), new Aim(ray, camera)));
     }
 
     private sealed class Aim(ArtworkRay ray, Camera camera) : Component, IMouseListener

@@ -6,17 +6,21 @@ namespace Velm.Gallery.Description.Details;
 /// <summary>The full-size views, each hidden at first.</summary>
 public static class DetailTemplates
 {
-    private const float ButtonSize = 76, RateWidth = 96;
+    private const float RateWidth = 96;
 
     public static ArtworkDescriptionDetailPanel Create(ArtWorkObjectTypeEnum type, Action leave)
     {
-        var view = type is ArtWorkObjectTypeEnum.Object3D or ArtWorkObjectTypeEnum.Video
-            ? Stages.Create(type, out var image).Add(new ArtworkDescriptionDetailPanel { detailImage = image })
-            : Zoom();
-        var back = Ui.GlassButton(Icons.Shrink, ButtonSize).Named("Leave full size").WithHint("key_1121").OnClick(leave);
+        ArtworkDescriptionDetailPanel view = type switch
+        {
+            ArtWorkObjectTypeEnum.Object3D =>
+                Stages.Create(type, out var image).Add(new ArtworkDescriptionDetailPanel_3D { detailImage = image }),
+            ArtWorkObjectTypeEnum.Video =>
+                Stages.Create(type, out var image).Add(new ArtworkDescriptionDetailPanel_Video { detailImage = image }),
+            _ => Zoom(),
+        };
         ((Rect)view.Node).Named("Full-size view").Stretched().Hidden()
             .With(new Modal(), new BackKeyHandler(leave))
-            .Containing(back.At(Anchor.TopRight, -Theme.Space, -Theme.Space));
+            .Containing(Stages.CornerButton(Icons.Shrink, Anchor.TopRight).Named("Leave full size").WithHint("key_1121").OnClick(leave));
         return view;
     }
 
