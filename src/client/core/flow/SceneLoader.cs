@@ -1,4 +1,5 @@
 using Velm.Gallery.Artworks;
+using Velm.Lobby.Tutorial;
 using Velm.Presence.Avatars;
 using Velm.Presence.Connection;
 
@@ -18,10 +19,10 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
     /// <summary>The gallery is built and the visit is not an archive's: the time to list who is here.</summary>
     public event Action<RoomInfoData>? GalleryEntered;
 
-    /// <summary>The tutorial's room is built, and its avatar is about to be placed.</summary>
-    public event Action<RoomInfoData>? TutorialLoaded;
-
     public SceneState _state { get; } = new();
+
+    /// <summary>The scene in which rooms are visited. Each earlier layout has one of its own.</summary>
+    public string GalleryScene { get; set; } = SceneNames.Gallery;
 
     private static ServerDataManager Server => ServerDataManager.Instance;
     private static DataSynchronizer Avatars => DataSynchronizer.Instance;
@@ -31,7 +32,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
     {
         // The loading screen is the one place where a full collection goes unnoticed.
         GC.Collect();
-        await LoadSceneDoing(SceneNames.Gallery, screen);
+        await LoadSceneDoing(GalleryScene, screen);
         _state.EnterGallery();
         Server._galleryData = data;
         SerializeArtworks();
@@ -52,8 +53,8 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
     {
         await LoadSceneDoing(SceneNames.Tutorial, screen, roomInfo);
         ArtworkManager.Instance.SetJson(roomInfo);
-        TutorialLoaded?.Invoke(roomInfo);
         Avatars.TutorialPlayerLoad();
+        App.Scenes.Find<TutorialController>()?.PlayerSpawnSet(roomInfo);
     });
 
     public Sequence GoToEditScene() => EnterBuilder(async screen =>

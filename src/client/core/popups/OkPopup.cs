@@ -23,6 +23,9 @@ public sealed class OkPopup : Component
     /// <summary>Whether the dialog takes answers yet.</summary>
     public bool clickOn { get; private set; }
 
+    /// <summary>Whether only its buttons close the dialog.</summary>
+    public bool NeedsAnswer { get; set; }
+
     public static string GetBtnStrKey(BtnKind kind) => kind switch
     {
         BtnKind.okOnlyBtn => "key_5",
@@ -47,7 +50,10 @@ public sealed class OkPopup : Component
     public void CancelBtnClick() => Answer(cancelBtnClickEvent);
 
     /// <summary>A click beside the dialog, or the back key.</summary>
-    public void MaskClick() => Answer(maskClickDestoryOn ? null : cancelBtnClickEvent);
+    public void MaskClick()
+    {
+        if (!NeedsAnswer) Answer(maskClickDestoryOn ? null : cancelBtnClickEvent);
+    }
 
     public void DestroyPopup() => Destroy();
 

@@ -14,15 +14,24 @@ public static class RoomScenes
     {
         app.Scenes.Register(SceneNames.Loading, LoadingScreenTemplate.Create);
         app.Assets.Register(WexLoadingController.SplashImagePath, LoadingScreenTemplate.SplashImage);
-        app.Scenes.Register(SceneNames.Gallery, () => Gallery(app));
-        app.Get<DirectStart>().Register(SceneNames.Gallery, () => DirectEntry.Visit(SampleRoom));
+        RegisterGallery(app, SceneNames.Gallery, SampleRoom,
+            () => app.Assets.Load<Node>(ClientSettings.Current.IsHosted ? BrowserHudPath : MobileHudPath));
         app.Scenes.Register(nameof(ArtworkRay), ArtworkRayScene.Create);
     }
 
-    private static Node Gallery(Application app)
+    /// <summary>Registers a gallery scene with a HUD of its own, and the room that it shows when it is opened directly.</summary>
+    public static void RegisterGallery(Application app, string scene, int sampleRoom, Func<Node?> createHud)
     {
-        var gallery = new Node("Gallery").WithChildren(RoomSpaceTemplate.Create());
-        if (app.Assets.Load<Node>(ClientSettings.Current.IsHosted ? BrowserHudPath : MobileHudPath) is { } hud) gallery.AddChild(hud);
-        return gallery;
+        app.Scenes.Register(scene, () =>
+        {
+            var gallery = new Node("Gallery").WithChildren(RoomSpaceTemplate.Create());
+            if (createHud() is { } hud) gallery.AddChild(hud);
+            return gallery;
+        });
+        app.Get<DirectStart>().Register(scene, () =>
+        {
+            SceneLoader.Instance.GalleryScene = scene;
+            return DirectEntry.Visit(sampleRoom);
+        });
     }
 }

@@ -1,3 +1,5 @@
+using Velm.Gallery.Layout;
+using Velm.Lobby.StartUp;
 using Velm.Platform.Hosting;
 
 namespace Velm.Lobby.Hosted;
@@ -18,7 +20,8 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
     /// <summary>Keeps the page's calls waiting until the start-up has nothing more to do, so that it cannot undo them.</summary>
     public void ServeAfterStartUp() => Run(async () =>
     {
-        await Wait.Until(() => LocalizeManager.Instance.isLangOn);
+        await Wait.Until(() => LocalizeManager.Instance.isLangOn && App.Scenes.Loaded.Count > 0);
+        await Wait.Until(() => App.Scenes.Find<WebWaitingController>() is null or { IsWaitingForPage: true });
         Serve();
     });
 
@@ -78,7 +81,7 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
         land_type = snapshot.land_type,
         startPoint_json = snapshot.startPoint_json,
         data_json = snapshot.data_json,
-        roomData = Json.Read<Gallery.Layout.RoomData>(snapshot.data_json),
+        roomData = Json.Read<RoomData>(snapshot.data_json),
     };
 
     private static async Task CurrentRoomInfoDataSet(RoomInfoData room)

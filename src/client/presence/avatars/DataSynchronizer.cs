@@ -23,8 +23,9 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 
     private static ServerDataManager Server => ServerDataManager.Instance;
 
-    private static StartPointData StartPoint =>
-        Json.Read<StartPointData>(Server.currentRoomInfo?.startPoint_json) ?? DefaultStart;
+    private static StartPointData StartPoint => StartPointOf(Server.currentRoomInfo);
+
+    public static StartPointData StartPointOf(RoomInfoData? room) => Json.Read<StartPointData>(room?.startPoint_json) ?? DefaultStart;
 
     public Vector3 GetSpawnPos() => StartPoint.position;
 

@@ -8,7 +8,7 @@ internal static class ClientMessages
 {
     private const string CharacterTypeHint = "Character, Velm.Client";
 
-    private delegate void Packer(ref MessagePackWriter writer);
+    public delegate void Packer(ref MessagePackWriter writer);
 
     public static byte[] PutEvent(ClientEvent code, params ReadOnlySpan<byte> payload) => [(byte)code, .. payload];
 
@@ -43,7 +43,7 @@ internal static class ClientMessages
         return PutEvent(ClientEvent.AnimationChange, payload);
     }
 
-    private static byte[] Pack(ClientEvent code, Packer pack)
+    public static byte[] Pack(ClientEvent code, Packer pack)
     {
         var payload = new ArrayBufferWriter<byte>();
         var writer = new MessagePackWriter(payload);
@@ -58,15 +58,20 @@ internal static class ClientMessages
         writer.WriteEntry(nameof(User.uid), user.uid);
         if (roomId is { } room) writer.WriteEntry("roomId", room);
         writer.WriteEntry(nameof(User.nickname), user.nickname);
+        writer.WriteCharacter(user.character);
+    }
+
+    public static void WriteCharacter(this ref MessagePackWriter writer, Character look)
+    {
         writer.Write(nameof(User.character));
         writer.WriteMapHeader(7);
         writer.WriteEntry("_type", CharacterTypeHint);
-        writer.WriteEntry(nameof(Character.hairIndex), user.character.hairIndex);
-        writer.WriteEntry(nameof(Character.maskIndex), user.character.maskIndex);
-        writer.WriteEntry(nameof(Character.dressIndex), user.character.dressIndex);
-        writer.WriteEntry(nameof(Character.skinIndex), user.character.skinIndex);
-        writer.WriteEntry(nameof(Character.hair_color), user.character.hair_color);
-        writer.WriteEntry(nameof(Character.skin_color), user.character.skin_color);
+        writer.WriteEntry(nameof(Character.hairIndex), look.hairIndex);
+        writer.WriteEntry(nameof(Character.maskIndex), look.maskIndex);
+        writer.WriteEntry(nameof(Character.dressIndex), look.dressIndex);
+        writer.WriteEntry(nameof(Character.skinIndex), look.skinIndex);
+        writer.WriteEntry(nameof(Character.hair_color), look.hair_color);
+        writer.WriteEntry(nameof(Character.skin_color), look.skin_color);
     }
 
     private static void WriteEntry(this ref MessagePackWriter writer, string key, string? value)
@@ -75,7 +80,7 @@ internal static class ClientMessages
         writer.Write(value);
     }
 
-    private static void WriteEntry(this ref MessagePackWriter writer, string key, int value)
+    public static void WriteEntry(this ref MessagePackWriter writer, string key, int value)
     {
         writer.Write(key);
 
