@@ -1,7 +1,5 @@
-using Velm.Gallery.Artworks;
+using Velm.Gallery.Room;
 using Velm.Lobby.Data;
-using Velm.Presence.Avatars;
-using Velm.Presence.Connection;
 
 namespace Velm.Gallery.Hud;
 
@@ -11,15 +9,7 @@ public sealed partial class GalleryController_Mobile
     private const string FollowLinkKey = "key_261";
 
     /// <summary>Ends the visit, and leaves the choice of the next scene to the caller.</summary>
-    public static void LogoutSet()
-    {
-        ArtworkManager.Instance.ClearArtworks();
-        SearchDataManager.Instance.goVelmOn = false;
-        DataSynchronizer.Instance.LogOutPlayer();
-        SoundManager.Instance.BgmStop();
-        WebSocketManager.Instance.SendQuit();
-        SceneLoader.Instance._state.Quit();
-    }
+    public static void LogoutSet() => RoomExit.Leave();
 
     /// <summary>Leaves for the lobby.</summary>
     public static void LogoutBtnClick()
