@@ -31,7 +31,8 @@ public sealed class CommentTests : IDisposable
         guest.ScreenSize = new(560, 900);
         guest.SetLanguage("en");
         var row = FirstRow(OpenComments(guest));
-        Assert.Equal((Words, writer.User.nickname, false), (row.content.PlainValue, row.nameText.Value, row.deleteBtn.Rect.Active));
+        Assert.Equal(
+            (Words, writer.User.nickname, false), (row.content.PlainValue, row.nameText.Value, row.deleteBtn.Rect.Active));
         guest.Click(row.blindBtn.Rect);
         guest.AnswerDialog();
         guest.Until(() => row.content.Value == guest.Text("key_234"));
@@ -45,7 +46,8 @@ public sealed class CommentTests : IDisposable
         writer.Until(() => FirstRow(thread)._commentInfo.is_deleted);
 
         // The same comment twice, and a shorter thread than before.
-        using var doubled = writer.Network.Answer("comment/", """{"success":true,"result":[{"id":7,"comment":"a"},{"id":7,"comment":"b"}]}""");
+        using var doubled = writer.Network.Answer(
+            "comment/", """{"success":true,"result":[{"id":7,"comment":"a"},{"id":7,"comment":"b"}]}""");
         writer.Await(async () => await thread.LoadComments());
         Assert.Equal(["a"], thread.rows.Shown.Select(shown => shown._commentInfo.comment));
     }
@@ -78,11 +80,14 @@ public sealed class CommentTests : IDisposable
 
         visitor.Until(() => visitor.Dialog?.contensText.Value == visitor.Text("key_235"));
         var sent = visitor.Network.SentTo($"comment/reports/{row._commentInfo.id}");
-        Assert.Equal((2, visitor.Text("key_229"), $"{Accounts.OwnerId}"), (sent.Count, sent[1]["reason_for_report"], sent[1]["reporter_id"]));
+        Assert.Equal(
+            (2, visitor.Text("key_229"), $"{Accounts.OwnerId}"),
+            (sent.Count, sent[1]["reason_for_report"], sent[1]["reporter_id"]));
         Assert.Null(visitor.Find<ReportPopup>());
     }
 
-    private static ArtworkDescriptionComment_App FirstRow(CommentThread thread) => (ArtworkDescriptionComment_App)thread.rows.All[0];
+    private static ArtworkDescriptionComment_App FirstRow(CommentThread thread) =>
+        (ArtworkDescriptionComment_App)thread.rows.All[0];
 
     private static CommentThread OpenComments(Visitor visitor)
     {

@@ -54,7 +54,8 @@ public sealed class DescriptionTests : IDisposable
         var popup = visitor.OpenDescription(visitor.Work(ArtWorkObjectTypeEnum.Object3D));
         var preview = visitor.Manager<ModelRenderManager>();
         Assert.True(visitor.Shows(popup._artworkInfo.instruction_en));
-        Assert.Contains(visitor.Network.SentTo("analytics"), sent => sent.Body.EndsWith($"{popup._artworkInfo.id},\"uid\":0}}}}"));
+        Assert.Contains(
+            visitor.Network.SentTo("analytics"), sent => sent.Body.EndsWith($"{popup._artworkInfo.id},\"uid\":0}}}}"));
         visitor.SaveScreen("description-model");
 
         Assert.Equal(-20, TurnDuring(() => visitor.Advance(1)), 0.5f);
@@ -65,7 +66,8 @@ public sealed class DescriptionTests : IDisposable
         var model = preview.model!;
         visitor.ClickNamed("Close");
         Assert.True(model.IsDestroyed);
-        Assert.DoesNotContain(visitor.App.Scenes.FindAll<Camera>(), camera => camera.IsLive && camera.Target == preview.renderTexture);
+        Assert.DoesNotContain(
+            visitor.App.Scenes.FindAll<Camera>(), camera => camera.IsLive && camera.Target == preview.renderTexture);
 
         float TurnDuring(Action action)
         {

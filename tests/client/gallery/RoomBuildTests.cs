@@ -80,22 +80,25 @@ public sealed class RoomBuildTests : IDisposable
     [Fact]
     public void A_hostile_layout_and_corrupt_content_leave_a_room_that_draws_and_saves()
     {
-        var (picture, model, video) = (Stored(ArtWorkObjectTypeEnum.Paint), Stored(ArtWorkObjectTypeEnum.Object3D), Stored(ArtWorkObjectTypeEnum.Video));
-        var text = new ArtworkData { object_type_id = 6, position = new(-6, 1.5f, 0), eulerAngle = new(90, 270, 0), scale = Vector3.One };
+        var (picture, model, video) =
+            (Stored(ArtWorkObjectTypeEnum.Paint), Stored(ArtWorkObjectTypeEnum.Object3D), Stored(ArtWorkObjectTypeEnum.Video));
+        var text = Stored(ArtWorkObjectTypeEnum.Text) with { position = new(-6, 1.5f, 0), eulerAngle = new(90, 270, 0) };
         var layout = Layout(
             picture, model, video,
             picture with { url = "file:///etc/passwd", thumnailUrl = "", scale = new(-1, 0, 9000), frameNum = 4 },
             picture with { position = new(1e8f), frameNum = -7 },
-            text with { text = new string('가', 200_000), fontSize = int.MaxValue, sizeDelta = new(1e9f), fontIndex = 9, fontColor = "?" },
+            text with { text = new string('가', 200_000), fontSize = int.MaxValue, sizeDelta = new(1e9f) },
+            text with { font = "", fontIndex = 9, fontColor = "?" },
             text with { text = "\ud83d\ude00\0<b>", fontSize = -4, sizeDelta = new(-5) });
         using var corrupt = owner.Network.Answer(".", "\u0089PNG glTF garbage");
 
-        Build(layout.Replace("\"artworks\":[", """ "artworks":[{},null,{"position":{"x":"NaN","y":1e999},"object_type_id":2},"""));
+        Build(layout.Replace(
+            "\"artworks\":[", """ "artworks":[{},null,{"position":{"x":"NaN","y":1e999},"object_type_id":2},"""));
 
         owner.LookFrom(new(-10, 1.5f, 0), text.position);
         owner.Picture();
-        Assert.Equal(8, owner.Artworks.GetAllArtworks().Count);
-        Assert.Equal(9, Json.Read<RoomData>(owner.Artworks.GetJson())!.artworks.Length);
+        Assert.Equal(9, owner.Artworks.GetAllArtworks().Count);
+        Assert.Equal(10, Json.Read<RoomData>(owner.Artworks.GetJson())!.artworks.Length);
         Assert.Contains($"[  {model.url}  ] load fail", owner.Logs);
 
         Build("{\"artworks\":[{\"url\":");
@@ -130,7 +133,8 @@ public sealed class RoomBuildTests : IDisposable
     public void Leaving_by_any_road_frees_the_works()
     {
         var screen = owner.Work(ArtWorkObjectTypeEnum.Video);
-        var (picture, model) = (owner.Work().panel!.paintRenderer.Material.Texture!, owner.Artworks.GetList(ArtWorkObjectTypeEnum.Object3D)[0]);
+        var picture = owner.Work().panel!.paintRenderer.Material.Texture!;
+        var model = owner.Artworks.GetList(ArtWorkObjectTypeEnum.Object3D)[0];
         var meshes = model.Node.GetAllBelow<MeshRenderer>().ConvertAll(part => part.Mesh!);
         screen.videoPlayer!.Play();
         owner.Until(() => screen.videoPlayer.Time > 0);

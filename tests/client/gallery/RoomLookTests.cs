@@ -9,7 +9,8 @@ public sealed class RoomLookTests
     [InlineData(4, "room-museum", -10.5f, -2.5f, 4, 5)]
     [InlineData(2, "room-home", -12, -2, -2, 4)]
     [InlineData(56, "room-drawn-walls", -10, 0, 0, 3)]
-    public void A_sample_room_shows_every_work_of_its_layout(int id, string screen, float x, float z, float towardsX, float towardsZ)
+    public void A_sample_room_shows_every_work_of_its_layout(
+        int id, string screen, float x, float z, float towardsX, float towardsZ)
     {
         using var world = new World();
         var visitor = world.NewGuest();

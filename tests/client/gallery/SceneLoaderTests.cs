@@ -75,7 +75,8 @@ public sealed class SceneLoaderTests : IDisposable
         visitor.Server.currentRoomInfo = new RoomInfoData { id = 13 };
         visitor.OpenScene(SceneNames.Loading);
         var screen = visitor.WaitFor<WexLoadingController>();
-        (float Progress, float Bar, string Text)[] cases = [(0.024f, 0, "2%"), (1.2f, 1, "100%"), (0.125f, 0.1f, "12%"), (0.375f, 0.4f, "37%")];
+        (float Progress, float Bar, string Text)[] cases =
+            [(0.024f, 0, "2%"), (1.2f, 1, "100%"), (0.125f, 0.1f, "12%"), (0.375f, 0.4f, "37%")];
         foreach (var (progress, bar, text) in cases)
         {
             screen.loadingfloat = progress;

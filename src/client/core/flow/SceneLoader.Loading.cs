@@ -82,7 +82,8 @@ public sealed partial class SceneLoader
         while (!loading.IsCompleted)
         {
             await Wait.Frame();
-            screen.loadingfloat = float.Lerp(RoomLoaded, screen.loadingfloat, MathF.Exp(-screen.App.Time.Delta / UsualRoomSeconds));
+            var shareLeft = MathF.Exp(-screen.App.Time.Delta / UsualRoomSeconds);
+            screen.loadingfloat = float.Lerp(RoomLoaded, screen.loadingfloat, shareLeft);
         }
 
         await loading;

@@ -3,7 +3,7 @@ namespace Velm.Core.Popups;
 public sealed partial class PopupManager
 {
     /// <summary>Asks why a comment is reported; <paramref name="reported"/> runs once the server has the report.</summary>
-    public ReportPopup ReportPopupCreate(ArtWorkCommentData comment, Action? reported) => ReportPopupCreate(reason => new ArtWorkRequest
+    public ReportPopup ReportPopupCreate(ArtWorkCommentData comment, Action? reported) => Report(reason => new ArtWorkRequest
     {
         requestStatus = ArtWorkRequest.ReportComment,
         comment_id = comment.id,
@@ -12,7 +12,7 @@ public sealed partial class PopupManager
     }, reported);
 
     /// <summary>The same for an entry of the guest book.</summary>
-    public ReportPopup ReportPopupCreate(int guestBookEntryId, Action? reported) => ReportPopupCreate(reason => new GuestBooksRequest
+    public ReportPopup ReportPopupCreate(int guestBookEntryId, Action? reported) => Report(reason => new GuestBooksRequest
     {
         requestStatus = GuestBooksRequest.Report,
         id = guestBookEntryId,
@@ -20,7 +20,7 @@ public sealed partial class PopupManager
         reason_for_report = reason,
     }, reported);
 
-    private ReportPopup ReportPopupCreate(Func<string, BaseRequest> report, Action? reported)
+    private ReportPopup Report(Func<string, BaseRequest> report, Action? reported)
     {
         var popup = Create<ReportPopup>(ReportPopup.Path, PopupParent);
         popup.DataSet(report, reported);

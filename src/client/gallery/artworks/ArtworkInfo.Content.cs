@@ -46,7 +46,8 @@ public sealed partial class ArtworkInfo
             _artworkData.thumnailUrl = record.thumbnail;
         }
 
-        if (await Download(_artworkData.thumnailUrl is { Length: > 0 } small ? small : _artworkData.url, wanted) is not { } picture) return false;
+        var address = _artworkData.thumnailUrl == "" ? _artworkData.url : _artworkData.thumnailUrl;
+        if (await Download(address, wanted) is not { } picture) return false;
         panel!.Show(texture = new Texture(picture) { MaterialsOnly = true }, isCutOut: !picture.IsOpaque);
         return true;
     }

@@ -28,7 +28,9 @@ public sealed partial class ArtworkInfo : Component
     /// <summary>Whether the video's description has been opened before.</summary>
     public bool isVideoFirst { get; set; }
 
-    /// <summary>Counts the returns to the pool, so that whoever kept the item can tell that it is no longer the same work.</summary>
+    /// <summary>
+    /// Counts the returns to the pool, so that whoever kept the item can tell that it is no longer the same work.
+    /// </summary>
     public int Use { get; private set; }
 
     /// <summary>The outside link that a click offers to open, or empty.</summary>
@@ -60,7 +62,8 @@ public sealed partial class ArtworkInfo : Component
     /// <param name="loadOn">Called once the content shows.</param>
     /// <param name="style">A text item's words and style.</param>
     /// <param name="failedOn">Called instead when the content cannot be had.</param>
-    public void UpdateWithArtworkContent(ArtWorkData item, Action? loadOn = null, TextClass? style = null, Action? failedOn = null)
+    public void UpdateWithArtworkContent(
+        ArtWorkData item, Action? loadOn = null, TextClass? style = null, Action? failedOn = null)
     {
         var type = (ArtWorkObjectTypeEnum)item.object_type_id;
         Take(new ArtworkData
@@ -92,7 +95,9 @@ public sealed partial class ArtworkInfo : Component
     /// <summary>Brings the record up to date and gives it, for saving.</summary>
     public ArtworkData GetArtworkData()
     {
-        _artworkData = _artworkData with { position = Node.LocalPosition, eulerAngle = Node.LocalEulerAngles, scale = Node.LocalScale };
+        _artworkData.position = Node.LocalPosition;
+        _artworkData.eulerAngle = Node.LocalEulerAngles;
+        _artworkData.scale = Node.LocalScale;
         return paintText is null ? _artworkData : _artworkData = textClass.WrittenInto(_artworkData);
     }
 
@@ -116,7 +121,8 @@ public sealed partial class ArtworkInfo : Component
 
     /// <summary>The item's record on the server, or none.</summary>
     public async Task<ArtWorkData?> GetArtworkInfo2() =>
-        (await new ArtWorkRequest { requestStatus = ArtWorkRequest.Item, id = _artworkData.artwork_pk }.Send<ArtWorkResponsOnlyOne>())?.result;
+        (await new ArtWorkRequest { requestStatus = ArtWorkRequest.Item, id = _artworkData.artwork_pk }
+            .Send<ArtWorkResponsOnlyOne>())?.result;
 
     /// <summary>Makes the item as good as new, and frees what it had loaded.</summary>
     public void ClearOn()

@@ -55,7 +55,8 @@ public sealed partial class ArtworkManager
     {
         var (link, use) = (item.bannerUrl, item.Use);
         Log.Info(link);
-        PopupManager.Instance.OkPopupCreate(QuestionFor(link), Go, Stay, maskClickDestoryOn: true, okBtnStr: GoKey, cancelBtnStr: StayKey);
+        PopupManager.Instance.OkPopupCreate(
+            QuestionFor(link), Go, Stay, maskClickDestoryOn: true, okBtnStr: GoKey, cancelBtnStr: StayKey);
 
         void Go()
         {

@@ -51,7 +51,7 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
             (records.Count < LayoutLimits.MostItems && LayoutLimits.Allow(record) ? records : skipped).Add(record);
         }
 
-        foreach (var (type, _) in LoadOrder) GetList(type).AddRange(CreateArtworkInfo(records.Where(record => record.Type == type)));
+        foreach (var kind in records.GroupBy(record => record.Type)) GetList(kind.Key).AddRange(CreateArtworkInfo(kind));
         build = Run(UpdateArtworkInfo);
     }
 

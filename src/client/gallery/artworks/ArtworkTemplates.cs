@@ -30,7 +30,8 @@ public static class ArtworkTemplates
         var player = new VideoPlayer { PlayWhenEnabled = true };
         return Panel(ArtWorkObjEnum.Video, Emblems.VideoToCome, out var panel)
             .With(new ArtworkChangeVideoAutoStart(), new ArtworkChangeVideoLoop())
-            .WithChildren(new Node("Video player").With(player, new PlayBadge(player, panel), new PlayerCheck { video = player, Enabled = false }))
+            .WithChildren(new Node("Video player")
+                .With(player, new PlayBadge(player, panel), new PlayerCheck { video = player, Enabled = false }))
             .Add(new ArtworkInfo { panel = panel, videoPlayer = player });
     }
 
@@ -39,7 +40,8 @@ public static class ArtworkTemplates
         var (text, slab) = (new WorldText(), Slab(TextDepth));
         return Item(ArtWorkObjEnum.Text)
             .With(slab, new ArtworkTextController { textSet = text, boxCol = slab })
-            .WithChildren(new Node("Text") { LocalPosition = Vector3.Up * TextDepth, LocalRotation = WorldText.OnFlatItem }.With(text))
+            .WithChildren(new Node("Text") { LocalPosition = Vector3.Up * TextDepth, LocalRotation = WorldText.OnFlatItem }
+                .With(text))
             .Add(new ArtworkInfo { paintText = text });
     }
 

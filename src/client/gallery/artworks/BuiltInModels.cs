@@ -2,7 +2,9 @@ using Velm.Gallery.Layout;
 
 namespace Velm.Gallery.Artworks;
 
-/// <summary>The folders of the models that layouts name without a path. The names are file names, slips and spaces included.</summary>
+/// <summary>
+/// The folders of the models that layouts name without a path. The names are file names, slips and spaces included.
+/// </summary>
 public static class BuiltInModels
 {
     public static IReadOnlyList<ModelPathData> Table { get; } =

@@ -5,7 +5,9 @@ namespace Velm.Gallery.Artworks;
 /// <summary>Fetches models from the model storage.</summary>
 public static class ModelFiles
 {
-    /// <summary>The model of that path or bare name, which the caller then owns; none, after a warning, when it cannot be had.</summary>
+    /// <summary>
+    /// The model of that path or bare name, which the caller then owns; none, after a warning, when it cannot be had.
+    /// </summary>
     public static async Task<Model?> Load(string name, CancellationToken cancel)
     {
         var address = ArtworkManager.GetModelPath(name);

@@ -6,12 +6,14 @@ namespace Velm.Gallery.Description;
 public static class DescribedWork
 {
     /// <summary>Tells the room's statistics that the work was opened.</summary>
-    public static void ClickCntAddRequest(this ArtWorkData work) => RoomAnalytics.Send(RoomAnalyticsData.OpenedArtwork, itemId: work.id);
+    public static void ClickCntAddRequest(this ArtWorkData work) =>
+        RoomAnalytics.Send(RoomAnalyticsData.OpenedArtwork, itemId: work.id);
 
     /// <summary>The picture at its full size, which is freed with <paramref name="owner"/>; none when it cannot be had.</summary>
     public static async Task<Texture?> LoadFullPicture(this ArtWorkData work, Component owner)
     {
-        var texture = await ServerDataManager.Instance.GetTextureCoroutine(work.image_file == "" ? work.thumbnail : work.image_file);
+        var address = work.image_file == "" ? work.thumbnail : work.image_file;
+        var texture = await ServerDataManager.Instance.GetTextureCoroutine(address);
         return texture is null ? null : owner.Own(texture);
     }
 }

@@ -18,7 +18,8 @@ public static class DescriptionTemplate
         Add(ArtWorkObjectTypeEnum.Video, parts => new ArtworkDescriptionVideo_App(parts));
 
         void Add(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour) =>
-            app.Assets.Register(ArtworkDescriptionBase_App.Path + PopupManager.DescriptionSuffix(type), () => Create(type, behaviour));
+            app.Assets.Register(
+                ArtworkDescriptionBase_App.Path + PopupManager.DescriptionSuffix(type), () => Create(type, behaviour));
     }
 
     private static Node Create(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour)
@@ -47,7 +48,9 @@ public static class DescriptionTemplate
                 ? Ui.Column(0, stage.Rect.Growing(1 - LabelShare), side.Growing(LabelShare))
                 : Ui.Row(0, stage.Rect.Growing(), side.Sized(width: LabelWidth)).Placing(across: Align.Stretch);
             return panel.Stretched().Add(
-                type == ArtWorkObjectTypeEnum.Video ? new ArtworkOrientationPanelVideo(stage, label) : new ArtworkOrientationPanel(stage, label));
+                type == ArtWorkObjectTypeEnum.Video
+                    ? new ArtworkOrientationPanelVideo(stage, label)
+                    : new ArtworkOrientationPanel(stage, label));
         }
     }
 
@@ -56,7 +59,8 @@ public static class DescriptionTemplate
         var stage = Stages.Create(type, out var image, onPictureClick: enlarge).Containing(
             Ui.LoadingState().Stretched().As(out var loading),
             Ui.EmptyState(Icons.Warning, "key_1118").Stretched().Hidden().As(out var failed),
-            Stages.CornerButton(Icons.Expand, Anchor.TopLeft).Named("Full size").WithHint("key_1114").Hidden().As(out var button));
+            Stages.CornerButton(Icons.Expand, Anchor.TopLeft).Named("Full size").WithHint("key_1114")
+                .Hidden().As(out var button));
         return new(stage, image, loading, failed, button.OnClick(enlarge));
     }
 
@@ -74,7 +78,8 @@ public static class DescriptionTemplate
             new Stack { Horizontal = Align.Stretch, Vertical = isPortrait ? Align.Start : Align.Center }
                 .Containing(Ui.Scroll(reading.Padded((Theme.Section, 0))))
                 .Growing(),
-            Ui.Column(0, Ui.SecondaryButton("key_1130", Icons.Chat).Named("Comments").OnClick(openComments)).Padded((Theme.Section, 0)));
+            Ui.Column(0, Ui.SecondaryButton("key_1130", Icons.Chat).Named("Comments").OnClick(openComments))
+                .Padded((Theme.Section, 0)));
         var insets = new Insets(0, isPortrait ? Theme.Section : Stages.Headroom, 0, Theme.Margin);
         return new(label.Stretched(insets), particulars, title, byline, description);
     }

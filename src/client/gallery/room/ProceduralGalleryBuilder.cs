@@ -4,7 +4,9 @@ using Velm.Gallery.Layout;
 
 namespace Velm.Gallery.Room;
 
-/// <summary>Builds a room's shell: its floor block, sky, scenery and drawn walls. Building again replaces what has changed.</summary>
+/// <summary>
+/// Builds a room's shell: its floor block, sky, scenery and drawn walls. Building again replaces what has changed.
+/// </summary>
 public sealed class ProceduralGalleryBuilder : Component
 {
     public const string NodeName = "proceduralSpace";
@@ -31,7 +33,8 @@ public sealed class ProceduralGalleryBuilder : Component
     public bool isScene => roomInfoData.load_type == RoomInfoData.SceneLoadType;
 
     /// <summary>The builder of the room that is on show, if one is.</summary>
-    public static ProceduralGalleryBuilder? Find() => Application.Current.Scenes.FindNode(NodeName)?.Get<ProceduralGalleryBuilder>();
+    public static ProceduralGalleryBuilder? Find() =>
+        Application.Current.Scenes.FindNode(NodeName)?.Get<ProceduralGalleryBuilder>();
 
     public LandInfo GetLandInfos() => _landInfos;
 
@@ -98,7 +101,8 @@ public sealed class ProceduralGalleryBuilder : Component
         if (isScene) return;
         blockLoad = Run(async () =>
         {
-            if (await AddressableManager.Instance.GetObj(ShellCatalogue.KeyOf(_landInfos.type)) is { } block) BuildBlock(_landInfos, block);
+            var block = await AddressableManager.Instance.GetObj(ShellCatalogue.KeyOf(_landInfos.type));
+            if (block is not null) BuildBlock(_landInfos, block);
         });
     }
 }

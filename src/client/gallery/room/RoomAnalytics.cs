@@ -1,6 +1,8 @@
 namespace Velm.Gallery.Room;
 
-/// <summary>Tells the current room's statistics what the visitor did. Guests are not named, and nobody waits for the answer.</summary>
+/// <summary>
+/// Tells the current room's statistics what the visitor did. Guests are not named, and nobody waits for the answer.
+/// </summary>
 public static class RoomAnalytics
 {
     /// <param name="type">One of the types of <see cref="RoomAnalyticsData"/>.</param>

@@ -1,6 +1,8 @@
 namespace Velm.Gallery.Room;
 
-/// <summary>Puts a sky of the catalogue over the room, with its light and its fog. A number without a row changes nothing.</summary>
+/// <summary>
+/// Puts a sky of the catalogue over the room, with its light and its fog. A number without a row changes nothing.
+/// </summary>
 public static class RoomSky
 {
     private const float FogDensity = 0.001f;

@@ -22,7 +22,12 @@ public sealed class WallObj : Component
 
     /// <summary>Stands the wall on the floor with its middle at (x, z). The length may be negative.</summary>
     public void WallObjSet(float rotY, float x, float z, float length) =>
-        SetWallData(new() { position = new(x, Height / 2, z), eulerAngle = new(0, rotY, 0), scale = new(length, Height, Thickness) });
+        SetWallData(new()
+        {
+            position = new(x, Height / 2, z),
+            eulerAngle = new(0, rotY, 0),
+            scale = new(length, Height, Thickness),
+        });
 
     public void ColorSet(Color color) => meshRenderer.Material.Color = color;
 

@@ -52,11 +52,13 @@ public static class WallTemplate
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var side = shadow.At(default, new Vector3(0, yaw, 0));
-            shadow.Quad(Corner(-0.5f, reach, 0), Corner(-0.5f, 0.5f, darkness), Corner(0.5f, 0.5f, darkness), Corner(0.5f, reach, 0));
+            shadow.Quad(
+                Corner(-0.5f, reach, 0), Corner(-0.5f, 0.5f, darkness), Corner(0.5f, 0.5f, darkness), Corner(0.5f, reach, 0));
         }
 
         return shadow.Build("wall shadow");
 
-        int Corner(float x, float away, float alpha) => shadow.Painted(Color.Black.WithAlpha(alpha)).Vertex(new(x, floor, -away), Vector3.Up);
+        int Corner(float x, float away, float alpha) =>
+            shadow.Painted(Color.Black.WithAlpha(alpha)).Vertex(new(x, floor, -away), Vector3.Up);
     }
 }

@@ -5,7 +5,8 @@ public sealed class ArtworkRay : Component
 {
     private const float Thickness = 0.02f;
 
-    private readonly Node line = new Node("Ray").With(new MeshRenderer(Primitives.Cube, Material.Unlit(new Color(1, 0, 0)))).Hidden();
+    private readonly Node line =
+        new Node("Ray").With(new MeshRenderer(Primitives.Cube, Material.Unlit(new Color(1, 0, 0)))).Hidden();
 
     public RaycastHit hit { get; private set; }
 

@@ -19,6 +19,7 @@ public static class ArtworkRayScene
 
     private sealed class Aim(ArtworkRay ray, Camera camera) : Component, IMouseListener
     {
-        public void OnMouseOver() => ray.ShootRay(Start, camera.ScreenToWorld(Input.PointerPosition, -camera.Node.Position.Z) - Start);
+        public void OnMouseOver() =>
+            ray.ShootRay(Start, camera.ScreenToWorld(Input.PointerPosition, -camera.Node.Position.Z) - Start);
     }
 }

@@ -5,7 +5,9 @@ namespace Velm.Gallery.Artworks.Diagnostics;
 /// <summary>Duplicates a component's settings, for trying them out on another object.</summary>
 public static class ComponentCopies
 {
-    /// <summary>Adds a component with the same public fields and writable properties; one that refuses its value is skipped.</summary>
+    /// <summary>
+    /// Adds a component with the same public fields and writable properties; one that refuses its value is skipped.
+    /// </summary>
     public static T CopyComponent<T>(T original, Node destination) where T : Component, new()
     {
         const BindingFlags settings = BindingFlags.Instance | BindingFlags.Public;

@@ -8,9 +8,11 @@ public static class Emblems
     private const int Side = 128;
     private static readonly SKColor Pencil = new(0xB4ADA2 | 0xFF000000), Glass = new(0x14, 0x12, 0x14, 0x9C);
 
-    public static Texture PictureToCome { get; } = Paint((canvas, paint) => Icons.Picture.Draw(canvas, SKRect.Create(Side, Side), paint, 1.1f));
+    public static Texture PictureToCome { get; } =
+        Paint((canvas, paint) => Icons.Picture.Draw(canvas, SKRect.Create(Side, Side), paint, 1.1f));
 
-    public static Texture VideoToCome { get; } = Paint((canvas, paint) => Icons.Video.Draw(canvas, SKRect.Create(Side, Side), paint, 1.1f));
+    public static Texture VideoToCome { get; } =
+        Paint((canvas, paint) => Icons.Video.Draw(canvas, SKRect.Create(Side, Side), paint, 1.1f));
 
     public static Texture Play { get; } = Paint((canvas, paint) =>
     {

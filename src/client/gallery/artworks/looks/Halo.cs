@@ -3,7 +3,10 @@ namespace Velm.Gallery.Artworks.Looks;
 /// <summary>One outline of a halo: how far outside the rectangle it runs, its colour, and how far it is moved along z.</summary>
 public readonly record struct HaloRing(float Spread, Color Color, float Shift = 0);
 
-/// <summary>Soft light or shade around a rectangle, painted in vertex colours: no texture, and no pixel under what it surrounds.</summary>
+/// <summary>
+/// Soft light or shade around a rectangle, painted in vertex colours: no texture, and no pixel under what it
+/// surrounds.
+/// </summary>
 public static class Halo
 {
     private const int PointsPerCorner = 4, Points = 4 * PointsPerCorner;

@@ -13,12 +13,21 @@ public sealed class HungPanel : Component
     private static readonly Color Linen = Color.Rgb(0xE6E1D8), Lamplight = Color.Rgb(0xFFF6E2);
 
     private static readonly HaloRing[] Pool =
-        [new(0, Lamplight.WithAlpha(0.17f)), new(0.2f, Lamplight.WithAlpha(0.07f), -0.05f), new(0.45f, Lamplight.WithAlpha(0), -0.1f)];
+    [
+        new(0, Lamplight.WithAlpha(0.17f)),
+        new(0.2f, Lamplight.WithAlpha(0.07f), -0.05f),
+        new(0.45f, Lamplight.WithAlpha(0), -0.1f),
+    ];
 
     private static readonly HaloRing[] DropShadow =
-        [new(-0.025f, Color.Black.WithAlpha(0.5f), 0.015f), new(0.008f, Color.Black.WithAlpha(0.2f), 0.015f), new(0.06f, Color.Clear, 0.03f)];
+    [
+        new(-0.025f, Color.Black.WithAlpha(0.5f), 0.015f),
+        new(0.008f, Color.Black.WithAlpha(0.2f), 0.015f),
+        new(0.06f, Color.Clear, 0.03f),
+    ];
 
-    private static readonly Mesh Stretcher = BuildStretcher(), Sheet = new MeshBuilder().Rectangle(Vector3.Up, -Vector3.Right, -Vector3.Forward).Build();
+    private static readonly Mesh Stretcher = BuildStretcher();
+    private static readonly Mesh Sheet = new MeshBuilder().Rectangle(Vector3.Up, -Vector3.Right, -Vector3.Forward).Build();
 
     private readonly MeshRenderer halo = new(null, Halo.NewMaterial()) { MaxDistance = HaloDistance };
     private readonly MeshRenderer emblem = new(Primitives.FlatItem, Material.Unlit(blend: Blend.Alpha));

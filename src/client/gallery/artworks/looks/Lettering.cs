@@ -2,7 +2,9 @@ using Velm.Gallery.Layout;
 
 namespace Velm.Gallery.Artworks.Looks;
 
-/// <summary>Sets a text item's words in its stored style. An unknown font is the sans-serif, and an unknown colour is ink.</summary>
+/// <summary>
+/// Sets a text item's words in its stored style. An unknown font is the sans-serif, and an unknown colour is ink.
+/// </summary>
 public static class Lettering
 {
     // Far more than any wall holds; a layout that asks for more must not stall the room.

@@ -32,11 +32,17 @@ public static class StandingModel
         var size = new Vector2(foot.Size.X, foot.Size.Z);
         var spread = MathF.Min(0.05f + 0.25f * MathF.Min(size.Length(), whole.Size.Y), LongestSpread);
         var inset = MathF.Min(size.X, size.Y) * 0.2f;
-        HaloRing[] rings = [new(0, Color.Black.WithAlpha(0.42f)), new(inset + spread * 0.3f, Color.Black.WithAlpha(0.2f)), new(inset + spread, Color.Clear)];
+        HaloRing[] rings =
+        [
+            new(0, Color.Black.WithAlpha(0.42f)),
+            new(inset + spread * 0.3f, Color.Black.WithAlpha(0.2f)),
+            new(inset + spread, Color.Clear),
+        ];
         var mesh = new MeshBuilder();
         using var place = mesh.At(foot.Center with { Y = Lift });
         return mesh.Around(size - new Vector2(2 * inset), rings, filled: true).Build("contact shadow");
     }
 
-    private static Bounds BoundsOf(IEnumerable<Vector3> points) => points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
+    private static Bounds BoundsOf(IEnumerable<Vector3> points) =>
+        points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
 }

@@ -1,6 +1,9 @@
 namespace Velm.Gallery.Description.Comments;
 
-/// <summary>Slides the comments over a description's label: in from the side of a wide window, up from the foot of a tall one.</summary>
+/// <summary>
+/// Slides the comments over a description's label: in from the side of a wide window, up from the foot of a tall
+/// one.
+/// </summary>
 public sealed class CommentDrawer : Component
 {
     private const float SlideSeconds = 0.1f;
@@ -13,7 +16,8 @@ public sealed class CommentDrawer : Component
 
     public void Dock(bool isPortrait)
     {
-        (Rect.AnchorMin, Rect.AnchorMax) = isPortrait ? (Vector2.Zero, new Vector2(1, DescriptionTemplate.LabelShare)) : (Vector2.UnitX, Vector2.One);
+        (Rect.AnchorMin, Rect.AnchorMax) =
+            isPortrait ? (Vector2.Zero, new Vector2(1, DescriptionTemplate.LabelShare)) : (Vector2.UnitX, Vector2.One);
         (Rect.Width, Rect.Height, Rect.Pivot) = (isPortrait ? 0 : DescriptionTemplate.LabelWidth, 0, Anchor.BottomRight.Point);
         wayOut = isPortrait ? -Vector2.UnitY : Vector2.UnitX;
         Place(openness);
@@ -23,7 +27,9 @@ public sealed class CommentDrawer : Component
     {
         slide?.Kill();
         Rect.Active = true;
-        slide = Rect.Tween(openness, open ? 1 : 0, SlideSeconds, Place).Eased(Ease.InOutQuint).OnComplete(() => Rect.Active = open);
+        slide = Rect.Tween(openness, open ? 1 : 0, SlideSeconds, Place)
+            .Eased(Ease.InOutQuint)
+            .OnComplete(() => Rect.Active = open);
     }
 
     private void Place(float share) => Rect.AnchoredPosition = wayOut * Rect.Size * (1 - (openness = share));

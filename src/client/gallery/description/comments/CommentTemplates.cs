@@ -70,5 +70,6 @@ public static class CommentTemplates
         return column.Rect.Add(row);
     }
 
-    private static Button Action(Glyph icon, string name, string hint) => Ui.IconButton(icon, ActionSize, Tone.Muted).Named(name).WithHint(hint);
+    private static Button Action(Glyph icon, string name, string hint) =>
+        Ui.IconButton(icon, ActionSize, Tone.Muted).Named(name).WithHint(hint);
 }

@@ -11,7 +11,9 @@ public sealed class CommentThread : Component
     public required TextField inputField { get; init; }
     public required ScrollView scroll { get; init; }
 
-    /// <summary>What shows in place of the rows: before the first answer, when there are none, and when they cannot be had.</summary>
+    /// <summary>
+    /// What shows in place of the rows: before the first answer, when there are none, and when they cannot be had.
+    /// </summary>
     public Rect? loadingMark { get; init; }
     public Rect? emptyMark { get; init; }
     public Rect? failedMark { get; init; }
@@ -28,7 +30,8 @@ public sealed class CommentThread : Component
         return loading = Run(async () =>
         {
             ShowMark(IsLoaded ? EmptyMarkIfEmpty : loadingMark);
-            if (await new ArtWorkRequest { requestStatus = ArtWorkRequest.Comments, id = artworkId }.Send<ArtWorkCommentRespons>() is { } reply)
+            var request = new ArtWorkRequest { requestStatus = ArtWorkRequest.Comments, id = artworkId };
+            if (await request.Send<ArtWorkCommentRespons>() is { } reply)
             {
                 rows.Fill(reply.result.DistinctBy(comment => comment.id), (row, comment) => row.SetContent(comment, this));
                 IsLoaded = true;
@@ -41,7 +44,8 @@ public sealed class CommentThread : Component
     /// <summary>Posts what is typed. It stays in the field until the server has it.</summary>
     public void PostComment()
     {
-        if (inputField.Value == "" || posting is { IsRunning: true } || ServerDataManager.Instance.localPlayerInfo is not { } user) return;
+        if (inputField.Value == "" || posting is { IsRunning: true }) return;
+        if (ServerDataManager.Instance.localPlayerInfo is not { } user) return;
         SoundManager.Instance.PlaySe(Se.Post);
         var request = new ArtWorkRequest
         {
@@ -63,7 +67,12 @@ public sealed class CommentThread : Component
     /// <summary>Asks, and then hides a comment from everybody.</summary>
     public void Block(ArtWorkCommentData comment) => PopupManager.Instance.OkPopupCreate(
         LocalizeManager.Instance.GetStrData(BlockQuestionKey),
-        () => Change(new() { requestStatus = ArtWorkRequest.BlockComment, comment_id = comment.id, reporter_id = ServerDataManager.Instance.ReporterId }));
+        () => Change(new()
+        {
+            requestStatus = ArtWorkRequest.BlockComment,
+            comment_id = comment.id,
+            reporter_id = ServerDataManager.Instance.ReporterId,
+        }));
 
     public void Report(ArtWorkCommentData comment) => PopupManager.Instance.ReportPopupCreate(comment, () => LoadComments());
 

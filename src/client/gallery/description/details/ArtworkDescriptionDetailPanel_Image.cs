@@ -25,7 +25,8 @@ public sealed class ArtworkDescriptionDetailPanel_Image : ArtworkDescriptionDeta
         DetailImageTextureReset(1);
     }
 
-    public void ImageDetailSizeResetOn(bool plus) => DetailImageTextureReset(detailImageTextureRate + (plus ? RateStep : -RateStep));
+    public void ImageDetailSizeResetOn(bool plus) =>
+        DetailImageTextureReset(detailImageTextureRate + (plus ? RateStep : -RateStep));
 
     /// <summary>Moves the picture, but never so far that the middle of the window is off it.</summary>
     public void DetailImageDragOn(PointerEvent drag)

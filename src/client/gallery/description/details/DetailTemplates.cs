@@ -20,7 +20,8 @@ public static class DetailTemplates
         };
         ((Rect)view.Node).Named("Full-size view").Stretched().Hidden()
             .With(new Modal(), new BackKeyHandler(leave))
-            .Containing(Stages.CornerButton(Icons.Shrink, Anchor.TopRight).Named("Leave full size").WithHint("key_1121").OnClick(leave));
+            .Containing(Stages.CornerButton(Icons.Shrink, Anchor.TopRight)
+                .Named("Leave full size").WithHint("key_1121").OnClick(leave));
         return view;
     }
 
@@ -32,8 +33,15 @@ public static class DetailTemplates
             Ui.Row(Theme.Glass, 0,
                 Ui.IconButton(Icons.Minus).Named("Zoom out").WithHint("key_1116").As(out var minus),
                 Ui.Text(style: Theme.Strong).Centered().Sized(width: RateWidth).As(out var rate),
-                Ui.IconButton(Icons.Plus).Named("Zoom in").WithHint("key_1115").As(out var plus)).At(Anchor.Bottom, y: Theme.Margin));
-        var view = new ArtworkDescriptionDetailPanel_Image { detailImage = image, detailRateText = rate, minusBtn = minus, plusBtn = plus };
+                Ui.IconButton(Icons.Plus).Named("Zoom in").WithHint("key_1115").As(out var plus))
+                .At(Anchor.Bottom, y: Theme.Margin));
+        var view = new ArtworkDescriptionDetailPanel_Image
+        {
+            detailImage = image,
+            detailRateText = rate,
+            minusBtn = minus,
+            plusBtn = plus,
+        };
         minus.Clicked += () => view.ImageDetailSizeResetOn(plus: false);
         plus.Clicked += () => view.ImageDetailSizeResetOn(plus: true);
         pointer.Dragged += view.DetailImageDragOn;
