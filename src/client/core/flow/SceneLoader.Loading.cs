@@ -2,7 +2,6 @@ using Velm.Content.Avatar;
 using Velm.Content.Rooms;
 using Velm.Gallery.Layout;
 using Velm.Gallery.Room;
-using Velm.Presence.Connection;
 
 namespace Velm.Core.Flow;
 
@@ -103,8 +102,7 @@ public sealed partial class SceneLoader
 
     private void FallBackToLobby()
     {
-        WebSocketManager.Instance.SendQuit();
-        _state.Quit();
+        RoomExit.Leave();
         App.Scenes.Load(SceneNames.Lobby);
         throw new OperationCanceledException();
     }
