@@ -40,6 +40,7 @@ public static class VelmApplication
     private static void RegisterFeatures(Application app)
     {
         Gallery.Player.LocalPlayerTemplate.Register(app);
+        Gallery.Player.Diagnostics.PlayerYardScene.Register(app);
         Gallery.Hud.MobileHudTemplate.Register(app);
         Gallery.Guide.Legacy.TutorialModalTemplate.Register(app);
         Gallery.Room.RoomScenes.Register(app);

@@ -23,4 +23,7 @@ public static class Layers
     public static readonly Layer Placeable = new(14);
 
     public static readonly Layer NotPlaced = new(15);
+
+    /// <summary>What an avatar can stand on: anything but avatars.</summary>
+    public static readonly LayerMask Ground = LayerMask.AllBut(LocalPlayer, RemotePlayer);
 }

@@ -30,7 +30,7 @@ internal sealed class ContactShadow : Component
 
         // A preview has no floor to find: there the shadow lies at the feet.
         var probe = new Ray(figure.Position + Vector3.Up * ProbeHeight, Vector3.Down);
-        var hasFloor = App.Get<PhysicsWorld>().Raycast(probe, out var hit);
+        var hasFloor = App.Get<PhysicsWorld>().Raycast(probe, out var hit, layers: Layers.Ground);
         var (ground, normal) = hasFloor ? (hit.Point, hit.Normal) : (figure.Position, figure.Up);
         Node.Position = ground + normal * Clearance;
         Node.Rotation = Quaternion.FromTo(Vector3.Up, normal);

@@ -1,7 +1,11 @@
 namespace Velm.Gallery.Guide;
 
 /// <summary>One thing to do, and the keys that do it or the control to use.</summary>
-public sealed record GuideLine(string Key, Glyph? Control, params string[] Caps);
+public sealed record GuideLine(string Key, Glyph? Control, params string[] Caps)
+{
+    /// <summary>Between two caps: every key from the one to the other.</summary>
+    public const string Through = "–";
+}
 
 /// <summary>What a page of the guide says and shows.</summary>
 public sealed record GuidePage(string TitleKey, Action<GuideSketch> Sketch, params GuideLine[] Lines)
@@ -30,7 +34,7 @@ public sealed record GuidePage(string TitleKey, Action<GuideSketch> Sketch, para
             new("key_1225", null, "Esc")),
         new("key_1205", GuideSketches.Meeting,
             new("key_1226", Icons.Chat),
-            new("key_1227", Icons.Smile, "1", "…", "0"),
+            new("key_1227", Icons.Smile, "1", GuideLine.Through, "0"),
             new("key_1228", Icons.Book),
             new("key_1229", Icons.Person)),
     ];

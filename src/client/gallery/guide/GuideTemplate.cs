@@ -5,7 +5,7 @@ public static class GuideTemplate
 {
     public const float PageWidth = 800;
 
-    private const float CapSize = 52, CapsWidth = 236, DotSize = 12;
+    private const float CapSize = 52, DotSize = 12;
 
     private static readonly Surface KeyCap = new(Tone.Surface, 12, (14, 0)) { Palette = Palette.Light };
 
@@ -27,13 +27,12 @@ public static class GuideTemplate
         return popup;
     }
 
-    /// <summary>What to press, and what that does.</summary>
-    public static Rect Line(GuideLine line)
+    private static Rect Line(GuideLine line)
     {
-        var controls = Ui.Row(Theme.Tight).Sized(width: CapsWidth);
+        var controls = Ui.Row(Theme.Tight);
         if (line.Control is { } icon) controls.Containing(Ui.Stack(Ui.Icon(icon, 32)).On(Round(Tone.Line)).Sized(CapSize, CapSize));
         controls.Containing(line.Caps.Select(Cap));
-        return Ui.Row(Theme.Space, controls, Ui.Label(line.Key).Growing()).AtLeast(height: CapSize);
+        return Ui.Row(Theme.Space, Ui.Label(line.Key).Growing(), controls).AtLeast(height: CapSize);
     }
 
     private static TutorialItem Page(GuidePage page, int index)
@@ -55,8 +54,8 @@ public static class GuideTemplate
         return item;
     }
 
-    private static Rect Cap(string name) => name == "…"
-        ? Ui.Text("–", Theme.Quiet)
+    private static Rect Cap(string name) => name == GuideLine.Through
+        ? Ui.Text(name, Theme.Quiet)
         : Ui.Row(KeyCap, 0, Ui.Text(name, new(Theme.Strong.Text with { Size = 24, Wraps = false })))
             .Placing(along: Align.Center)
             .AtLeast(CapSize, CapSize);

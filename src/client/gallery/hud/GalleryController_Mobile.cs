@@ -28,10 +28,8 @@ public sealed partial class GalleryController_Mobile : Component
     /// <summary>The portrait panel and the landscape panel, which hold the anchors of the pieces that move.</summary>
     public required Rect[] orientationPanelList { get; init; }
 
-    /// <summary>The pieces that move with the window's shape, besides the stick.</summary>
-    public required OrientationPosReset[] movingPieces { get; init; }
-
     public required SMToggle runToggle { get; init; }
+    public required OrientationPosReset runTogglePosReset { get; init; }
     public required AppTouchController appTouchController { get; init; }
     public required ZoomControllPopup zoomControllPopup { get; init; }
 
@@ -45,7 +43,7 @@ public sealed partial class GalleryController_Mobile : Component
     {
         (orientationPanelList[0].Active, orientationPanelList[1].Active) = (sod.IsPortrait, !sod.IsPortrait);
         appTouchController.joystick?.OrientationChange(sod.currentOT);
-        foreach (var piece in movingPieces) piece.OrientationChange(sod.currentOT);
+        runTogglePosReset.OrientationChange(sod.currentOT);
     }
 
     public void DataSet()

@@ -9,7 +9,7 @@ namespace Velm.Gallery.Hud;
 public static class MobileHudTemplate
 {
     private const float Edge = 32, Bar = HudButtons.GlassSize, Clear = Edge + Bar + Theme.Gap;
-    private const float StickInset = 56, WidestTitle = 720, WidestName = 220;
+    private const float StickSize = TouchControlsTemplate.StickSize, StickInset = 56, WidestTitle = 720, WidestName = 220;
 
     public static void Register(Application app) => app.Assets.Register(RoomScenes.MobileHudPath, () => Create().Node);
 
@@ -21,15 +21,16 @@ public static class MobileHudTemplate
         var (ownerTools, name) = (OwnerTools(buttons), Ui.Text(style: Theme.Strong).Lines(1).AtMost(width: WidestName));
         var zoom = ZoomPanelTemplate.Create(Tools(buttons), Edge);
         var places = new HudPlaces(
-            Ui.Layer().Stretched(new Insets(Edge, Clear, Clear, StickInset + TouchControlsTemplate.StickSize + Theme.Margin)),
+            Ui.Layer().Stretched(new Insets(Edge, Clear, Clear, StickInset + StickSize + Theme.Margin)),
             Ui.Layer(),
             Ui.Layer());
 
         var controls = Ui.Layer(
             TopBar(buttons, name, out var title, out var count, out var portraitPicture),
+            ownerTools.At(Anchor.TopRight, -Edge, -Clear),
             portrait, landscape, zoom.Rect,
             Ui.Row(Theme.Glass, Theme.Tight, buttons.Chat, buttons.Gestures, buttons.GuestBook).At(Anchor.Bottom, y: Edge),
-            ((Rect)TouchControlsTemplate.Fly().Node).At(Anchor.BottomRight, -Edge, Edge),
+            TouchControlsTemplate.Fly().At(Anchor.BottomRight, (TouchControlsTemplate.FlyWidth - Bar) / 2 - Edge, Edge),
             places.FreeArea, places.Panels);
         var touch = new AppTouchController { joystick = stick };
         var canvas = Ui.Canvas(
@@ -40,8 +41,7 @@ public static class MobileHudTemplate
             Ui.Text().Hidden().As(out var buildLabel),
             places.Popups).Named("HUD").With(touch);
 
-        var aboveStick = new Vector2(StickInset + TouchControlsTemplate.StickSize, StickInset + TouchControlsTemplate.StickSize - 40);
-        stick.posReset = Moving((Rect)stick.Node, Anchor.BottomLeft, new(Theme.Margin), new(StickInset));
+        stick.posReset = Moving(stick.Rect, Vector2.Zero);
         return canvas.Rect.Add(new GalleryController_Mobile
         {
             roomTitleText = title,
@@ -53,11 +53,7 @@ public static class MobileHudTemplate
             places = places,
             ownerTools = ownerTools,
             orientationPanelList = [portrait, landscape],
-            movingPieces =
-            [
-                Moving((Rect)run.Node, Anchor.BottomLeft, aboveStick - new Vector2(Theme.Gap), aboveStick),
-                Moving(ownerTools, Anchor.TopRight, new(-Edge, -Clear), new(-Edge, -Clear)),
-            ],
+            runTogglePosReset = Moving((Rect)run.Node, new(StickSize + Theme.Tight, StickSize - Theme.Margin)),
             runToggle = run,
             appTouchController = touch,
             zoomControllPopup = zoom,
@@ -67,13 +63,16 @@ public static class MobileHudTemplate
             screenShotLogo = logo,
         });
 
-        OrientationPosReset Moving(Rect piece, Anchor corner, Vector2 upright, Vector2 wide) =>
-            landscape.AddChild(piece.At(corner)).Add(new OrientationPosReset
+        // A narrow window has less room to spare in the stick's corner.
+        OrientationPosReset Moving(Rect piece, Vector2 offset) =>
+            landscape.AddChild(piece.At(Anchor.BottomLeft)).Add(new OrientationPosReset
             {
-                portraitPos = portrait.AddChild(new Rect("Anchor").Sized(0, 0).At(corner, upright.X, upright.Y)),
-                landscapePos = landscape.AddChild(new Rect("Anchor").Sized(0, 0).At(corner, wide.X, wide.Y)),
+                portraitPos = portrait.AddChild(AnchorAt(offset + new Vector2(Edge))),
+                landscapePos = landscape.AddChild(AnchorAt(offset + new Vector2(StickInset))),
             });
     }
+
+    private static Rect AnchorAt(Vector2 place) => new Rect("Anchor").Sized(0, 0).At(Anchor.BottomLeft, place.X, place.Y);
 
     private static Rect TopBar(HudButtons buttons, Text name, out Text title, out Text count, out Image picture)
     {

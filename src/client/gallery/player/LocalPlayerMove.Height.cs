@@ -8,7 +8,7 @@ public sealed partial class LocalPlayerMove
     private float _velocityY;
 
     public float jumpHeight { get; init; } = 0.9f;
-    public LayerMask checkingMask { get; init; } = LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer);
+    public LayerMask checkingMask { get; init; } = Layers.Ground;
 
     /// <summary>Whether the avatar flies, and so keeps its height.</summary>
     public bool isFlay { get; private set; }

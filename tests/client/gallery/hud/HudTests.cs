@@ -94,6 +94,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_zoom_slider_takes_the_place_of_the_buttons_until_Escape_which_then_does_nothing_else()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom();
+        visitor.ClickNamed("Zoom");
+        visitor.Advance(0.5f);
+        visitor.SaveScreen("hud-zoom");
+        var slider = visitor.WaitFor<ZoomControllPopup>().zoomValueSlider;
+        Assert.Equal(4, slider.Value, 0.05f);
+        Assert.Null(visitor.FindNamed("Settings"));
+
+        visitor.Click(slider.Rect.ScreenArea.Center + new Vector2(0, 55));
+        visitor.Advance(0.5f);
+        Assert.InRange(visitor.View.GetPosZ(), -2.5f, -1);
+
+        visitor.Press(Key.Escape);
+        visitor.Advance(0.5f);
+        Assert.NotNull(visitor.FindNamed("Settings"));
+        Assert.Null(visitor.Find<OkPopup>());
+    }
+
+    [Fact]
     public void Settings_count_at_once_and_lead_to_the_guide_which_closes_after_its_last_page()
     {
         var visitor = world.NewVisitor();
@@ -101,7 +123,11 @@ public sealed class HudTests : IDisposable
         visitor.ClickNamed("Settings");
         visitor.Advance(0.3f);
         visitor.SaveScreen("settings");
-        var stored = new[] { ("key_1181", "bgmValue", 1), ("key_1182", "seValue", 1), ("key_1183", "mouseSensitivity", 1.5f), ("key_1184", "runMaxSpeed", 2) };
+        (string, string, float)[] stored =
+        [
+            ("key_1181", "bgmValue", 1), ("key_1182", "seValue", 1),
+            ("key_1183", "mouseSensitivity", 1.5f), ("key_1184", "runMaxSpeed", 2),
+        ];
         foreach (var (slider, key, most) in stored)
         {
             var middle = visitor.FindNamed(slider)!.ScreenArea.Center;

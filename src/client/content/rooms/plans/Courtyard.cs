@@ -1,4 +1,5 @@
 using Velm.Content.Rooms.Building;
+using Velm.Presence.Avatars;
 
 namespace Velm.Content.Rooms.Plans;
 
@@ -17,6 +18,8 @@ public sealed class Courtyard : ShellPlan
 
     public override int LandType => 3;
     public override string Name => "Courtyard";
+
+    public override Func<Node> PrepareFittings() => () => Volumes.Trigger(WadingRipple.WaterName, Water, meaning: null);
 
     public override Structure Draw()
     {

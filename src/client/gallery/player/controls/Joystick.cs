@@ -4,7 +4,7 @@ using Velm.Gallery.Screen;
 namespace Velm.Gallery.Player.Controls;
 
 /// <summary>The on-screen stick: it walks, runs at its rim where that is allowed, and leads the camera round with it.</summary>
-public sealed class Joystick : Component
+public sealed class Joystick : Widget
 {
     public enum JoystickStatus { Idle, Walk, Run }
 

@@ -7,7 +7,7 @@ public sealed partial class LocalPlayerCamera : Component
 {
     // Turn rates count in steps, of which a second has this many whatever the frame rate.
     private const float StepsPerSecond = 40, DegreesPerUnit = 0.1f;
-    private const float StartPitch = 9, SteepestDown = 90, SteepestUp = -85;
+    private const float StartPitch = 7, SteepestDown = 90, SteepestUp = -85;
     private const float LandscapeFieldOfView = 55, PortraitFieldOfView = 72;
 
     // Any nearer, and the back of the head would fill the picture.
@@ -60,7 +60,6 @@ public sealed partial class LocalPlayerCamera : Component
         var distance = KeepClearOfWalls(-zoomZ);
         Node.LocalPosition = new(0, 0, -distance);
         _camera.FieldOfView = _camera.Aspect > 1 ? LandscapeFieldOfView : PortraitFieldOfView;
-        var showsFigure = distance > FigureHiddenWithin;
-        if (showsFigure != playerChaChange.meshActiveOn) playerChaChange.SkinnedMeshRendererActiveSet(showsFigure);
+        playerChaChange.SkinnedMeshRendererActiveSet(distance > FigureHiddenWithin);
     }
 }

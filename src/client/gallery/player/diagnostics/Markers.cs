@@ -1,0 +1,13 @@
+using Velm.Gallery.Player.View;
+
+namespace Velm.Gallery.Player.Diagnostics;
+
+/// <summary>Marks a body that turns with a camera; the motor does the turning.</summary>
+public sealed class LocalPlayerRotation : Component
+{
+    public required Node cameraPivot { get; init; }
+    public required LocalPlayerCamera cameraController { get; init; }
+}
+
+/// <summary>Marks a panel that is not meant to pass input to the avatar; <see cref="DataManager"/> holds the lock itself.</summary>
+public sealed class DisablePlayerInputOnEnabled : Component;
