@@ -40,6 +40,9 @@ public sealed class Dropdown : Control
     /// <summary>Shown while the value is <see cref="NoChoice"/>, which it can be only when this is set.</summary>
     public string? Placeholder { get; set; }
 
+    /// <summary>Makes the row of an option each time the list opens, where a line of text is not enough.</summary>
+    public Func<int, Button>? MakeRow { get; set; }
+
     public Color ListColor { get; set; } = Color.White;
     public bool IsOpen => list is { IsDestroyed: false };
 

@@ -6,7 +6,7 @@ internal sealed class DropdownList : Widget
     private const int FrontLayer = 30_000;
 
     // In sizes of the caption's text, so that the list suits any canvas.
-    private const float RowHeight = 2.5f, Spacing = 0.375f, RowInset = 0.65f, TallestList = 21, ShadowBlur = 1.5f;
+    private const float RowHeight = 2.5f, Spacing = 0.375f, RowInset = 0.65f, TallestList = 26, ShadowBlur = 1.5f;
 
     private static readonly Glyph Tick = new("M5 12.5l4.5 4.5L19 7.5");
 
@@ -55,7 +55,15 @@ internal sealed class DropdownList : Widget
         ScrollView.Reveal(next);
     }
 
-    private Button OptionRow(string option, int index)
+    private Button OptionRow(string option, int index) => (owner.MakeRow?.Invoke(index) ?? TextRow(option, index))
+        .Sized(height: RowHeight * unit)
+        .OnClick(() =>
+        {
+            Dismiss();
+            owner.Value = index;
+        });
+
+    private Button TextRow(string option, int index)
     {
         var (style, isChosen) = (owner.Caption.Style, index == owner.Value);
         var label = new Text(option) { Style = style with { Bold = isChosen, MaxLines = 1 }, Color = owner.Caption.Color };
@@ -63,13 +71,7 @@ internal sealed class DropdownList : Widget
         return new Button { FocusColor = owner.FocusColor }
             .With(new Box { Color = Color.Clear, Radius = Spacing * unit })
             .With(new Row { Padding = (RowInset * unit, 0), Gap = unit })
-            .Containing(label.Growing(), tick)
-            .Sized(height: RowHeight * unit)
-            .OnClick(() =>
-            {
-                Dismiss();
-                owner.Value = index;
-            });
+            .Containing(label.Growing(), tick);
     }
 
     private void Dismiss()

@@ -1,3 +1,4 @@
+using Velm.Lobby.Hosted;
 using Velm.Presence.Connection;
 
 namespace Velm.Gallery.Editor;
@@ -44,10 +45,11 @@ public sealed class AnimTestContoller(ChaEditorParts parts) : ChaEditor(parts)
         else GoHomeBtnClick();
     }
 
-    /// <summary>Leaves for the room that the user came from.</summary>
+    /// <summary>Asks the hosting page to close the editor; without a page, goes back to where the user came from.</summary>
     public void GoHomeBtnClick()
     {
-        if (ServerDataManager.Instance.currentRoomInfo is null) App.Scenes.Load(SceneNames.Lobby);
+        if (ClientSettings.Current.IsHosted) JSFunctionCall.Instance.JSFunctionBtnClick(JSFunctionCall.CloseCharacterEdit);
+        else if (ServerDataManager.Instance.currentRoomInfo is null) App.Scenes.Load(SceneNames.Lobby);
         else SceneLoader.Instance.Return();
     }
 

@@ -1,0 +1,35 @@
+namespace Velm.Gallery.Details;
+
+/// <summary>Shows the room's notices. With none, it shows nothing at all.</summary>
+public sealed class NoticeController : Widget
+{
+    private IReadOnlyList<NoticeData> notices = [];
+    private bool isHidden;
+
+    public required Text contentText { get; init; }
+    public required LayoutGroupSizeDeltaSet layoutGroupSizeDeltaSet { get; init; }
+    public required Rect hideAllPanel { get; init; }
+
+    public void DataSet() => Run(async () =>
+    {
+        if (ServerDataManager.Instance.currentRoomInfo is not { } room) return;
+        var request = new RoomRequest { requestStatus = RoomRequest.Notices, id = room.id };
+        if (await request.Send<NoticeDataRespons>() is { } reply) ContentStrSet(reply.result);
+    });
+
+    public void ContentStrSet(IReadOnlyList<NoticeData> list)
+    {
+        notices = list;
+        contentText.Value = string.Join('\n', list.Select(notice => LocalizeManager.Instance.Pick(notice.content, notice.content_en)));
+        layoutGroupSizeDeltaSet.VerticalSizeDeltaSet();
+        UIHideOn(isHidden);
+    }
+
+    public void UIHideOn(bool hideOn) => hideAllPanel.Active = !(isHidden = hideOn) && contentText.Value != "";
+
+    protected override void OnStart()
+    {
+        LocalizeManager.Instance.WhenChanged(this, () => ContentStrSet(notices));
+        DataSet();
+    }
+}

@@ -1,0 +1,37 @@
+using Velm.Gallery.Room;
+
+namespace Velm.Gallery.Sky;
+
+/// <summary>Which skies a room may have, and the change from one to another.</summary>
+public sealed class RoomSkies
+{
+    /// <summary>These rows of the catalogue are offered only in rooms that unlock them.</summary>
+    private static readonly int[] WithheldRows = [0, 5];
+
+    private Sequence? change;
+
+    public RoomSkies(RoomInfoData? room)
+    {
+        var catalogue = VelmSaveData.Load();
+        Offered = RoomOffer.Of(catalogue.skyDataList.Where((_, row) => !WithheldRows.Contains(row)), room?.sky_addValue_string,
+            id => catalogue.GetSKYData((SkyBoxEnum)id));
+        OwnIndex = Offered.FindIndex(sky => (int)sky.skyBoxEnum == room?.sky_type_int);
+    }
+
+    public List<SkyBoxSaveData> Offered { get; }
+
+    /// <summary>Where the sky that the room had is among those offered; -1 when it is not.</summary>
+    public int OwnIndex { get; }
+
+    /// <summary>Puts a sky over the room once it is painted and, for the owner, stores it. The picker may close meanwhile.</summary>
+    public void Change(int skyType)
+    {
+        if (ProceduralGalleryBuilder.Find() is not { } builder) return;
+        change?.Stop();
+        change = builder.Run(async () =>
+        {
+            await RoomSky.Prepare(skyType);
+            builder.SkyBoxChange(skyType);
+        });
+    }
+}
