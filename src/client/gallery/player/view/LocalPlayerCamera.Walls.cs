@@ -11,6 +11,8 @@ public sealed partial class LocalPlayerCamera
     // Half the width of what must stay clear around the lens: more than the near plane, and less than the avatar's capsule.
     private const float LensRadius = 0.15f;
 
+    private const float NearRise = 0.36f, FarRise = 0.12f, RiseSeconds = 0.4f;
+
     private static readonly LayerMask WallLayers =
         LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider, Layers.BGMArea);
 
@@ -33,6 +35,18 @@ public sealed partial class LocalPlayerCamera
         pull = float.Lerp(pull, goal, Ease.Approach(Time.Delta, goal > pull ? PullInSeconds : ReturnSeconds));
         pull = MathF.Min(MathF.Max(pull, wanted - farthest), wanted);
         return wanted - pull;
+    }
+
+    /// <summary>The nearer the camera, the higher it looks over the avatar's head, as far as the ceiling allows.</summary>
+    private float RiseOverHead(float distance)
+    {
+        var goal = float.Lerp(NearRise, FarRise, Curves.SmoothStep(ComfortableDistance, -StartZ, distance))
+            * Curves.SmoothStep(-firstViewMinValue, ComfortableDistance, distance);
+        var rise = float.Lerp(Node.LocalPosition.Y, goal, Ease.Approach(Time.Delta, RiseSeconds));
+        var upwards = new Ray(cameraPivot.ToWorld(new(0, 0, -distance)), cameraPivot.Up);
+        return App.Get<PhysicsWorld>().Raycast(upwards, out var ceiling, rise + TightestGap, WallLayers)
+            ? MathF.Max(ceiling.Distance - TightestGap, 0)
+            : rise;
     }
 
     /// <summary>How far behind the pivot the nearest wall is; infinitely far when there is none within reach.</summary>

@@ -58,7 +58,7 @@ public sealed partial class LocalPlayerCamera : Component
     {
         zoomZ = float.Lerp(zoomZ, originPosZ, Ease.Approach(Time.Delta, zoomSeconds));
         var distance = KeepClearOfWalls(-zoomZ);
-        Node.LocalPosition = new(0, 0, -distance);
+        Node.LocalPosition = new(0, RiseOverHead(distance), -distance);
         _camera.FieldOfView = _camera.Aspect > 1 ? LandscapeFieldOfView : PortraitFieldOfView;
         playerChaChange.SkinnedMeshRendererActiveSet(distance > FigureHiddenWithin);
     }
