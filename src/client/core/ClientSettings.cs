@@ -28,6 +28,8 @@ public sealed record ClientSettings
         FullVideoLink = Read("FULL_VIDEO_LINK", root + "watch?v=sample-1");
         SurveyLink = Read("SURVEY_LINK", root + "help?topic=survey");
 
+        LogsClouds = Read("LOG_CLOUDS", "0") == "1";
+
         AndroidStoreRoot = AsRoot(Read("ANDROID_STORE_URL", root));
         IosLookupRoot = AsRoot(Read("IOS_LOOKUP_URL", root));
         IosStoreRoot = AsRoot(Read("IOS_STORE_URL", root));
@@ -83,6 +85,9 @@ public sealed record ClientSettings
 
     /// <summary>The store whose version the start-up compares with its own.</summary>
     public OSType StoreOS { get; init; }
+
+    /// <summary>Whether the clouds report every camera that draws them, in every frame.</summary>
+    public bool LogsClouds { get; init; }
 
     /// <summary>The link that the application was opened with, or empty.</summary>
     public string LaunchLink { get; init; } = "";

@@ -5,6 +5,10 @@ public static class Layers
 {
     public static readonly Layer Default = Layer.Default;
     public static readonly Layer Water = new(4);
+
+    /// <summary>The rings round wading feet, which a pool's ripple camera watches.</summary>
+    public static readonly Layer Ripples = new(6);
+
     public static readonly Layer UI = new(5);
     public static readonly Layer Clouds = new(8);
     public static readonly Layer LocalPlayer = new(9);

@@ -54,6 +54,12 @@ public sealed class Camera : Component
     /// <summary>Replaces the application's light, and its fog and reflections with none: for previews.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>Replaces the view from its node. One that mirrors has its triangles' sides swapped to match.</summary>
+    public Matrix4x4? CustomView { get; set; }
+
+    /// <summary>Replaces the projection that its angle of view and clip distances give.</summary>
+    public Matrix4x4? CustomProjection { get; set; }
+
     /// <summary>The viewport in pixels.</summary>
     public Area PixelArea
     {
@@ -67,19 +73,33 @@ public sealed class Camera : Component
     public float Aspect => PixelArea is { IsEmpty: false } area ? area.Width / area.Height : 1;
 
     /// <summary>From the world to the camera's own space, which takes no notice of scale.</summary>
-    public Matrix4x4 ViewMatrix =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 ViewMatrix => CustomView
+        ?? Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>From the camera's space to the device's cube, which runs from -1 to 1 on every axis.</summary>
     public Matrix4x4 ProjectionMatrix
     {
         get
         {
+            if (CustomProjection is { } custom) return custom;
             var (half, range) = (HalfViewAt(1), Far - Near);
             return Orthographic
                 ? new(1 / half.X, 0, 0, 0, 0, 1 / half.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
                 : new(1 / half.X, 0, 0, 0, 0, 1 / half.Y, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
         }
+    }
+
+    /// <summary>Its projection with the near plane laid on a plane of the camera's space, so that nothing behind that is drawn.</summary>
+    public Matrix4x4 ObliqueProjection(Plane clip)
+    {
+        var (projection, plane) = (ProjectionMatrix, clip.AsVector4());
+        Matrix4x4.Invert(projection, out var inverse);
+
+        // The far plane tilts with the near one; this scale keeps the corner opposite the plane within it.
+        var corner = Vector4.Transform(new Vector4(float.CopySign(1, plane.X), float.CopySign(1, plane.Y), 1, 1), inverse);
+        var columns = Matrix4x4.Transpose(projection);
+        columns.Z = plane * (2 / Vector4.Dot(plane, corner)) - columns.W;
+        return Matrix4x4.Transpose(columns);
     }
 
     /// <summary>The ray through a pixel, starting on the near plane.</summary>

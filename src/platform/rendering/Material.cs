@@ -44,6 +44,9 @@ public sealed class Material
     /// <summary>How much of the sky it mirrors, from 0 to 1. Worked out per pixel, and dearer than gloss.</summary>
     public float Reflection { get; set; }
 
+    /// <summary>Makes it moving water, over which its colour is the tint of what lies beneath.</summary>
+    public WaterLook? Water { get; set; }
+
     public Blend Blend { get; set; }
     public float CutOff { get; set; } = 0.5f;
     public bool DoubleSided { get; set; }

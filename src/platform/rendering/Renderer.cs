@@ -22,7 +22,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Func<string, nint> getProcAddress)
     {
         device = new GraphicsDevice(getProcAddress);
-        pass = new CameraPass(device, app.Get<Stage>(), app.Get<RenderSettings>());
+        pass = new CameraPass(device, app.Get<Stage>(), app.Get<RenderSettings>(), app.Get<RenderEvents>());
         overlay = new OverlayPass(device.Skia);
     }
 
@@ -61,7 +61,7 @@ public sealed class Renderer : IDisposable
     private void Draw(uint framebuffer)
     {
         device.BeginFrame();
-        pass.BeginFrame();
+        pass.BeginFrame(app.Time.Now);
         SortCameras();
         foreach (var camera in cameras)
         {

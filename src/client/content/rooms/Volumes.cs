@@ -5,10 +5,9 @@ namespace Velm.Content.Rooms;
 /// <summary>The unseen boxes of a room that notice an avatar. The camera and clicks pass through them.</summary>
 public static class Volumes
 {
-    public static Node Trigger(string name, Bounds box, Component? meaning, string tag = "", Layer? layer = null) =>
+    public static Node Trigger(string name, Bounds box, Component meaning, string tag = "", Layer? layer = null) =>
         new Node(name) { Tag = tag, Layer = layer ?? Layers.NotCheckCollider, LocalPosition = box.Center }
-            .With(new BoxCollider { Size = box.Size, IsTrigger = true })
-            .With(meaning is null ? [] : [meaning]);
+            .With(new BoxCollider { Size = box.Size, IsTrigger = true }, meaning);
 
     /// <summary>Areas for the owner's statistics, numbered from 1.</summary>
     public static Node Areas(params Bounds[] boxes) => new Node("Areas").With(new AreaInChecker())

@@ -44,6 +44,6 @@ public sealed class WadingRipple : Component, ITriggerListener
     {
         var foam = new Material { Lit = false, Blend = Blend.Alpha, DoubleSided = true };
         rings = [.. Enumerable.Range(0, Rings).Select(_ => new MeshRenderer(Ring, foam.Copy()))];
-        return new Node("ripple").WithChildren(rings.Select(ring => new Node("ring").With(ring)));
+        return new Node("ripple").WithChildren(rings.Select(ring => new Node("ring") { Layer = Layers.Ripples }.With(ring)));
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velm.Platform.Rendering.OpenGL;
 
 /// <summary>Draws what one camera sees into the bound framebuffer: solid things and the sky, then blended ones.</summary>
-internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings)
+internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings, RenderEvents events)
 {
     private const int PreloadChecksPerFrame = 32;
 
@@ -19,14 +19,17 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     public int MeshCount { get; private set; }
     public int TriangleCount { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(double now)
     {
+        events.BeginFrame();
+        painter.Now = now;
         (MeshCount, TriangleCount) = (0, 0);
         PreloadOneTexture();
     }
 
     public void Draw(Camera camera)
     {
+        events.BeginCamera(camera);
         var sky = camera.Clear == CameraClear.Sky && settings.Sky is { IsDisposed: false } panorama ? panorama : null;
         Prepare(camera, hasSky: sky is not null);
         painter.Begin(camera);
@@ -34,6 +37,7 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         seen.Gather(camera, stage.Renderers);
         Draw(seen.Large);
         if (sky is not null) DrawSky(camera, sky);
+        DrawBackdrops(camera);
 
         // A software renderer's other threads now shade most of the pixels while this one works through most of the vertices.
         if (device.IsSoftware && !seen.Small.IsEmpty) gl.Flush();
@@ -62,6 +66,16 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
             painter.Draw(mesh, renderer.Material, renderer.Node.WorldMatrix, reach, (renderer as SkinnedMeshRenderer)?.Skeleton);
             MeshCount++;
             TriangleCount += mesh.TriangleCount;
+        }
+    }
+
+    private void DrawBackdrops(Camera camera)
+    {
+        var frustum = new Frustum(camera.ViewMatrix * camera.ProjectionMatrix);
+        foreach (var (mesh, matrix, material, layer) in events.Backdrops)
+        {
+            if (!camera.Layers.Contains(layer) || !frustum.MayShow(mesh.Bounds.Transformed(matrix))) continue;
+            painter.Draw(mesh, material, matrix, camera.Far);
         }
     }
 

@@ -18,15 +18,17 @@ internal enum ShaderFeatures
     Foggy = 1 << 10,
     CutOut = 1 << 11,
     Blended = 1 << 12,
+    Water = 1 << 13,
+    Rippled = 1 << 14,
 }
 
 /// <summary>The texture units that the surface shader reads.</summary>
-internal enum TextureSlot { Picture, LightMap, Panorama }
+internal enum TextureSlot { Picture, LightMap, Panorama, Mirror, Ripples }
 
 /// <summary>The uniforms of the surface shader, which spells them with a small first letter.</summary>
 internal enum Uniform
 {
-    ViewProjection, Eye, ToSun, SunColor, SkyAmbient, GroundAmbient, Fog,
+    ViewProjection, Eye, Time, ToSun, SunColor, SkyAmbient, GroundAmbient, Fog,
     Model, NormalModel, Bones,
     Tint, UvTransform, LightMapScale, Emission, Gloss, Reflection, CutOff, Coverage,
 }

@@ -5,7 +5,11 @@ namespace Velm.Platform.Rendering.OpenGL;
 /// <summary>Draws single meshes for a camera, each with the cheapest shader that does its material justice.</summary>
 internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings settings)
 {
+    // The waves' clock starts again before a float grows too coarse for it; every wave's period divides this.
+    private const double WavePeriod = 200 * Math.PI;
+
     private long pass;
+    private bool viewMirrors;
     private Matrix4x4 viewProjection;
     private Vector3 eye;
     private Lighting lighting = Lighting.Daylight;
@@ -14,9 +18,12 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
     private RasterState? currentState;
     private SurfaceShader? currentShader;
 
+    public double Now { get; set; }
+
     public void Begin(Camera camera)
     {
         pass++;
+        viewMirrors = Matrices.Mirrors(camera.ViewMatrix);
         viewProjection = camera.ViewMatrix * camera.ProjectionMatrix;
         eye = camera.Node.Position;
         lighting = camera.Lighting ?? settings.Lighting;
@@ -30,7 +37,7 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
     {
         var features = FeaturesOf(mesh, material, reach, skeleton);
         var shader = Use(features);
-        var state = RasterState.Of(material, Matrices.Mirrors(model));
+        var state = RasterState.Of(material, Matrices.Mirrors(model) != viewMirrors);
         if (state != currentState) state.Apply(device.GL);
         currentState = state;
 
@@ -60,6 +67,8 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
             | If(mirrors, ShaderFeatures.Mirroring)
             | If(mirrors && panorama is { IsDisposed: false }, ShaderFeatures.Panorama)
             | If(takesFog && reach * fogDensity > SurfaceShader.FogStart, ShaderFeatures.Foggy)
+            | If(material.Water?._WaterReflectionTex is { IsDisposed: false }, ShaderFeatures.Water)
+            | If(material.Water?.Ripples is { IsDisposed: false }, ShaderFeatures.Rippled)
             | If(material.Blend == Blend.CutOut, ShaderFeatures.CutOut)
             | If(material.IsBlended, ShaderFeatures.Blended);
 
@@ -76,6 +85,7 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
         shader.Pass = pass;
         shader.Set(Uniform.ViewProjection, viewProjection);
         shader.Set(Uniform.Eye, eye);
+        shader.Set(Uniform.Time, (float)(Now % WavePeriod));
         shader.Set(Uniform.ToSun, -lighting.SunDirection.Normalized);
         shader.Set(Uniform.SunColor, Rgb(lighting.SunColor));
         shader.Set(Uniform.SkyAmbient, Rgb(lighting.SkyAmbient));
@@ -95,6 +105,8 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
 
         if ((features & ShaderFeatures.LightMapped) != 0) Bind(TextureSlot.LightMap, material.LightMap!);
         if ((features & ShaderFeatures.Panorama) != 0) Bind(TextureSlot.Panorama, panorama!);
+        if ((features & ShaderFeatures.Water) != 0) Bind(TextureSlot.Mirror, material.Water!._WaterReflectionTex!);
+        if ((features & ShaderFeatures.Rippled) != 0) Bind(TextureSlot.Ripples, material.Water!.Ripples!);
         shader.Set(Uniform.Tint, material.Color.ToVector());
         shader.Set(Uniform.LightMapScale, material.LightMapScale);
         shader.Set(Uniform.Emission, Rgb(material.Emission));

@@ -1,14 +1,14 @@
 // Textures and the result have their colours multiplied by alpha.
 
-uniform sampler2D picture, lightMap, panorama;
+uniform sampler2D picture, lightMap, panorama, mirror, ripples;
 uniform vec4 tint, fog; // the fog's colour and density
 uniform vec3 eye, toSun, sunColor, skyAmbient, groundAmbient, emission;
-uniform float gloss, reflection, cutOff;
+uniform float gloss, reflection, cutOff, time;
 uniform float coverage; // 0 adds to what lies behind, 1 covers it
 
-in vec4 frontShade;
+in vec4 frontShade, onScreen;
 in vec3 backShade, worldPosition, worldNormal;
-in vec2 pictureAt, lightMapAt;
+in vec2 pictureAt, lightMapAt, ripplesAt;
 
 out vec4 result;
 
@@ -21,6 +21,21 @@ vec3 surroundings(vec3 direction)
 #else
     return mix(groundAmbient * 0.6, skyAmbient + sunColor, smoothstep(-0.3, 0.4, direction.y));
 #endif
+}
+
+// The mirror camera drew the same view, so its picture is read at this pixel's own place, nudged by the waves.
+vec4 water(vec4 tinted)
+{
+    const float swell = 0.022, ringSwell = 0.16, fromAbove = 0.3, atAGlance = 0.92;
+    vec2 p = worldPosition.xz;
+    vec2 nudge = swell * (sin(vec2(p.x * 4.1 + p.y * 1.7, p.y * 3.3 - p.x * 2.3) + time * vec2(1.3, 1.1))
+        + 0.5 * sin(vec2(p.y * 9.1 - p.x * 6.7, p.x * 11.3 + p.y * 4.9) - time * vec2(1.9, 2.3)));
+#ifdef RIPPLED
+    nudge.y += ringSwell * texture(ripples, ripplesAt).r;
+#endif
+    vec3 mirrored = texture(mirror, (onScreen.xy + nudge) / onScreen.w * 0.5 + 0.5).rgb;
+    float glance = 1.0 - abs(normalize(eye - worldPosition).y);
+    return mix(tinted, vec4(mirrored * vec3(0.9, 0.97, 0.98), 1.0), mix(fromAbove, atAGlance, glance * glance * glance));
 }
 
 void main()
@@ -66,6 +81,9 @@ void main()
 #ifdef GLOSSY
     float highlight = pow(max(dot(facing, normalize(toSun + toEye)), 0.0), exp2(3.0 + 4.0 * gloss));
     color.rgb += sunColor * (1.5 * gloss * highlight * color.a);
+#endif
+#ifdef WATER
+    color = water(color);
 #endif
 #ifdef EMISSIVE
     // A plain sum of sRGB colours would burn every lamp out to white.

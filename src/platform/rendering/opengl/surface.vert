@@ -14,9 +14,9 @@ uniform vec3 toSun, sunColor, skyAmbient, groundAmbient;
 uniform float lightMapScale;
 
 // What the fragment shader does not read is dropped when the two are linked.
-out vec4 frontShade;
+out vec4 frontShade, onScreen;
 out vec3 backShade, worldPosition, worldNormal;
-out vec2 pictureAt, lightMapAt;
+out vec2 pictureAt, lightMapAt, ripplesAt;
 
 vec3 lightOn(vec3 facing)
 {
@@ -41,6 +41,8 @@ void main()
     worldNormal = normalize(mat3(normalModel) * normal);
 #endif
     gl_Position = viewProjection * vec4(worldPosition, 1.0);
+    onScreen = gl_Position;
+    ripplesAt = uv;
     pictureAt = uv * uvTransform.xy + uvTransform.zw;
     lightMapAt = vec2(lightMapUv.x, 1.0 - lightMapUv.y);
 

@@ -1,5 +1,5 @@
 using Velm.Content.Rooms.Building;
-using Velm.Presence.Avatars;
+using Velm.Content.Skies;
 
 namespace Velm.Content.Rooms.Plans;
 
@@ -18,8 +18,6 @@ public sealed class Courtyard : ShellPlan
 
     public override int LandType => 3;
     public override string Name => "Courtyard";
-
-    public override Func<Node> PrepareFittings() => () => Volumes.Trigger(WadingRipple.WaterName, Water, meaning: null);
 
     public override Structure Draw()
     {
@@ -45,6 +43,12 @@ public sealed class Courtyard : ShellPlan
 
         foreach (var x in new[] { -7f, 0, 7 }) court.Lamps.Add(new(new(x, 7, 0), Lamp.Warm, 2.6f, 16));
         return court;
+    }
+
+    public override Func<Node> PrepareFittings()
+    {
+        var clouds = CloudBank.Prepare();
+        return () => new Node("Fittings").WithChildren(Pools.Wading(Water), clouds());
     }
 
     private static void Ground(Structure court)

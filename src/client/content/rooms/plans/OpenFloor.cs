@@ -1,4 +1,5 @@
 using Velm.Content.Rooms.Building;
+using Velm.Content.Skies;
 
 namespace Velm.Content.Rooms.Plans;
 
@@ -35,6 +36,12 @@ public sealed class OpenFloor : ShellPlan
         }
 
         return terrace;
+    }
+
+    public override Func<Node> PrepareFittings()
+    {
+        var clouds = CloudBank.Prepare();
+        return () => new Node("Fittings").WithChildren(Pools.Basin(new(Half - 2.6f, 0, 0)), clouds());
     }
 
     private static void Parapet(Structure terrace, WallLine edge)
