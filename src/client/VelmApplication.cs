@@ -49,7 +49,6 @@ public static class VelmApplication
         Gallery.Editor.EditorScenes.Register(app);
         Lobby.StartUp.StartUpScenes.Register(app);
         Lobby.SignIn.SignInScenes.Register(app);
-        app.Assets.Register(Gallery.Details.RoomDetailPopup.Path, Gallery.Details.RoomDetailTemplate.Create);
         Gallery.Music.Diagnostics.BGMPlayTestScene.Register(app);
     }
 }

@@ -1,13 +1,13 @@
 namespace Velm.Core.Widgets;
 
 /// <summary>A colour picker that remembers the colour from before the editing, and speaks in colour codes.</summary>
-public sealed class ColorPickController : Component
+public sealed class ColorPickController : Widget
 {
     /// <summary>The colour changed; the argument is its code, as #RRGGBB.</summary>
     public event Action<string>? changeOn;
 
     public required ColorPicker fColorPick { get; init; }
-    public IReadOnlyList<Graphic> nowColorImage { get; init; } = [];
+    public List<Graphic> nowColorImage { get; init; } = [];
     public Graphic? beforeColorImage { get; init; }
     public Color nowSelectColor { get; private set; } = Color.White;
     public Color beforeSelectColor { get; private set; } = Color.White;

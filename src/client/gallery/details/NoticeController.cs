@@ -1,10 +1,13 @@
 namespace Velm.Gallery.Details;
 
-/// <summary>Shows the room's notices. With none, it shows nothing at all.</summary>
+/// <summary>Shows the room's notices.</summary>
 public sealed class NoticeController : Widget
 {
     private IReadOnlyList<NoticeData> notices = [];
     private bool isHidden;
+
+    /// <summary>The request has ended; the argument says whether it brought the list.</summary>
+    public event Action<bool>? Answered;
 
     public required Text contentText { get; init; }
     public required LayoutGroupSizeDeltaSet layoutGroupSizeDeltaSet { get; init; }
@@ -15,12 +18,14 @@ public sealed class NoticeController : Widget
         if (ServerDataManager.Instance.currentRoomInfo is not { } room) return;
         var request = new RoomRequest { requestStatus = RoomRequest.Notices, id = room.id };
         if (await request.Send<NoticeDataRespons>() is { } reply) ContentStrSet(reply.result);
+        Answered?.Invoke(request.Accepted);
     });
 
     public void ContentStrSet(IReadOnlyList<NoticeData> list)
     {
         notices = list;
-        contentText.Value = string.Join('\n', list.Select(notice => LocalizeManager.Instance.Pick(notice.content, notice.content_en)));
+        var lines = list.Select(notice => LocalizeManager.Instance.Pick(notice.content, notice.content_en));
+        contentText.Value = string.Join('\n', lines);
         layoutGroupSizeDeltaSet.VerticalSizeDeltaSet();
         UIHideOn(isHidden);
     }

@@ -5,8 +5,6 @@ namespace Velm.Gallery.Details;
 /// <summary>What the room is about, whose it is, and who was in it when the popup opened.</summary>
 public sealed class RoomDetailPopup : BasePopup
 {
-    public const string Path = "Popup/RoomDetailPopup";
-
     private const string NoKeywordKey = "key_1754", NoDescriptionKey = "key_1756";
 
     public required Text titleText { get; init; }
@@ -27,7 +25,8 @@ public sealed class RoomDetailPopup : BasePopup
         ownerUserData.DataSet(room.owner);
         KeyWords.Fill([texts.GetStrData(NoKeywordKey)], (item, word) => item.DataSet(word));
 
-        var others = DataSynchronizer.Instance.GetAllRemotePlayerDic().Values.Select(each => new UserData { nickname = each.Nickname });
+        var avatars = DataSynchronizer.Instance.GetAllRemotePlayerDic().Values;
+        var others = avatars.Select(avatar => new UserData { nickname = avatar.Nickname });
         Visitors.Fill(others.Prepend(server.localPlayerInfo), (item, user) => item.DataSet(user));
         remoteUserCntText.Value = $"{Visitors.Count}";
     }

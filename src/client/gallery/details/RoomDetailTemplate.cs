@@ -5,7 +5,7 @@ public static class RoomDetailTemplate
 {
     private const float Width = 900, OwnerPictureSize = 72;
 
-    public static Node Create()
+    public static RoomDetailPopup Create()
     {
         var card = Ui.Column(Theme.Panel, Theme.Gap,
             Ui.Row(Theme.Tight,
@@ -32,7 +32,7 @@ public static class RoomDetailTemplate
         var mask = Ui.Modal(card.Sized(width: Width));
         close.Clicked += popup.CloseOn;
         mask.ClickedOutside += popup.CloseOn;
-        return mask.Named(nameof(RoomDetailPopup)).With(popup, new BackKeyHandler(popup.CloseOn)).Rect;
+        return mask.Named(nameof(RoomDetailPopup)).With(new BackKeyHandler(popup.CloseOn)).Rect.Add(popup);
     }
 
     private static RoomDetailKeyWordItem KeyWord() =>

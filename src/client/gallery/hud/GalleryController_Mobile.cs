@@ -93,7 +93,4 @@ public sealed partial class GalleryController_Mobile : Component
 
     /// <summary>Hangs the user list, the map, the chat, the gestures and the guest book, and binds their buttons.</summary>
     partial void JoinPresence();
-
-    /// <summary>Hangs the screenshots, the details, the notices and the owner's music and sky, and binds their buttons.</summary>
-    partial void JoinRoomPanels();
 }

@@ -1,7 +1,9 @@
 using Velm.Builder;
+using Velm.Gallery.Music;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Room;
 using Velm.Gallery.Screen;
+using Velm.Gallery.Screenshots;
 
 namespace Velm.Gallery.Hud;
 
@@ -32,12 +34,12 @@ public static class MobileHudTemplate
             Ui.Row(Theme.Glass, Theme.Tight, buttons.Chat, buttons.Gestures, buttons.GuestBook).At(Anchor.Bottom, y: Edge),
             TouchControlsTemplate.Fly().At(Anchor.BottomRight, (TouchControlsTemplate.FlyWidth - Bar) / 2 - Edge, Edge),
             places.FreeArea, places.Panels);
+        if (!ServerDataManager.Instance.IsOwnerRoom()) places.FreeArea.AddChild(Badge());
         var touch = new AppTouchController { joystick = stick };
         var canvas = Ui.Canvas(
             controls,
             buttons.Hide.At(Anchor.TopRight, -Edge, -Edge),
-            Ui.Row(Theme.Glass with { Padding = (Theme.Space, Theme.Tight) }, 0, Ui.Wordmark(40))
-                .At(Anchor.BottomRight, -Edge, Edge).Hidden().As(out var logo),
+            ScreenShotTemplate.Logo().As(out var logo),
             Ui.Text().Hidden().As(out var buildLabel),
             places.Popups).Named("HUD").With(touch);
 
@@ -71,6 +73,9 @@ public static class MobileHudTemplate
                 landscapePos = landscape.AddChild(AnchorAt(offset + new Vector2(StickInset))),
             });
     }
+
+    // Where the owner has their tools.
+    private static Rect Badge() => MusicTemplate.Badge().At(Anchor.TopRight, Clear - Edge);
 
     private static Rect AnchorAt(Vector2 place) => new Rect("Anchor").Sized(0, 0).At(Anchor.BottomLeft, place.X, place.Y);
 

@@ -38,11 +38,11 @@ public sealed partial class BGMSetController : Widget
         if (await RoomMusic.Save(bGMSaveData.bgmId)) ShowSavedNotice();
     });
 
-    /// <summary>Selects the room's own track, which ends the trying out of any other.</summary>
-    public void SelectRoomTrack()
+    /// <summary>Goes back to the room's own track, as the panel closes.</summary>
+    public void EndPreview()
     {
-        var own = activeBGMList.FindIndex(row => row.bgmId == ServerDataManager.Instance.currentRoomInfo?.bgm_type_int);
-        BGMSelectOn(own < 0 ? bgmIndex : own);
+        SelectRoomTrack();
+        if (ServerDataManager.Instance.currentRoomInfo is { } room) SoundManager.Instance.PlayBGM(room.bgm_type_int);
     }
 
     /// <summary>Selects and plays a track; past either end of the list comes the other end.</summary>
@@ -74,6 +74,12 @@ public sealed partial class BGMSetController : Widget
 
     protected override void OnStart() => SelectRoomTrack();
 
+    private void SelectRoomTrack()
+    {
+        var own = activeBGMList.FindIndex(row => row.bgmId == ServerDataManager.Instance.currentRoomInfo?.bgm_type_int);
+        BGMSelectOn(own < 0 ? bgmIndex : own);
+    }
+
     private void BGMDataSet(BGMSaveData row)
     {
         bGMSaveData = row;
@@ -89,8 +95,11 @@ public sealed partial class BGMSetController : Widget
         if (row is not null && row.bgmId == bGMSaveData?.bgmId && source.Clip is not null) Follow(source);
     }
 
-    private void ListUpOnChange(bool isOpen) =>
-        (bgmListPanel.Active, listUpBtnImage.Node.LocalEulerAngles) = (isOpen, new(0, 0, isOpen ? 180 : 0));
+    private void ListUpOnChange(bool isOpen)
+    {
+        (bgmListPanel.Active, bgmWaveController.Rect.Active) = (isOpen, !isOpen);
+        listUpBtnImage.Node.LocalEulerAngles = new(0, 0, isOpen ? 180 : 0);
+    }
 
     private void ShowSavedNotice()
     {

@@ -65,7 +65,7 @@ public static class MusicTemplate
             slider_BG = new Image { Color = BGMWave.NotPlayed.WithAlpha(0.45f) },
             slider_FG = new Image { Color = BGMWave.Played },
         };
-        var title = Ui.Row(Theme.Gap, panel.bgmNameText, panel.listUpBtnImage).Padded((Theme.Gap, Theme.Tight));
+        var title = Ui.Row(Theme.Gap, panel.bgmNameText, panel.listUpBtnImage).Padded(new(0, Theme.Tight, 20, Theme.Tight));
         Ui.Column(Theme.Panel, Theme.Gap,
                 Ui.Header("key_1730", out var closeButton, saved),
                 Ui.Clickable(title).Named("Tracks").WithHint("key_1734").OnClick(panel.ListUpBtnClickOn),
@@ -80,7 +80,7 @@ public static class MusicTemplate
 
         void Close()
         {
-            panel.SelectRoomTrack();
+            panel.EndPreview();
             close();
         }
     }

@@ -11,6 +11,7 @@ public static class RoomOffer
     {
         // An empty text lists nothing; read as one entry, it would unlock id 0 in every room.
         var ids = string.IsNullOrEmpty(unlocked) ? [] : unlocked.Split(',');
-        return [.. usual.Union(ids.Select(id => find(int.TryParse(id, CultureInfo.InvariantCulture, out var n) ? n : 0)).OfType<TRow>())];
+        var extra = ids.Select(id => find(int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? number : 0));
+        return [.. usual.Union(extra.OfType<TRow>())];
     }
 }
