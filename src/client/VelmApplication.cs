@@ -39,6 +39,7 @@ public static class VelmApplication
 
     private static void RegisterFeatures(Application app)
     {
+        Lobby.Frame.LobbyScenes.Register(app);
         Gallery.Player.LocalPlayerTemplate.Register(app);
         Gallery.Player.Diagnostics.PlayerYardScene.Register(app);
         Gallery.Hud.MobileHudTemplate.Register(app);

@@ -27,6 +27,7 @@ public static class Theme
 
     public static readonly TypeStyle Display = new(new(64, Bold: true, FontFamily.Serif) { LineHeight = 1.3f });
     public static readonly TypeStyle Title = new(new(44, Bold: true, FontFamily.Serif) { LineHeight = 1.35f });
+    public static readonly TypeStyle CardTitle = new(Title.Text with { Size = 32 });
     public static readonly TypeStyle Heading = new(new(34, Bold: true));
     public static readonly TypeStyle Strong = new(new(28, Bold: true));
     public static readonly TypeStyle Body = new(new(28) { LineHeight = 1.55f });

@@ -6,7 +6,7 @@ namespace Velm.Core.Images;
 public sealed record PickTextureData(Texture texture, string fileName, string fullPath);
 
 /// <summary>
-/// Pictures from the user's files and camera. No callback comes when the user cancels or the picture cannot be had.
+/// Pictures from the user's files and camera. Nothing is handed over when the user cancels or the picture cannot be had.
 /// </summary>
 public sealed partial class TextureManager : MonoSingleton<TextureManager>
 {
@@ -34,8 +34,8 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
     public void CameraTake(Action<PickTextureData> succesOn, int maxSize) =>
         Pick(App.Host.Device.TakePhoto(), NoCameraKey, succesOn, maxSize);
 
-    public void PickImage(Action<PickTextureData> succesOn, int maxSize) =>
-        Pick(App.Host.Device.PickFile("Select a PNG image", "png"), NoFileDialogKey, succesOn, maxSize);
+    public void PickImage(Action<PickTextureData> succesOn, int maxSize, Action? cancelledOn = null) =>
+        Pick(App.Host.Device.PickFile("Select a PNG image", "png"), NoFileDialogKey, succesOn, maxSize, cancelledOn);
 
     /// <summary>Loads a file, scaled down so that neither side is longer than <paramref name="maxSize"/>.</summary>
     public void LoadImageAtPath(Action<PickTextureData> succesOn, string? path, int maxSize) => Run(async () =>
@@ -71,11 +71,13 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
         }
     }
 
-    private void Pick(Task<PickResult> asking, string unavailableKey, Action<PickTextureData> succesOn, int maxSize) =>
+    private void Pick(Task<PickResult> asking, string unavailableKey, Action<PickTextureData> succesOn, int maxSize,
+        Action? cancelledOn = null) =>
         Run(async () =>
         {
             var answer = await asking;
-            if (answer.IsAvailable) LoadImageAtPath(succesOn, answer.Path, maxSize);
-            else PopupManager.Instance.Toast(unavailableKey);
+            if (!answer.IsAvailable) PopupManager.Instance.Toast(unavailableKey);
+            else if (answer.Path is null) cancelledOn?.Invoke();
+            else LoadImageAtPath(succesOn, answer.Path, maxSize);
         });
 }

@@ -1,0 +1,45 @@
+using Velm.Lobby.Frame;
+using Velm.Lobby.StartUp;
+
+namespace Velm.Lobby.Other;
+
+public sealed partial class OtherTabController
+{
+    private const string VersionLine = "<color=#241693>{0}</color>   <color=#000000>{1}</color> ";
+
+    public required Text versionText { get; init; }
+    public required Button versionUpdateBtn { get; init; }
+    public required Rect geustTextPanel { get; init; }
+    public required Text emailText { get; init; }
+    public required Button goChaEditBtn { get; init; }
+    public required Button signOutBtn { get; init; }
+
+    public void VersionCheck()
+    {
+        var clientVersion = AppVersionCheck.Instance.GetAllData().clienVersion;
+        var isOutdated = VersionNumbers.IsNewer(Data.serverVersion, clientVersion);
+        versionUpdateBtn.Rect.Active = isOutdated;
+        versionText.Value =
+            string.Format(VersionLine, Texts.Format("key_79", clientVersion), Texts.GetStrData(isOutdated ? "key_81" : "key_80"));
+    }
+
+    public void VersionUpdateBtnClick() => LobbyUi.OpenPage(AppVersionCheck.Instance.StorePage);
+
+    public void GuestCheck()
+    {
+        (geustTextPanel.Active, signOutBtn.Rect.Active, goChaEditBtn.Interactable) = (IsGuest, !IsGuest, !IsGuest);
+        emailText.Value = IsGuest ? Texts.GetStrData("key_1450") : User!.email;
+    }
+
+    public void LogoutBtnClick() => Data.LogOut();
+
+    public void SignOutBtnClick() =>
+        PopupManager.Instance.OkPopupCreate(Texts.GetStrData("key_122"), SignOutOn, okBtnStr: "key_4", cancelBtnStr: "key_3");
+
+    /// <summary>Deletes the account. The data manager sees it through, so that leaving the lobby meanwhile still logs out.</summary>
+    public void SignOutOn() => Data.Run(async () =>
+    {
+        var request = new UserInfoRequest { requestStatus = UserInfoRequest.DeleteAccount, uid = ServerDataManager.Instance.GetToken() };
+        if (await request.SubmitOrWarn()) Data.LogOut();
+    });
+}
