@@ -51,5 +51,6 @@ public static class VelmApplication
         Lobby.StartUp.StartUpScenes.Register(app);
         Lobby.SignIn.SignInScenes.Register(app);
         Gallery.Music.Diagnostics.BGMPlayTestScene.Register(app);
+        Presence.PresenceTemplates.Register(app);
     }
 }

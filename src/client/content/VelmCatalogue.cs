@@ -15,7 +15,7 @@ public static class VelmCatalogue
 
         skyDataList = SkyCatalogue.Rows,
 
-        gestureModelList = [],
+        gestureModelList = Avatar.GestureCatalogue.Rows(),
 
         minimapDataList = ShellCatalogue.MiniMaps,
 

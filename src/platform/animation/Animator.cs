@@ -37,6 +37,15 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         Enter(next, PlayFadeSeconds);
     }
 
+    /// <summary>Strikes the pose of one moment of a state, and stands still until the animator is enabled again.</summary>
+    public void Hold(string stateName, float moment)
+    {
+        if (!controller.States.TryGetValue(stateName, out var held)) return;
+        Enter(held, fade: 0);
+        (seconds, Enabled) = (moment, false);
+        Pose();
+    }
+
     protected override void OnCreate()
     {
         // A crowd should not breathe and blink in step.

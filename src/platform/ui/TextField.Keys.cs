@@ -49,7 +49,7 @@ public sealed partial class TextField
     {
         var isFirstStroke = Input.TakePress(stroke.Key);
         CommitComposition();
-        if (IsMultiline && !stroke.Control)
+        if (IsMultiline && (SubmitsOnReturn ? stroke.Shift : !stroke.Control))
         {
             Insert("\n");
         }

@@ -54,6 +54,9 @@ public sealed partial class TextField : Control
     /// <summary>Whether typing goes on after a submit, as in a chat.</summary>
     public bool KeepsFocusOnSubmit { get; set; }
 
+    /// <summary>Whether Return submits a field of several lines too; Shift and Return then start a new line.</summary>
+    public bool SubmitsOnReturn { get; set; }
+
     public string SelectedText => buffer.Selection;
 
     protected internal override bool TakesText => true;

@@ -31,7 +31,7 @@ public sealed class PresenceTests : IDisposable
         Room(guest).SendCastChatting(true, "안녕하세요");
         owner.Until(() => heard.Count > 0);
         Assert.Equal([$"{guest.User.nickname}: 안녕하세요"], heard);
-        Assert.Equal(("Gesture_greet_bigwave", true), (seenGuest._animator.State, seenGuest.IsTyping.Value));
+        Assert.Equal(("Gesture_greet_bigwave", true), (seenGuest._animator.State, seenGuest.chatIconController.IsOpen));
 
         var shownRoom = guest.Server.currentRoomInfo;
         Room(owner).SendUpdateArtworks();

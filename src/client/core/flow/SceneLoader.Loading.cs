@@ -15,6 +15,10 @@ public sealed partial class SceneLoader
     private WexLoadingController? currentScreen;
     private int entryGeneration;
 
+    /// <summary>The land type of the shell that a room stands in.</summary>
+    public static int ShellTypeOf(RoomInfoData room) =>
+        room.load_type == RoomInfoData.SceneLoadType && room.IsWallOn() ? OpenFloorType : room.land_type;
+
     /// <summary>Adds the room's shell and then the scene behind the loading screen, and takes the screen away.</summary>
     /// <param name="room">The current room unless given.</param>
     /// <exception cref="OperationCanceledException">The entry was given up, which ends its sequence silently.</exception>
@@ -55,7 +59,7 @@ public sealed partial class SceneLoader
 
     private async Task LoadRoomScene(RoomInfoData room, WexLoadingController screen)
     {
-        await ShowProgressOf(AddScene(ShellCatalogue.KeyOf(room.IsWallOn() ? OpenFloorType : room.land_type), screen), screen);
+        await ShowProgressOf(AddScene(ShellCatalogue.KeyOf(ShellTypeOf(room)), screen), screen);
         screen.loadingfloat = RoomLoaded;
         await Wait.Seconds(RoomSettleSeconds);
         GiveUpIfOvertaken(screen);

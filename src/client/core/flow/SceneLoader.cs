@@ -16,8 +16,6 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     private Sequence? refresh;
 
-    /// <summary>The gallery is built and the visit is not an archive's: the time to list who is here.</summary>
-    public event Action<RoomInfoData>? GalleryEntered;
 
     public SceneState _state { get; } = new();
 
@@ -36,11 +34,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         _state.EnterGallery();
         Server._galleryData = data;
         SerializeArtworks();
-        if (!Server.isArchiving && Server.currentRoomInfo is { } room)
-        {
-            GalleryEntered?.Invoke(room);
-            Connect();
-        }
+        if (!Server.isArchiving && Server.currentRoomInfo is not null) Connect();
 
         if (Avatars.maxN == data.maxN) Avatars.ShowPlayers();
         else Avatars.Setup(data.maxN);

@@ -1,5 +1,6 @@
 using Velm.Gallery.Look;
 using Velm.Platform.Animation;
+using Velm.Presence.Chat;
 
 namespace Velm.Presence.Avatars;
 
@@ -25,8 +26,7 @@ public sealed class RemotePlayerController : Component
 
     public required WorldText nicknameField { get; init; }
 
-    /// <summary>Whether the visitor is writing a chat line.</summary>
-    public Reactive<bool> IsTyping { get; } = new(false);
+    public required ChatIconController chatIconController { get; init; }
 
     public string Nickname
     {
@@ -40,7 +40,7 @@ public sealed class RemotePlayerController : Component
 
     public void AnimGesture(string state) => _animator.Play(state);
 
-    public void ChatEventOn(bool isTyping) => IsTyping.Value = isTyping;
+    public void ChatEventOn(bool isTyping) => chatIconController.ChaStartOn(isTyping);
 
     /// <summary>Glides from where the avatar stands to a received pose.</summary>
     public void UpdateTransform(Vector3 position, Vector3 eulerAngles)

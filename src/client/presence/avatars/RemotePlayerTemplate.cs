@@ -1,17 +1,19 @@
 using Velm.Content.Avatar;
 using Velm.Gallery.Look;
 using Velm.Platform.Animation;
+using Velm.Presence.Chat;
 
 namespace Velm.Presence.Avatars;
 
 /// <summary>How another visitor looks: the avatar, with their name on a pill of dark glass over its head.</summary>
 public static class RemotePlayerTemplate
 {
-    private const float LabelHeight = 2.02f, WidestLabel = 280;
+    private const float LabelHeight = 2.02f, WidestLabel = 280, TypingLift = 0.12f;
 
     public static RemotePlayerController Create(int uid)
     {
         var character = AvatarModel.Create();
+        var typing = new ChatIconController();
         var name = new WorldText
         {
             Style = new() { Size = 24, Bold = true, MaxLines = 1 },
@@ -25,7 +27,8 @@ public static class RemotePlayerTemplate
         var root = new Node("Remote player").WithChildren(
             new Node(AvatarParts.BodyName).WithChildren(character),
             new Node("canvas") { LocalPosition = Vector3.Up * LabelHeight }.As(out var canvas).With(new BillBoard()).WithChildren(
-                new Node("nickname").With(name)));
+                new Node("nickname").With(name),
+                new Node("typing") { LocalPosition = Vector3.Up * TypingLift }.With(typing)));
         root.SetLayerOfTree(Layers.RemotePlayer);
 
         // Only a trigger: visitors walk through each other, and nobody can block a door.
@@ -39,6 +42,7 @@ public static class RemotePlayerTemplate
             playerChaChange = character.Get<PlayerChaChange>()!,
             playerCanvas = canvas,
             nicknameField = name,
+            chatIconController = typing,
         });
     }
 }

@@ -14,6 +14,13 @@ public sealed partial class WebSocketManager
 
     private static int? OwnId => Server.localPlayerInfo?.user_id;
 
+    /// <summary>Gives every chat line to the handler, until the owner is destroyed.</summary>
+    public void WhenChatting(Component owner, ChatMessageHandler handler)
+    {
+        chatMessageOnEvent += handler;
+        owner.WhenDestroyed(() => chatMessageOnEvent -= handler);
+    }
+
     private static string RosterKey(int uid) => uid.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The animator's name for every id; one without a member gets a name that the animator ignores.</summary>

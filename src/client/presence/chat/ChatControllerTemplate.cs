@@ -1,0 +1,27 @@
+namespace Velm.Presence.Chat;
+
+/// <summary>The browser layout's chat: a field of dark glass, over which the lines pile up.</summary>
+public static class ChatControllerTemplate
+{
+    public const float Width = 640;
+
+    public static ChatController Create()
+    {
+        var input = ChatInput.Create("key_1504");
+        var log = ChatLog.Create(gap: 4).AtMost(height: ChatController.LogHeight).Hidden();
+        log.View.Content.Get<Column>()!.Padded((Theme.Gap, Theme.Tight));
+        return Ui.Column(Theme.Glass with { Radius = Theme.ControlRadius + Theme.Tight }, Theme.Tight, log, input)
+            .Sized(width: Width)
+            .Named(nameof(ChatController))
+            .Rect.Add(new ChatController { inputField = input, log = log });
+    }
+}
+
+/// <summary>One line of the browser layout's chat.</summary>
+public static class ChatObj
+{
+    private static readonly Color OwnColor = Color.Rgb(0xD4D4D4);
+
+    public static Text Create(string sender, string message, bool isMe) =>
+        Ui.Text($"{sender} : {message}").Colored(isMe ? OwnColor : Color.White);
+}

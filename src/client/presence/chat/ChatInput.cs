@@ -1,0 +1,43 @@
+namespace Velm.Presence.Chat;
+
+/// <summary>The field of a chat. Leaving it hands over what was typed, as Return does; Escape throws the draft away.</summary>
+public sealed class ChatInput : Widget
+{
+    /// <summary>What is sure to fit into one message of the room server, which drops larger ones without a word.</summary>
+    public const int LongestLine = 1000;
+
+    public event Action<string>? Entered;
+    public event Action? Cancelled;
+
+    public required TextField Field { get; init; }
+
+    public static ChatInput Create(string placeholder) => Ui.Field(placeholder).As(out var field)
+        .Rect.Add(new ChatInput { Field = field });
+
+    /// <summary>Empties the field and hands over its text, if it has any.</summary>
+    public void Submit()
+    {
+        var text = Field.Value;
+        Field.Value = "";
+        if (text != "") Entered?.Invoke(text);
+    }
+
+    protected override void OnCreate()
+    {
+        Field.CharacterLimit = LongestLine;
+        Field.Submitted += _ => Submit();
+        Field.EditEnded += _ => OnEndEdit();
+    }
+
+    private void OnEndEdit()
+    {
+        if (Input.IsHeld(Key.Escape))
+        {
+            Field.Value = "";
+            Cancelled?.Invoke();
+        }
+
+        // A panel that is hidden under the writer's hands keeps the half-written line.
+        if (Node.ActiveInScene) Submit();
+    }
+}

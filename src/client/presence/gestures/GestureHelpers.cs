@@ -1,0 +1,38 @@
+using Velm.Platform.Hosting;
+
+namespace Velm.Presence.Gestures;
+
+/// <summary>A cell of a slot editor, which tells its editor what the pointer does with it.</summary>
+public abstract class GestureHelperBase : GestureCell
+{
+    public required GestureSlotEditor gesturePopup { get; init; }
+
+    protected PointerEvents Pointer { get; } = new() { HoverCursor = CursorShape.Hand };
+
+    protected override void OnCreate()
+    {
+        Node.Add(Pointer).DragBegan += drag => gesturePopup.OnBeginDrag(this, drag);
+        Pointer.Dragged += gesturePopup.OnDrag;
+        Pointer.DragEnded += gesturePopup.OnEndDrag;
+    }
+}
+
+/// <summary>A gesture on offer, to be dragged into a slot.</summary>
+public sealed class GestureDragHelper : GestureHelperBase;
+
+/// <summary>A slot, which takes what is dropped on it.</summary>
+public sealed class GestureDropHelper : GestureHelperBase
+{
+    public required int Slot { get; init; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Pointer.AcceptsRightButton = true;
+        Pointer.Dropped += drop => gesturePopup.MoveDropObjDataChange(this, drop);
+        Pointer.Clicked += click =>
+        {
+            if (click.Button == MouseButton.Right) gesturePopup.OnRightClick(this);
+        };
+    }
+}
