@@ -31,7 +31,8 @@ public abstract class Collider : Component
     {
         hit = default;
         if (Bounds.IsEmpty || !Intersect(ray, maxDistance, out var distance, out var normal)) return false;
-        hit = new(this, ray.At(distance), Vector3.Dot(normal, ray.Direction) > 0 ? -normal : normal, distance);
+        var isBack = Vector3.Dot(normal, ray.Direction) > 0;
+        hit = new(this, ray.At(distance), isBack ? -normal : normal, distance) { IsBackFace = isBack };
         return true;
     }
 

@@ -90,7 +90,4 @@ public sealed partial class GalleryController_Mobile : Component
         WhenDestroyed(() => avatars.remotePlayerChangeOn -= PlayerCntReset);
         PlayerCntReset();
     }
-
-    /// <summary>Hangs the user list, the map, the chat, the gestures and the guest book, and binds their buttons.</summary>
-    partial void JoinPresence();
 }

@@ -6,13 +6,14 @@ using Velm.Gallery.Zones;
 using Velm.Platform.Animation;
 using Velm.Platform.Media;
 using Velm.Presence.Avatars;
+using Velm.Presence.Chat;
 
 namespace Velm.Gallery.Player;
 
 /// <summary>The visitor's own avatar: its body, the camera that follows it, and what it shows on the screen.</summary>
 public static class LocalPlayerTemplate
 {
-    private const float BodyHeight = 1.8f, ViewHeight = 1.62f, FootRadius = 0.2f;
+    private const float BodyHeight = 1.8f, ViewHeight = 1.62f, FootRadius = 0.2f, TypingHeight = 1.85f;
 
     public static void Register(Application app)
     {
@@ -51,6 +52,7 @@ public static class LocalPlayerTemplate
         var root = new Node("Local player").WithChildren(
             body.WithChildren(
                 figure,
+                new Node("typing") { LocalPosition = Vector3.Up * TypingHeight }.With(new BillBoard(), new ChatIconController()),
                 new Node("feet").With(foot, motor.groundChecker),
                 new Node("chest") { LocalPosition = Vector3.Up * (ViewHeight - FollowTarget.Lift) }.As(out var chest)),
             pivot.With(new FollowTarget { target = chest }).WithChildren(

@@ -3,9 +3,10 @@ namespace Velm.Presence.Chat;
 /// <summary>How the app layout's chat looks: a panel of bubbles in the corner, which leaves the room in view.</summary>
 public static class MobileChatTemplate
 {
-    private const float Width = 760, Height = 920, WidestBubble = 580, BadgeSize = 40, TailRadius = 6;
+    private const float Width = 720, Height = 820, WidestBubble = 570, BadgeSize = 40, TailRadius = 6;
 
-    public static MobileChatPopup Popup()
+    /// <param name="margins">What the panel leaves clear at the edges of the window.</param>
+    public static MobileChatPopup Popup(Insets margins)
     {
         var input = ChatInput.Create("key_1501").Growing();
         var log = ChatLog.Create(Theme.Gap).Stretched();
@@ -15,7 +16,7 @@ public static class MobileChatTemplate
                 Ui.Stack(log.EmptyState, log).Growing().Shrinking(),
                 Ui.Row(Theme.Gap, input, SendButton().As(out var send)))
             .Sized(Width, Height);
-        var mask = new Stack { Padding = Theme.Space, Horizontal = Align.End, Vertical = Align.End }
+        var mask = new Stack { Padding = margins, Horizontal = Align.End, Vertical = Align.End }
             .Stretched().Containing(panel.Shrinking()).Rect.Add(new Modal());
 
         var popup = new MobileChatPopup { inputField = input, log = log };

@@ -15,10 +15,14 @@ public sealed class AvatarWarp(AvatarParts avatar, Vector3 landing) : Component
     /// <summary>The ground at a spot of a floor, or under it; none where there is nothing to stand on.</summary>
     public static Vector3? Landing(Vector3 spot)
     {
-        var down = new Ray(spot + Vector3.Up * ProbeHeight, Vector3.Down);
-        var reach = PlaceController.StoreyHeight + 2 * ProbeHeight;
-        var isHit = Application.Current.Get<PhysicsWorld>().Raycast(down, out var ground, reach, LayerMask.AllBut(Layers.LocalPlayer));
-        return isHit && ground.Normal.Y > SteepestGround ? ground.Point + Vector3.Up * Lift : null;
+        var (physics, layers) = (Application.Current.Get<PhysicsWorld>(), LayerMask.AllBut(Layers.LocalPlayer));
+        var (probe, storey) = (spot + Vector3.Up * ProbeHeight, PlaceController.StoreyHeight);
+
+        // A plan shows its stairs from above, so a click on them means the steps and not the hollow under them.
+        var isUnderStairs = physics.Raycast(new(probe, Vector3.Up), out var above, storey - ProbeHeight, layers) && above.IsBackFace;
+        if (isUnderStairs) probe = above.Point + Vector3.Up * ProbeHeight;
+        var hasGround = physics.Raycast(new(probe, Vector3.Down), out var ground, storey + 2 * ProbeHeight, layers);
+        return hasGround && ground.Normal.Y > SteepestGround ? ground.Point + Vector3.Up * Lift : null;
     }
 
     protected override void OnEnable() => Run(async () =>

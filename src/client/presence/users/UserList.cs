@@ -71,7 +71,7 @@ public sealed class UserList : Widget
     {
         var (server, avatars) = (ServerDataManager.Instance, DataSynchronizer.Instance);
         if (server.isArchiving || server.currentRoomInfo is not { } room) return;
-        SetOwnerName(room.owner.nickname);
+        SetOwnerName(room.owner?.nickname ?? "");
         LocalizeManager.Instance.WhenChanged(this, () => SetOwnerName(ownerNameStr));
         if (server.localPlayerInfo is { } user) AddUser(user.user_id, user.nickname);
         foreach (var remote in avatars.GetAllRemotePlayerDic().Values) Meet(remote);

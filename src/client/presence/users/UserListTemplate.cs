@@ -16,7 +16,7 @@ public static class UserListTemplate
                     Button(Icons.ChevronDown, "key_1551").As(out var fold),
                     Button(Icons.Close, "key_5").As(out var hide)),
                 Ui.Scroll(Ui.Column(RowGap)).AtMost(height: TallestList).Hidden().As(out var names))
-            .Sized(width: Width).At(Anchor.TopLeft).Set(rect => rect.Active = hasOwnButton);
+            .Sized(width: Width).Set(rect => rect.Active = hasOwnButton);
         var show = hasOwnButton ? Ui.GlassButton(Icons.People).Named("ShowUsers").WithHint("key_1550").Hidden() : null;
         var list = new UserList
         {
@@ -27,12 +27,13 @@ public static class UserListTemplate
             panel = new(panel, new(-Width, 0), SlideSeconds),
             showToggleButton = show,
         };
+        if (!hasOwnButton) panel.With(new BackKeyHandler(hide.Click));
         fold.Clicked += list.Toggle;
         hide.Clicked += () => list.ShowOn(false);
         show?.Clicked += () => list.ShowOn(true);
-        var root = new Rect(nameof(UserList)).Sized(Width, Theme.ControlHeight).Containing(panel);
-        if (show is not null) root.Containing(show.At(Anchor.TopLeft));
-        return root.Add(list);
+        var root = new Stack { Horizontal = Align.Start, Vertical = Align.Start }.Named(nameof(UserList)).Containing(panel);
+        if (show is not null) root.Containing(show);
+        return root.Rect.Add(list);
     }
 
     public static UserListContent Row() => Ui.Row(Theme.Gap, Ui.ProfilePicture(PictureSize), Ui.Text().Lines(1).As(out var name))

@@ -23,7 +23,7 @@ public sealed class GuestBookContent : GuestBookRow
         }
 
         var server = ServerDataManager.Instance;
-        var ownsRoom = server.GetToken() == server.currentRoomInfo?.owner.user_id;
+        var ownsRoom = server.GetToken() == server.currentRoomInfo?.owner?.user_id;
         blindBtn.Rect.Active = !entry.is_deleted && ownsRoom;
         reportBtn.Rect.Active = !entry.is_deleted && !ownsRoom;
         deleteBtn.Rect.Active = !entry.is_deleted && entry.writer_id == server.localPlayerInfo?.user_id;

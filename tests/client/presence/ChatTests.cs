@@ -1,0 +1,88 @@
+using Velm.Presence.Chat;
+using Velm.Presence.Users;
+
+namespace Velm.Tests.Presence;
+
+public sealed class ChatTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Two_visitors_chat_in_Korean_and_lines_wait_behind_a_badge()
+    {
+        var (owner, visitor) = world.MeetInHall();
+        string[] lines = ["어서 오세요! 천천히 둘러보세요.", "안쪽 큰 그림은 이번에 새로 건 작품이에요. 가까이에서 보면 붓 자국까지 보여요."];
+        owner.ClickNamed("Chat");
+        foreach (var line in lines) Send(owner, line);
+
+        var badge = visitor.Find<MobileChatButton>()!;
+        visitor.Until(() => badge is { countPanel.Active: true, countText.Value: "2" });
+        visitor.SaveScreen("chat-badge");
+        visitor.ClickNamed("Chat");
+        visitor.Until(() => lines.All(visitor.Shows) && !badge.countPanel.Active);
+
+        visitor.Type(" 고마워요 ");
+        visitor.ClickNamed("Send");
+        owner.Until(() => owner.ShownTexts.Contains(" 고마워요 "));
+        Send(visitor, "조명이 참 좋네요");
+        visitor.AvatarOf(owner).ChatEventOn(true);
+        visitor.Advance(1.2f);
+        visitor.SaveScreenBothWays("chat");
+        Assert.Equal([false, false, true, true], Bubbles(visitor).Select(line => line.isMe));
+
+        visitor.Type("보내지 않을 말");
+        visitor.Press(Key.Escape);
+        Assert.Null(visitor.Find<MobileChatPopup>());
+        visitor.Say("끝");
+        owner.Until(() => owner.Shows("끝"));
+        Assert.False(owner.Shows("보내지 않을 말"));
+    }
+
+    [Fact]
+    public void A_flood_of_lines_leaves_only_the_newest_and_those_in_view()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom();
+        var queue = visitor.Manager<MobileChatManager>();
+        for (var line = 0; line < 5000; line++) queue.AddMessage("손님", $"{line}", false);
+        visitor.ClickNamed("Chat");
+        visitor.Step(ChatLog.Capacity);
+        queue.AddMessage("손님", "last", false);
+        visitor.Step();
+
+        Assert.Equal(ChatLog.Capacity, Bubbles(visitor).Count);
+        Assert.Equal(["4999", "last"], Bubbles(visitor).TakeLast(2).Select(line => line.message));
+        Assert.Equal(0, visitor.Find<ChatLog>()!.View.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void The_user_list_names_the_room_and_keeps_those_who_left()
+    {
+        var (owner, visitor) = world.MeetInHall();
+        var (ownerName, ownerAvatar) = (owner.User.nickname, visitor.AvatarOf(owner));
+        owner.Dispose();
+        visitor.Until(() => ownerAvatar.IsDestroyed);
+        visitor.ClickNamed("Users");
+        visitor.ClickNamed("Map");
+        visitor.Advance(0.6f);
+        visitor.SaveScreenBothWays("user-list");
+
+        var list = visitor.Find<UserList>()!;
+        Assert.Equal((ownerName + "의 벨름", "2"), (list.ownerNameText.Value, list.userCountText.Value));
+        Assert.Equal([visitor.User.nickname, ownerName], visitor.App.Scenes.FindAll<UserListContent>().Select(row => row.userName.Value));
+        list.SetOwnerName("abcdefghijk😀m");
+        visitor.SetLanguage("en");
+        Assert.Equal("The Velm of abcdefghijk😀...", list.ownerNameText.Value);
+    }
+
+    private static void Send(Visitor visitor, string line)
+    {
+        visitor.Type(line);
+        visitor.Press(Key.Return);
+    }
+
+    private static List<ChatData> Bubbles(Visitor visitor) =>
+        [.. visitor.App.Scenes.FindAll<MobileChatLog>().Select(bubble => bubble.chatData)];
+}

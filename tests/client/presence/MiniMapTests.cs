@@ -1,0 +1,87 @@
+using Velm.Presence.Minimap;
+
+namespace Velm.Tests.Presence;
+
+public sealed class MiniMapTests : IDisposable
+{
+    private const int TwoStoreyRoom = 4;
+
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_markers_stand_where_the_avatars_do_and_a_double_click_warps_there()
+    {
+        var (owner, visitor) = world.MeetInHall();
+        owner.StandAt(new(2, 0.1f, 7), yaw: 0);
+        var map = Open(visitor);
+        visitor.Until(() => Vector2.Distance(PixelOf(map, 2, 7), map.remotePlayerObjList.All[0].Rect.ScreenArea.Center) < 1);
+        Assert.InRange(Vector2.Distance(PixelOf(map, -10, 0), map.localPlayerObj.Rect.ScreenArea.Center), 0, 1);
+
+        var bay = PixelOf(map, -6, 8);
+        visitor.Click(bay);
+        visitor.Advance(0.6f);
+        visitor.Click(bay);
+        Assert.False(map.moveOn);
+        visitor.Advance(0.3f);
+        visitor.Click(bay);
+        visitor.ClickNamed("MapSize");
+        visitor.Advance(0.6f);
+        visitor.SaveScreenBothWays("mini-map");
+
+        visitor.ClickNamed("CloseMap");
+        visitor.Advance(4.5f);
+        Assert.InRange(Vector3.Distance(new(-6, 0, 8), visitor.Position), 0, 0.2f);
+        Assert.False(DataManager.Instance.notMoveActiveOn);
+    }
+
+    [Fact]
+    public void The_map_follows_the_avatar_between_floors_and_refuses_a_spot_without_ground()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(TwoStoreyRoom);
+        var map = Open(visitor);
+        var handle = visitor.FindNamed("MapHandle")!.ScreenArea.Center;
+        visitor.Drag(handle, handle + new Vector2(600, -40));
+        Assert.Equal(860, map.Rect.Size.X);
+
+        DoubleClick(visitor, PixelOf(map, -24, 0));
+        Assert.Equal((visitor.Text("key_1543"), false), (visitor.Toast, map.moveOn));
+
+        visitor.ClickText("2F");
+        Assert.False(map.localPlayerObj.Rect.Active);
+        DoubleClick(visitor, PixelOf(map, 2, -12.5f));
+        visitor.Advance(5.5f);
+        Assert.InRange(Vector3.Distance(new(2, 9, -12.5f), visitor.Position), 0, 0.2f);
+        Assert.Equal((1, 1, true), (map.chafloorIndex, map.floorIndex, map.localPlayerObj.Rect.Active));
+        visitor.SaveScreen("mini-map-upstairs");
+
+        // Where the ground floor's plan shows the stair, the avatar lands on it and not under it.
+        visitor.ClickText("1F");
+        DoubleClick(visitor, PixelOf(map, 10, 0));
+        visitor.Advance(5.5f);
+        Assert.InRange(visitor.Position.Y, 4, 7);
+        Assert.Equal(0, map.chafloorIndex);
+    }
+
+    private static PlaceController Open(Visitor visitor)
+    {
+        visitor.ClickNamed("Map");
+        visitor.Settle();
+        return visitor.Find<PlaceController>()!;
+    }
+
+    private static void DoubleClick(Visitor visitor, Vector2 pixel)
+    {
+        visitor.Click(pixel);
+        visitor.Click(pixel);
+    }
+
+    /// <summary>Where the plan's picture shows a place: 16 of its pixels to a metre from its middle, x to the left, z down.</summary>
+    private static Vector2 PixelOf(PlaceController map, float x, float z)
+    {
+        var plan = map.floorImageList[map.floorIndex];
+        return plan.Rect.ScreenArea.Center - new Vector2(x, z) * 16 * plan.Rect.ScreenArea.Width / plan.Texture!.Width;
+    }
+}
