@@ -16,7 +16,7 @@ public static class GestureCatalogue
     private static readonly Vector3 FirstBooth = new(0, -2000, 0);
 
     private static readonly Color Backcloth = Color.Rgb(0xE4DFF4);
-    private static readonly ChaCustomizingSaveData Look = new(1, 0, 1, "#8A5A3B", "#F8D5BA");
+    private static readonly ChaCustomizingSaveData Look = new(1, 0, 2, "#8A5A3B", "#F8D5BA");
 
     // A still picture cannot show which way a head moves, so an arrow beside it does.
     private static readonly (Vector3 From, Vector3 To) Sideways = (new(-0.24f, 1.78f, 0), new(0.24f, 1.78f, 0));

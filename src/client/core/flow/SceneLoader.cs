@@ -16,7 +16,6 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     private Sequence? refresh;
 
-
     public SceneState _state { get; } = new();
 
     /// <summary>The scene in which rooms are visited. Each earlier layout has one of its own.</summary>
@@ -35,7 +34,6 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         Server._galleryData = data;
         SerializeArtworks();
         if (!Server.isArchiving && Server.currentRoomInfo is not null) Connect();
-
         if (Avatars.maxN == data.maxN) Avatars.ShowPlayers();
         else Avatars.Setup(data.maxN);
     });

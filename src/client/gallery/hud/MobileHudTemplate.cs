@@ -10,7 +10,10 @@ namespace Velm.Gallery.Hud;
 /// <summary>How the gallery's HUD looks: a few pieces of glass along the edges, and the middle left to the pictures.</summary>
 public static class MobileHudTemplate
 {
-    private const float Edge = 32, Bar = HudButtons.GlassSize, Clear = Edge + Bar + Theme.Gap;
+    /// <summary>How far from an edge of the window a panel is clear of the buttons along it.</summary>
+    public const float Clear = Edge + Bar + Theme.Gap;
+
+    private const float Edge = 32, Bar = HudButtons.GlassSize;
     private const float StickSize = TouchControlsTemplate.StickSize, StickInset = 56, WidestTitle = 720, WidestName = 220;
 
     public static void Register(Application app) => app.Assets.Register(RoomScenes.MobileHudPath, () => Create().Node);

@@ -54,7 +54,7 @@ internal static class GuestBookParts
         var root = Ui.Column(Theme.Tight,
             Ui.Row(Theme.Tight,
             [
-                UserDataItem.Create(pictureSize).Growing().As(out var writer),
+                UserDataTemplate.Create(pictureSize).Growing().As(out var writer),
                 Ui.Text(style: Theme.Caption).Shrinking(false).As(out var date),
                 .. actions,
             ]),

@@ -26,7 +26,7 @@ public static class PlaceTemplate
                 Ui.IconButton(Icons.Expand, ButtonSize).Named("MapSize").WithHint("key_1544").As(out var mode),
                 Ui.IconButton(Icons.Close, ButtonSize).Named("CloseMap").WithHint("key_5").As(out var close),
             ]),
-            new Rect("Plan").On(Theme.Well).With(new Mask(), press).Growing().Containing(
+            new Rect("Plan").On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(
                 new Rect("Map").Sized(0, 0).Containing(plans.Select(plan => plan.Rect)).As(out var map),
                 own),
             Ui.Label("key_1542", Theme.Caption).Centered().Lines(1),
