@@ -3,7 +3,10 @@ namespace Velm.Presence.Gestures;
 /// <summary>The two looks of a gesture's cell.</summary>
 internal static class GestureFaces
 {
+    private const float KeyCapSide = 34;
+
     private static readonly Surface Tile = Theme.Well with { Padding = 0 };
+    private static readonly Surface KeyCap = new(Tone.AccentFill, new(Theme.ControlRadius, 0, 12, 0));
 
     /// <summary>A gesture's picture over its name.</summary>
     public static GestureFace Named(float side)
@@ -19,7 +22,8 @@ internal static class GestureFaces
     {
         var name = hasName ? Ui.Label("", Theme.Caption with { Tone = Tone.Ink }).Centered().Stretched().Hidden() : null;
         var root = Picture(out var icon, out var empty).WithAspect(1).Containing(
-            Ui.Text($"{GesturePlayer.DigitOf(slot)}", Theme.Eyebrow).At(Anchor.TopLeft, 10, -2).As(out var number));
+            Ui.Stack(Ui.Text($"{GesturePlayer.DigitOf(slot)}", Theme.Eyebrow with { Tone = Tone.OnAccent }).As(out var number))
+                .On(KeyCap).Sized(KeyCapSide, KeyCapSide).At(Anchor.TopLeft));
         if (name is not null) root.Containing(name);
         return new(root.Named($"Slot {number.Value}"), icon, empty, number, name);
     }
