@@ -11,7 +11,7 @@ public sealed partial class LocalPlayerCamera
     // Half the width of what must stay clear around the lens: more than the near plane, and less than the avatar's capsule.
     private const float LensRadius = 0.15f;
 
-    private const float NearRise = 0.36f, FarRise = 0.12f, RiseSeconds = 0.4f;
+    private const float NearRise = 0.36f, FarRise = 0.04f, RiseSeconds = 0.4f;
 
     private static readonly LayerMask WallLayers =
         LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider, Layers.BGMArea);
