@@ -48,6 +48,7 @@ internal sealed record Account : Row
     /// <summary>Ten gesture ids joined by commas; empty until the client has saved some.</summary>
     public string GestureSlots { get; init; } = "";
 
+    /// <summary>With no look of its own, not even a skin, so that the client draws one by lot.</summary>
     public static Account Guest(string nickname) =>
-        new() { Kind = AccountKind.Guest, Nickname = nickname, Cash = 0, MaxInventory = 0 };
+        new() { Kind = AccountKind.Guest, Nickname = nickname, Cash = 0, MaxInventory = 0, Skin = 0 };
 }

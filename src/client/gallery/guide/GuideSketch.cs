@@ -19,16 +19,8 @@ public sealed class GuideSketch(SKCanvas canvas, SKPaint paint)
         [0x2F3566, 0xF1D58A, 0x4C5590, 0x1D2145],
     ];
 
-    public static Picture Draw(Action<GuideSketch> scene) => new Picture(Width * PixelsPerUnit, Height * PixelsPerUnit).Draw(canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        canvas.Scale(PixelsPerUnit);
-        var sketch = new GuideSketch(canvas, paint);
-        sketch.Block(0, 0, Width, Horizon, 0xF4F1EC);
-        sketch.Block(0, Horizon - 3, Width, 3, White);
-        sketch.Block(0, Horizon, Width, Height - Horizon, 0xD9C3A2);
-        scene(sketch);
-    });
+    public static Picture Draw(Action<GuideSketch> scene) =>
+        new Picture(Width * PixelsPerUnit, Height * PixelsPerUnit).Draw(canvas => Paint(canvas, scene));
 
     public void Block(float x, float y, float width, float height, uint rgb, float radius = 0) =>
         canvas.DrawRoundRect(x, y, width, height, radius, radius, Fill(rgb));
@@ -62,7 +54,7 @@ public sealed class GuideSketch(SKCanvas canvas, SKPaint paint)
         canvas.DrawOval(x, y - 50, 10.5f, 9.5f, Fill(0x4A362C));
     }
 
-    /// <summary>A line of SVG path data in the accent colour, for arrows.</summary>
+    /// <summary>A line of SVG path data.</summary>
     public void Line(string data, uint rgb = Indigo, float width = 2.5f)
     {
         using var path = SKPath.ParseSvgPathData(data);
@@ -74,6 +66,17 @@ public sealed class GuideSketch(SKCanvas canvas, SKPaint paint)
     {
         canvas.DrawCircle(x, y, 14, Fill(rgb));
         icon.Draw(canvas, SKRect.Create(x - 9, y - 9, 18, 18), Fill(White));
+    }
+
+    private static void Paint(SKCanvas canvas, Action<GuideSketch> scene)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(PixelsPerUnit);
+        var sketch = new GuideSketch(canvas, paint);
+        sketch.Block(0, 0, Width, Horizon, 0xF4F1EC);
+        sketch.Block(0, Horizon - 3, Width, 3, White);
+        sketch.Block(0, Horizon, Width, Height - Horizon, 0xD9C3A2);
+        scene(sketch);
     }
 
     private SKPaint Fill(uint rgb, byte alpha = 255)

@@ -30,7 +30,7 @@ public static class GuideTemplate
     private static Rect Line(GuideLine line)
     {
         var controls = Ui.Row(Theme.Tight);
-        if (line.Control is { } icon) controls.Containing(Ui.Stack(Ui.Icon(icon, 32)).On(Round(Tone.Line)).Sized(CapSize, CapSize));
+        if (line.Control is { } icon) controls.Containing(Disc(icon));
         controls.Containing(line.Caps.Select(Cap));
         return Ui.Row(Theme.Space, Ui.Label(line.Key).Growing(), controls).AtLeast(height: CapSize);
     }
@@ -53,6 +53,8 @@ public static class GuideTemplate
             .With(item);
         return item;
     }
+
+    private static Rect Disc(Glyph icon) => Ui.Stack(Ui.Icon(icon, 32)).On(Round(Tone.Line)).Sized(CapSize, CapSize);
 
     private static Rect Cap(string name) => name == GuideLine.Through
         ? Ui.Text(name, Theme.Quiet)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Room;
 using Velm.Gallery.Screen;
@@ -36,7 +35,7 @@ public sealed partial class GalleryController_Mobile : Component
     private static ServerDataManager Server => ServerDataManager.Instance;
 
     public void PlayerCntReset() =>
-        playerCntText.Value = (DataSynchronizer.Instance.GetAllRemotePlayerDic().Count + 1).ToString(CultureInfo.InvariantCulture);
+        playerCntText.Value = $"{DataSynchronizer.Instance.GetAllRemotePlayerDic().Count + 1}";
 
     /// <summary>Lays the HUD out for the window's shape. The canvas takes its reference size from that shape by itself.</summary>
     public void OrientationChange(ScreenOrientationData sod)

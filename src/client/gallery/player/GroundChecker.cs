@@ -1,6 +1,6 @@
 namespace Velm.Gallery.Player;
 
-/// <summary>Beside a small collider at the avatar's feet: whether they touch anything, such as an edge that a ray would miss.</summary>
+/// <summary>Beside a small collider at the avatar's feet: whether they touch anything, even an edge that a ray misses.</summary>
 public sealed class GroundChecker : Component, ICollisionListener
 {
     public bool isGround { get; private set; }

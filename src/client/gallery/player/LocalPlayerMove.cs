@@ -1,6 +1,6 @@
 namespace Velm.Gallery.Player;
 
-/// <summary>The motor of the visitor's own avatar: it walks, runs, jumps and flies, and turns the figure the way it goes.</summary>
+/// <summary>The motor of the local avatar: it walks, runs, jumps and flies, and turns the figure the way it goes.</summary>
 public sealed partial class LocalPlayerMove : Component
 {
     /// <summary>What is left of each axis when both are pushed.</summary>

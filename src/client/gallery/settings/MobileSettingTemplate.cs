@@ -13,7 +13,8 @@ public static class MobileSettingTemplate
             SettingRows.Group("key_1187",
                 SettingRows.Row(Icons.Rotate, "key_1188", Ui.Switch().Named("Auto-rotate").As(out var rotates)),
                 SettingRows.Row(Icons.Globe, "key_1189",
-                    Ui.Dropdown("한국어", "English").Named("Language").AtLeast(SettingRows.ControlWidth, 68).As(out var language))));
+                    Ui.Dropdown("한국어", "English").Named("Language").As(out var language)
+                        .AtLeast(SettingRows.ControlWidth, Theme.SmallControlHeight))));
         var panel = Ui.Column(Theme.Panel, Theme.Space,
             Ui.Header("key_208", out var close),
             Ui.Scroll(groups),
@@ -22,7 +23,9 @@ public static class MobileSettingTemplate
         var popup = new MobileSettingPopup { autoOrientationToggle = SMToggle.Beside(rotates), localizeDropdown = language };
         close.Clicked += popup.CloseOn;
         guide.Clicked += popup.TutorialBtnClickOn;
-        Ui.Modal(panel).Named(nameof(MobileSettingPopup)).With(popup, new BackKeyHandler(popup.CloseOn)).ClickedOutside += popup.CloseOn;
+        Ui.Modal(panel).Named(nameof(MobileSettingPopup))
+            .With(popup, new BackKeyHandler(popup.CloseOn))
+            .ClickedOutside += popup.CloseOn;
         return popup;
     }
 }

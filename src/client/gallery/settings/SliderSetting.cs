@@ -2,7 +2,7 @@ using Velm.Gallery.Screen;
 
 namespace Velm.Gallery.Settings;
 
-/// <summary>A setting that a slider changes: its name, its range and where it is kept. Every settings panel shares these.</summary>
+/// <summary>A setting that a slider changes: its name, its range and where it is kept. All panels share these.</summary>
 public sealed record SliderSetting(string Key, Glyph Icon, float Min, float Max, Func<float> Read, Action<float> Write)
 {
     public static readonly SliderSetting Master =

@@ -48,6 +48,8 @@ public sealed class HudTests : IDisposable
         guest.EnterRoom();
         var seen = host.WaitFor<RemotePlayerController>();
         Assert.Equal("2", count.Value);
+        host.Until(() => seen.playerChaChange.hairColor == guest.View.playerChaChange.hairColor);
+        Assert.Contains(guest.User.hair_color, seen.playerChaChange.hairColorHashList);
 
         guest.Hold(1, Key.W, Key.D);
         guest.Hold(0.4f, Key.A, Key.S);
@@ -165,6 +167,7 @@ public sealed class HudTests : IDisposable
 
         visitor.Press(Key.Escape);
         visitor.ClickNamed("key_1200");
-        Assert.Equal((false, true, modal.tutorialPages[0]), (modal.prevButton.IsLive, modal.nextButton.IsLive, modal.page.Texture));
+        Assert.Equal((false, true), (modal.prevButton.IsLive, modal.nextButton.IsLive));
+        Assert.Same(modal.tutorialPages[0], modal.page.Texture);
     }
 }

@@ -68,7 +68,8 @@ public sealed class WalkingTests : IDisposable
 
         void HoldButton(string name, float seconds)
         {
-            visitor.Send(InputEvent.MouseMove(visitor.FindNamed(name)!.ScreenArea.Center), InputEvent.MouseDown(MouseButton.Left));
+            visitor.MoveMouse(visitor.FindNamed(name)!.ScreenArea.Center);
+            visitor.Send(InputEvent.MouseDown(MouseButton.Left));
             visitor.Advance(seconds);
             visitor.Send(InputEvent.MouseUp(MouseButton.Left));
         }

@@ -10,7 +10,10 @@ public static class TutorialModalTemplate
         var card = Ui.Column(Theme.Panel, Theme.Space,
             Ui.Header("key_1200", out var close),
             Ui.Picture(Theme.ControlRadius).WithAspect(GuideSketch.Aspect).As(out var picture),
-            Ui.Row(Theme.Gap, Ui.SecondaryButton("key_1206").As(out var back), Ui.Spacer(), Ui.PrimaryButton("key_1207").As(out var next)));
+            Ui.Row(Theme.Gap,
+                Ui.SecondaryButton("key_1206").As(out var back),
+                Ui.Spacer(),
+                Ui.PrimaryButton("key_1207").As(out var next)));
 
         var modal = new TutorialModal
         {

@@ -9,7 +9,7 @@ public readonly record struct TouchData(int fingerId, Vector2 firstPos, Vector2 
     public TouchData(Touch touch) : this(touch.FingerId, touch.Position, touch.Position) { }
 }
 
-/// <summary>Turns the camera by one finger or the mouse, and zooms it by two. A touch that begins on a control is not its own.</summary>
+/// <summary>Turns the camera by one finger or the mouse, and zooms it by two. Touches on controls are left alone.</summary>
 public sealed class AppTouchController : Component
 {
     private const float TurnPerPixel = 2.5f, PinchValue = 0.5f;

@@ -1,6 +1,6 @@
 namespace Velm.Gallery.Player.Controls;
 
-/// <summary>The buttons that fly up and down, and the handle between them: a click on it jumps or lands, and a drag flies.</summary>
+/// <summary>The buttons that fly up and down, and the handle between them: a click jumps or lands, a drag flies.</summary>
 public sealed class FlyController : Widget
 {
     public const string JumpKey = "key_1151", LandKey = "key_1152";

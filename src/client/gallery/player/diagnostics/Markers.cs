@@ -9,5 +9,5 @@ public sealed class LocalPlayerRotation : Component
     public required LocalPlayerCamera cameraController { get; init; }
 }
 
-/// <summary>Marks a panel that is not meant to pass input to the avatar; <see cref="DataManager"/> holds the lock itself.</summary>
+/// <summary>Marks a panel that should keep input from the avatar; <see cref="DataManager"/> holds the lock itself.</summary>
 public sealed class DisablePlayerInputOnEnabled : Component;

@@ -26,10 +26,12 @@ public static class PlayerYardScene
         view.localPlayerMove.Node.Add(new LocalPlayerRotation { cameraPivot = view.cameraPivot, cameraController = view });
         view._camera.Background = Palette.Light.Line;
 
-        var steps = Enumerable.Range(0, Steps).Select(step => new Bounds(new(-8, 0, 4 + step * Tread), new(-4, (step + 1) * Riser, 10)));
+        var steps = Enumerable.Range(0, Steps)
+            .Select(step => new Bounds(new(-8, 0, 4 + step * Tread), new(-4, (step + 1) * Riser, 10)));
         var controls = Ui.Canvas(
             TouchControlsTemplate.Stick().At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            TouchControlsTemplate.Fly().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).With(new DisablePlayerInputOnEnabled()));
+            TouchControlsTemplate.Fly().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+                .With(new DisablePlayerInputOnEnabled()));
         return new Node(Name)
             .WithChildren(Block(Floor, Palette.Dark.Muted), Block(Wall, Theme.Paper), Block(Roof, Theme.Indigo))
             .WithChildren(steps.Select(step => Block(step, Theme.Paper)))

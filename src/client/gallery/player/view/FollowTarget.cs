@@ -1,6 +1,6 @@
 namespace Velm.Gallery.Player.View;
 
-/// <summary>Keeps the camera's pivot over the avatar. It must come after the motor in the tree, or it would trail by a frame.</summary>
+/// <summary>Keeps the camera's pivot over the avatar. Placed before the motor, it would trail by a frame.</summary>
 public sealed class FollowTarget : Component
 {
     public const float Lift = 0.65f;

@@ -2,7 +2,7 @@ using Velm.Gallery.Look;
 
 namespace Velm.Gallery.Player.View;
 
-/// <summary>The camera behind the visitor's avatar: turned about a pivot, zoomed along its z axis, and kept in front of walls.</summary>
+/// <summary>The camera behind the avatar: turned about a pivot, zoomed along its z axis, and kept clear of walls.</summary>
 public sealed partial class LocalPlayerCamera : Component
 {
     // Turn rates count in steps, of which a second has this many whatever the frame rate.
