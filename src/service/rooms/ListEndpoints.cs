@@ -43,7 +43,9 @@ internal sealed class ListEndpoints(Database database, AccountBook accounts, Att
             let room = database.Find<Room>(exhibition.RoomId)
             where room is { IsListed: true }
             select Form(exhibition, room, asBanners, call);
-        return Reply.Of(shown.ToList());
+
+        // The list begins with the latest, so that its first cards are not those of the banners above it.
+        return Reply.Of((asBanners ? shown : shown.Reverse()).ToList());
     }
 
     private object Form(SampleExhibition exhibition, Room room, bool asBanner, Call call) => new

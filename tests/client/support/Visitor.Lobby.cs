@@ -33,7 +33,7 @@ public sealed partial class Visitor
 
         void Save(string file)
         {
-            MoveMouse(Vector2.One);
+            MoveMouse(-Vector2.One);
             Settle();
             Advance(0.4f);
             SaveScreen(file);

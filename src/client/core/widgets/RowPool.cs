@@ -1,6 +1,6 @@
 namespace Velm.Core.Widgets;
 
-/// <summary>The rows or cards of a list. Each fill uses them again, makes only those that are missing and hides the rest.</summary>
+/// <summary>The rows or cards of a list. Each fill reuses them, makes only those that are missing and hides the rest.</summary>
 /// <param name="template">Makes a row that hangs nowhere yet, and gives the component on its root.</param>
 public sealed class RowPool<TRow>(Node container, Func<TRow> template) where TRow : Component
 {

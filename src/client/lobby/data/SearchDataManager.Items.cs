@@ -7,6 +7,9 @@ public sealed partial class SearchDataManager
     /// <summary>The user's items. It is always the same list, so a screen may keep it.</summary>
     public List<ArtWorkData> allArtWorkDataList { get; } = [];
 
+    /// <summary>Whether the list has been fetched for this account.</summary>
+    public bool HasInventory { get; private set; }
+
     /// <summary>Refills the list from the own space's items, and calls back also when it had to stay as it was.</summary>
     public Sequence InventoryDataRequest(Action? successOn = null) => session.Run(async () =>
     {
@@ -17,6 +20,7 @@ public sealed partial class SearchDataManager
         {
             allArtWorkDataList.Clear();
             allArtWorkDataList.AddRange(items.result);
+            HasInventory = true;
             Changed?.Invoke();
         }
 

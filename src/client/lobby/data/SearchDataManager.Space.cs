@@ -101,5 +101,6 @@ public sealed partial class SearchDataManager
     {
         (roomData, roomThumnailData, userVelmRoomData, savedDetails) = (null, null, null, "");
         allArtWorkDataList.Clear();
+        HasInventory = false;
     }
 }

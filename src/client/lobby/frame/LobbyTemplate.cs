@@ -31,9 +31,7 @@ public static class LobbyTemplate
             Header(out var portrait, out var signIn),
             Ui.Divider(),
             new Rect("Pages").Growing().Containing(pages.Select(page => page.Stretched().Hidden().Rect)),
-            Ui.Column(Bar, 0,
-                Ui.Divider(),
-                Ui.Row(0, tabs.Select(tab => tab.Rect)).Placing(across: Align.Stretch).Sized(height: TabBarHeight)).As(out var bar));
+            TabBar(tabs).As(out var bar));
 
         var lobby = screen.Rect.Add(new SearchMainController
         {
@@ -63,6 +61,10 @@ public static class LobbyTemplate
                 .Named("Profile").WithHint("key_1356").InLobby(lobby => lobby.GoProfileClick()))
         .Padded((Theme.Margin, 0))
         .Sized(height: HeaderHeight);
+
+    private static Column TabBar(Button[] tabs) => Ui.Column(Bar, 0,
+        Ui.Divider(),
+        Ui.Row(0, tabs.Select(tab => tab.Rect)).Placing(across: Align.Stretch).Sized(height: TabBarHeight));
 
     private static Button Tab(string key, Glyph glyph)
     {

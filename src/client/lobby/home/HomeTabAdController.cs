@@ -4,7 +4,7 @@ using Velm.Lobby.Lists;
 
 namespace Velm.Lobby.Home;
 
-/// <summary>The banners: an endless pager that turns by itself, made endless by moving each picture to where it is needed.</summary>
+/// <summary>The banners: a pager that turns by itself, made endless by moving each picture to where it is needed.</summary>
 public sealed class HomeTabAdController : Widget
 {
     private const float maxMoveDelay = 5, AdvanceSeconds = 1, TurnSeconds = 0.5f, SnapSeconds = 0.2f;
@@ -135,5 +135,6 @@ public sealed class HomeTabAdController : Widget
 
     private void RestartTimer() => (moveOn, currentMoveDelay) = (CanTurn, maxMoveDelay);
 
-    private void ShowPageNumber() => pageText.Value = CanTurn ? $"{MOD(movePrantIndex, dataList.Count) + 1} / {dataList.Count}" : "";
+    private void ShowPageNumber() =>
+        pageText.Value = CanTurn ? $"{MOD(movePrantIndex, dataList.Count) + 1} / {dataList.Count}" : "";
 }

@@ -8,7 +8,7 @@ namespace Velm.Lobby.Home;
 /// <summary>How the home tab looks.</summary>
 internal static class HomeTemplate
 {
-    private const float BannerAspect = 2, ExhibitionWidth = 600, SpaceWidth = 440, PortraitSize = 112;
+    private const float BannerAspect = 2, ExhibitionWidth = 672, SpaceWidth = 440, PortraitSize = 112;
     private const int SpacesShown = 12;
 
     public static HomeTapController Create(out Rect mySpace, out Rect invitation)

@@ -20,7 +20,10 @@ internal static class InventoryPopupTemplates
             Ui.Text().As(out var text),
             Ui.Text(style: Theme.Caption with { Tone = Tone.Accent }).As(out var tags),
             Ui.Divider(),
-            Ui.Row(Theme.Margin, Flag("key_1437", out var own), Flag("key_1438", out var sexual), Flag("key_1439", out var violent))));
+            Ui.Row(Theme.Margin,
+                Flag("key_1437", out var own),
+                Flag("key_1438", out var sexual),
+                Flag("key_1439", out var violent))));
         return layer.Add(new InventoryDetailPopup
         {
             image = picture,

@@ -80,8 +80,8 @@ public sealed class InventoryTapController : SearchBase
 
     public void CameraTakeBtnClick() => IfThereIsRoom(() => TextureManager.Instance.CameraTake(SetTexture, LargestUpload));
 
-    public void PickGellayBtnClick() => IfThereIsRoom(() =>
-        TextureManager.Instance.PickImage(SetTexture, LargestUpload, cancelledOn: () => PopupManager.Instance.Toast(NothingChosenKey)));
+    public void PickGellayBtnClick() => IfThereIsRoom(() => TextureManager.Instance.PickImage(
+        SetTexture, LargestUpload, cancelledOn: () => PopupManager.Instance.Toast(NothingChosenKey)));
 
     public void SetTexture(PickTextureData result)
     {
@@ -100,10 +100,21 @@ public sealed class InventoryTapController : SearchBase
         });
     }
 
-    protected override void OnStart() => FollowAccount(DataSet);
+    protected override void OnStart()
+    {
+        FollowAccount(DataSet);
+        if (IsGuest || Data.HasInventory) return;
+        invenItemPanel.status.Load(async () =>
+        {
+            await Data.InventoryDataRequest();
+            return Data.HasInventory;
+        });
+    }
 
     private void InvenItemSet()
     {
+        // A list that has not arrived is not an empty one.
+        if (!Data.HasInventory) return;
         var emptyText = invenItemPanel.status.notDataPanel.GetBelow<LocalizeScript>(includeInactive: true)!;
         emptyText.LocalizeTextChange(searchText == "" ? NoItemsKey : NoMatchKey);
         invenItemPanel.Init(currentArtWorkDataList);
@@ -115,5 +126,6 @@ public sealed class InventoryTapController : SearchBase
         else InventoryItemUploadPopupOpen();
     }
 
-    private void ShowUploading(bool isUploading) => (uploadingPanel.Active, uploadButtons.Interactable) = (isUploading, !isUploading);
+    private void ShowUploading(bool isUploading) =>
+        (uploadingPanel.Active, uploadButtons.Interactable) = (isUploading, !isUploading);
 }

@@ -33,7 +33,9 @@ internal static class InventoryTemplate
                 Ui.Row(Theme.Gap,
                     Ui.PrimaryButton("key_1426", Icons.Upload).Growing().As(out var pick),
                     Ui.SecondaryButton("key_1427", Icons.Camera).Growing().As(out var photo)).As(out var uploads),
-                Ui.Row(Theme.Gap, Ui.Spinner(Theme.SmallIconSize), Ui.Label("key_1434", Theme.Caption)).Hidden().As(out var uploading))
+                Ui.Row(Theme.Gap,
+                    Ui.Spinner(Theme.SmallIconSize),
+                    Ui.Label("key_1434", Theme.Caption)).Hidden().As(out var uploading))
                 .Padded(Theme.Space),
             Ui.Row(Theme.Tight,
                 Ui.Field("key_1428").Growing().As(out var filter),

@@ -12,15 +12,23 @@ public sealed class ListStatus : Widget
     public required Rect failedPanel { get; init; }
 
     /// <summary>Sends a request in place of any that is still out, whose reply would be out of date.</summary>
-    public void Fetch<T>(Func<BaseRequest> request, Action<T> arrived) where T : BaseRespons
+    public void Fetch<T>(Func<BaseRequest> request, Action<T> arrived) where T : BaseRespons => Load(async () =>
+    {
+        if (await request().Send<T>() is not { } reply) return false;
+        arrived(reply);
+        return true;
+    });
+
+    /// <summary>Runs steps that fill the list and tell whether they could.</summary>
+    public void Load(Func<Task<bool>> fill)
     {
         Cancel();
-        retry = () => Fetch(request, arrived);
+        retry = () => Load(fill);
         if (!hasCards) Show(loadingPanel);
         fetching = Run(async () =>
         {
-            if (await request().Send<T>() is { } reply) arrived(reply);
-            else if (hasCards) PopupManager.Instance.FailureToast();
+            if (await fill()) return;
+            if (hasCards) PopupManager.Instance.FailureToast();
             else Show(failedPanel);
         });
     }

@@ -21,5 +21,6 @@ public sealed class StripArrows : Component
         Forward.Interactable = Strip.Offset.X < Strip.Range.X - EndTolerance;
     }
 
-    private void Move(int direction) => Strip.GlideTo(Strip.Offset + Vector2.UnitX * direction * ShareOfWidth * Strip.Rect.Size.X);
+    private void Move(int direction) =>
+        Strip.GlideTo(Strip.Offset + Vector2.UnitX * direction * ShareOfWidth * Strip.Rect.Size.X);
 }

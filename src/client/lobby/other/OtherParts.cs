@@ -15,6 +15,11 @@ internal static class OtherParts
             .AtLeast(height: HeaderHeight)
             .Named(key);
 
+    /// <summary>Each header over its body, with lines between the sections.</summary>
+    public static Column Sections(Button[] headers, Rect[] bodies) => Ui.Column(Theme.Card, 0,
+            headers.SelectMany((header, index) => new[] { Ui.Divider(), header.Rect, bodies[index] }).Skip(1))
+        .Padded(Theme.Gap);
+
     public static Column Body(params IEnumerable<Rect> children) =>
         Ui.Column(Theme.Gap, children).Padded(new(Theme.Space, 0, Theme.Space, Theme.Margin)).Hidden();
 
@@ -28,7 +33,9 @@ internal static class OtherParts
     {
         var head = Ui.Row(0,
             Ui.Label(key, Theme.Eyebrow).Growing(),
-            Ui.Stack(Ui.Icon(Icons.Minus, 28, Tone.Muted).As(out var open), Ui.Icon(Icons.Plus, 28, Tone.Muted).As(out var closed)));
+            Ui.Stack(
+                Ui.Icon(Icons.Minus, 28, Tone.Muted).As(out var open),
+                Ui.Icon(Icons.Plus, 28, Tone.Muted).As(out var closed)));
         var toggle = Item(head.Named("Group " + key), Ui.Column(Theme.Tight, children));
         (toggle.OnMark, toggle.OffMark, toggle.IsOn) = (open, closed, true);
         return toggle;
@@ -46,7 +53,10 @@ internal static class OtherParts
             Ui.Field("key_1480").As(out var title),
             Ui.Field("key_1481").As(out var email),
             Ui.Field("key_1482", LongTextLines).As(out var contents),
-            Ui.Row(Theme.Gap, Ui.CheckBox("key_1483").As(out var consent), Ui.Spacer(), Ui.LinkButton("key_1484").As(out var policy)),
+            Ui.Row(Theme.Gap,
+                Ui.CheckBox("key_1483").As(out var consent),
+                Ui.Spacer(),
+                Ui.LinkButton("key_1484").As(out var policy)),
             Ui.PrimaryButton("key_1485", Icons.Send).As(out var send));
         var inquiry = form.Rect.Add(new OtherTabInquiryController
         {

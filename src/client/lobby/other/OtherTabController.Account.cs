@@ -36,10 +36,11 @@ public sealed partial class OtherTabController
     public void SignOutBtnClick() =>
         PopupManager.Instance.OkPopupCreate(Texts.GetStrData("key_122"), SignOutOn, okBtnStr: "key_4", cancelBtnStr: "key_3");
 
-    /// <summary>Deletes the account. The data manager sees it through, so that leaving the lobby meanwhile still logs out.</summary>
+    /// <summary>Deletes the account. The steps outlive the lobby, so that leaving it meanwhile still logs out.</summary>
     public void SignOutOn() => Data.Run(async () =>
     {
-        var request = new UserInfoRequest { requestStatus = UserInfoRequest.DeleteAccount, uid = ServerDataManager.Instance.GetToken() };
+        var uid = ServerDataManager.Instance.GetToken();
+        var request = new UserInfoRequest { requestStatus = UserInfoRequest.DeleteAccount, uid = uid };
         if (await request.SubmitOrWarn()) Data.LogOut();
     });
 }

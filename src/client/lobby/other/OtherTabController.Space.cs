@@ -47,7 +47,7 @@ public sealed partial class OtherTabController
     public void GuestDataSet()
     {
         geustWarningText.Active = IsGuest;
-        nameInput.Node.Parent!.Get<Row>()!.Rect.Interactable = chaEditBtn.Rect.Active = !IsGuest;
+        nameInput.Rect.ParentRect!.Interactable = chaEditBtn.Rect.Active = !IsGuest;
 
         // After the profile come the space and the items, of which a guest has neither.
         foreach (var item in tab1_subTabToggleList.Skip(1)) item.Node.Parent!.Active = !IsGuest;
@@ -102,7 +102,7 @@ public sealed partial class OtherTabController
         GuestDataSet();
     }
 
-    /// <summary>Asks again for what the lobby's start did not bring: a form filled with nothing would overwrite the space.</summary>
+    /// <summary>Asks again for what the lobby's start did not bring: an empty form would overwrite the space.</summary>
     private void WithDetails(Action<UserVelmRoomData> show) => Run(async () =>
     {
         if (Data.userVelmRoomData is null) await Data.GetRoomDetailData();
@@ -116,7 +116,8 @@ public sealed partial class OtherTabController
     {
         if (isSaving || Data.userVelmRoomData is not { } details) return;
         change(details);
-        (isSaving, var isSaved) = (true, false);
+        var isSaved = false;
+        isSaving = true;
         await Data.SetRoomDetailData(() => isSaved = true);
         isSaving = false;
         if (!isSaved) return;

@@ -1,5 +1,4 @@
 using Velm.Lobby.Frame;
-using Velm.Lobby.Inventory;
 using Velm.Lobby.Lists;
 
 namespace Velm.Lobby.Other;
@@ -7,7 +6,7 @@ namespace Velm.Lobby.Other;
 /// <summary>How the last tab looks: who is signed in, the sections, and the ways out of the account.</summary>
 internal static class OtherTemplate
 {
-    private const float PortraitSize = 144, ItemWidth = 200;
+    private const float PortraitSize = 144;
 
     private static readonly (Glyph Icon, string Key)[] Sections =
     [
@@ -20,31 +19,8 @@ internal static class OtherTemplate
 
     public static OtherTabController Create(out Rect goMySpace, out Rect resign)
     {
-        var items = new InventoryItemCreater
-        {
-            itemPrefab = () => InventoryTemplate.Card(null).Sized(ItemWidth),
-            status = ListTemplates.Status(Icons.Picture, "key_1429"),
-        };
+        var space = new MySpaceParts();
         Toggle[] questions = [.. Guide.Select(entry => OtherParts.Question(entry.Question, entry.Answer))];
-        Toggle[] groups =
-        [
-            OtherParts.Group("key_1460",
-                Ui.Row(Theme.Gap,
-                    CardPicture.On(Ui.ProfilePicture(Theme.ControlHeight)).As(out var smallPortrait),
-                    Ui.Field("key_1461").Growing().As(out var nickname),
-                    Ui.SecondaryButton("key_1462").As(out var rename)),
-                Ui.MenuRow(Icons.Shirt, "key_1375").InLobby(lobby => lobby.GoChaEditClick()).As(out var dress)),
-            OtherParts.Group("key_1374",
-                OtherParts.Setting(Icons.Edit, "key_1464", out var roomTitle).As(out var editDetails),
-                OtherParts.Setting(Icons.Lock, "key_1470", out var openType).As(out var editOpenType)),
-            OtherParts.Group("key_1353",
-                Ui.Row(Theme.Tight,
-                    Ui.Text().Growing().As(out var count),
-                    Ui.Label("key_1468", Theme.Quiet),
-                    Ui.Text(style: Theme.Quiet).As(out var capacity)),
-                ListTemplates.Strip(items, 0),
-                items.status),
-        ];
         var inquiry = OtherParts.Inquiry();
         Rect[] bodies =
         [
@@ -52,11 +28,13 @@ internal static class OtherTemplate
                 Ui.Text(style: Theme.Body with { Text = Theme.Body.Text with { Rich = true } }).Growing().As(out var version),
                 Ui.PrimaryButton("key_1454").Small().As(out var update))),
             OtherParts.Body(Ui.Column(0, questions.Select(question => question.Rect.ParentRect!))),
-            OtherParts.Body([Ui.Label("key_1463", Theme.Quiet).As(out var guestNote), .. groups.Select(group => group.Rect.ParentRect!)]),
+            space.Body,
             OtherParts.Body(inquiry),
             OtherParts.Body(
                 Ui.Label("key_1455", Theme.Quiet),
-                Ui.Row(Theme.Gap, Ui.Field("key_1456").Growing().As(out var link), Ui.PrimaryButton("key_1457").As(out var follow))),
+                Ui.Row(Theme.Gap,
+                    Ui.Field("key_1456").Growing().As(out var link),
+                    Ui.PrimaryButton("key_1457").As(out var follow))),
         ];
         Button[] headers = [.. Sections.Select(section => OtherParts.Header(section.Icon, section.Key))];
 
@@ -68,10 +46,9 @@ internal static class OtherTemplate
                     Ui.Text(style: Theme.Quiet).Lines(1).As(out var email)).Growing()).Padded((0, Theme.Gap)),
             Ui.Row(Theme.Gap,
                 goMySpace = Ui.PrimaryButton("key_1373", Icons.Doorway).Growing().As(out var enter),
-                Ui.SecondaryButton("key_1375", Icons.Shirt).Growing().InLobby(lobby => lobby.GoChaEditClick()).As(out var goDress)),
+                Ui.SecondaryButton("key_1375", Icons.Shirt).Growing().As(out var dress)),
             LobbyUi.Invitation(Icons.Doorway, "key_1363", "key_1364").As(out var invitation),
-            Ui.Column(Theme.Card, 0, headers.Zip(bodies).SelectMany(section => new[] { Ui.Divider(), section.First.Rect, section.Second }).Skip(1))
-                .Padded(Theme.Gap),
+            OtherParts.Sections(headers, bodies),
             Ui.Row(0,
                 Ui.LinkButton("key_1458", Icons.Leave, Tone.Ink).As(out var logOut),
                 Ui.Spacer(),
@@ -86,22 +63,22 @@ internal static class OtherTemplate
             tabBtnList = headers,
             tabObjList = bodies,
             tabO_subTabToggleList = questions,
-            tab1_subTabToggleList = groups,
+            tab1_subTabToggleList = space.Groups,
             inquiryController = inquiry,
             versionText = version,
             versionUpdateBtn = update,
             geustTextPanel = invitation,
-            geustWarningText = guestNote,
-            goChaEditBtn = goDress,
-            chaEditBtn = dress,
+            geustWarningText = space.GuestNote,
+            goChaEditBtn = dress,
+            chaEditBtn = space.Dress,
             signOutBtn = signOut,
-            nameInput = nickname,
-            profileImage = smallPortrait,
-            currentInvenCntText = count,
-            maxInvenCntText = capacity,
-            inventoryItemCreater = items,
-            roomTitleText = roomTitle,
-            openTypeText = openType,
+            nameInput = space.Nickname,
+            profileImage = space.Portrait,
+            currentInvenCntText = space.Count,
+            maxInvenCntText = space.Capacity,
+            inventoryItemCreater = space.Items,
+            roomTitleText = space.RoomTitle,
+            openTypeText = space.OpenType,
             roomShareLinkInput = link,
             myRoomContensChangePopup = OtherParts.DetailsPopup(out var titleField, out var textField, out var saveDetails),
             roomTitleInput = titleField,
@@ -111,19 +88,17 @@ internal static class OtherTemplate
         };
         foreach (var (index, header) in headers.Index()) header.Clicked += () => tab.TabBtnClick(index);
         foreach (var (index, question) in questions.Index()) question.Changed += _ => tab.Tab_0_SubTabBtnClick(index);
-        foreach (var (index, group) in groups.Index()) group.Changed += _ => tab.Tab_1_SubTabBtnClick(index);
-        nickname.Submitted += _ => rename.Click();
+        space.Wire(tab);
+        dress.InLobby(lobby => lobby.GoChaEditClick());
         link.Submitted += _ => follow.Click();
         enter.Clicked += tab.GoMyVelmBtnClick;
         update.Clicked += tab.VersionUpdateBtnClick;
-        rename.Clicked += tab.NickNameChangeBtnClick;
-        editDetails.Clicked += tab.ContensChangeBtnClick;
         saveDetails.Clicked += tab.RoomDetailDataChange;
-        editOpenType.Clicked += tab.PublicStatusChangeBtnClick;
         saveOpenType.Clicked += tab.MyVelmPublickChangeOn;
         follow.Clicked += tab.GoShareVelmBtnClick;
         logOut.Clicked += tab.LogoutBtnClick;
         signOut.Clicked += tab.SignOutBtnClick;
-        return tab.Named("OtherPanel").Containing(sheet.Stretched(), tab.myRoomContensChangePopup, tab.myRoomPublicStatusChangePopup);
+        return tab.Named("OtherPanel")
+            .Containing(sheet.Stretched(), tab.myRoomContensChangePopup, tab.myRoomPublicStatusChangePopup);
     }
 }

@@ -14,10 +14,11 @@ public sealed partial class SearchTapController
     private void DefaultDataSet()
     {
         BeginListing("");
-        if (subTabStatus == SpacesTab) card_per_page = PageStep;
+        var showsSpaces = subTabStatus == SpacesTab;
+        if (showsSpaces) card_per_page = PageStep;
 
-        if (subTabStatus == SpacesTab && defaultVelmDataList.Count > 0) UserVelmDataSet(defaultVelmDataList, notFirstMove: false);
-        else if (subTabStatus == ExhibitionsTab && defaultcuratorialDataList.Count > 0) CuratorialDataSet(defaultcuratorialDataList);
+        if (showsSpaces && defaultVelmDataList.Count > 0) UserVelmDataSet(defaultVelmDataList, notFirstMove: false);
+        else if (!showsSpaces && defaultcuratorialDataList.Count > 0) CuratorialDataSet(defaultcuratorialDataList);
         else QueryDataSet("", defaultSet: true, notFirstMove: false);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class SearchTapController : SearchBase
     public required SearchUserVelmItemCreater mainUserVelmObjData { get; init; }
     public required CuratorialItemCreater curatorialItemCreater { get; init; }
     public required Button moreBtn { get; init; }
+    public required Button searchOpenBtn { get; init; }
     public required Rect searchPopup { get; init; }
     public required TextField searchInput { get; init; }
     public required Rect conditionSelectPanel { get; init; }
@@ -42,7 +43,7 @@ public sealed partial class SearchTapController : SearchBase
 
     public void SearchPopupActiveOn(bool activeOn)
     {
-        searchPopup.Active = activeOn;
+        (searchPopup.Active, searchOpenBtn.Rect.Active) = (activeOn, !activeOn);
         if (activeOn) searchInput.Select();
         else (searchInput.Value, conditionSelectPanel.Active) = ("", false);
     }

@@ -15,20 +15,21 @@ internal static class SearchTemplate
         var spaces = new SearchUserVelmItemCreater { itemPrefab = Card, status = ListTemplates.Status(Icons.Search, "key_1395") };
         Button[] tabs = [LobbyUi.SubTab("key_1390"), LobbyUi.SubTab("key_1391")];
         Button[] conditions = [.. Enum.GetValues<ConditionEnum>().Select(Condition)];
+        var open = Ui.LinkButton("key_1351", Icons.Search).Named("Open search");
         var more = Ui.SecondaryButton("key_1396", Icons.ChevronDown).Hidden();
         Rect[] panels = [ListTemplates.Grid(2, exhibitions), Ui.Column(Theme.Margin, ListTemplates.Grid(2, spaces), more)];
 
         var popup = Ui.Column(Theme.Gap,
             Ui.Row(Theme.Gap,
-                Ui.SecondaryButton(SearchTapController.KeyOf(default), Icons.ChevronDown).Named("Condition").As(out var condition),
+                Ui.SecondaryButton(SearchTapController.KeyOf(ConditionEnum.detail), Icons.ChevronDown)
+                    .Named("Condition").As(out var condition),
                 Ui.Field("key_1392").Growing().As(out var query),
                 Ui.PrimaryButton("key_1351").Named("Submit").As(out var submit),
                 Ui.IconButton(Icons.Close).Named("Close").WithHint("key_5").As(out var close)),
             Ui.Row(Theme.Gap, conditions.Select(choice => choice.Rect)).Hidden().As(out var chooser),
             Ui.Label("key_1397", Theme.Caption).As(out var note));
         var page = Ui.Column(0,
-            Ui.Row(0, tabs[0], tabs[1], Ui.Spacer(), Ui.LinkButton("key_1351", Icons.Search).Named("Open search").As(out var open))
-                .Padded(new(Theme.Margin, Theme.Gap, Theme.Space, 0)),
+            Ui.Row(0, tabs[0], tabs[1], Ui.Spacer(), open).Padded(new(Theme.Margin, Theme.Gap, Theme.Space, 0)),
             popup.Padded(new(Theme.Margin, Theme.Space, Theme.Space, 0)).With(new BackKeyHandler(close.Click)).Hidden(),
             new Rect().Sized(height: Theme.Gap),
             LobbyUi.Sheet(0, panels).As(out var scroll));
@@ -41,6 +42,7 @@ internal static class SearchTemplate
             mainUserVelmObjData = spaces,
             curatorialItemCreater = exhibitions,
             moreBtn = more,
+            searchOpenBtn = open,
             searchPopup = popup,
             searchInput = query,
             conditionSelectPanel = chooser,
@@ -67,7 +69,8 @@ internal static class SearchTemplate
                 Ui.Row(12,
                     CardPicture.On(Ui.ProfilePicture(OwnerIconSize)).As(out var icon),
                     Ui.Text(style: Theme.Caption).Lines(1).Growing().As(out var owner))));
-        return card.Rect.Add(new SearchUserVelmItem { mainImage = picture, titleText = title, profileIcon = icon, userNameText = owner });
+        return card.Rect.Add(
+            new SearchUserVelmItem { mainImage = picture, titleText = title, profileIcon = icon, userNameText = owner });
     }
 
     private static Button Condition(ConditionEnum condition) =>

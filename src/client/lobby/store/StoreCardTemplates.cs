@@ -16,7 +16,8 @@ internal static class StoreCardTemplates
             Ui.Column(0,
                 Ui.Text(style: Theme.Strong).Lines(1).As(out var title),
                 Ui.Text(style: Theme.Caption).Lines(1).As(out var author))).Sized(width: ShelfHeight);
-        picture.Shown += shown => card.Rect.Width = Math.Clamp(ShelfHeight * shown.Width / shown.Height, NarrowestWork, WidestWork);
+        picture.Shown += shown =>
+            card.Rect.Width = Math.Clamp(ShelfHeight * shown.Width / shown.Height, NarrowestWork, WidestWork);
         return card.Rect.Add(new StoreItem { mainImage = picture, titleText = title, authorText = author });
     }
 
@@ -43,9 +44,10 @@ internal static class StoreCardTemplates
         });
     }
 
-    public static SpaceItem ShelfLand() => Ui.Column(Theme.Gap, LobbyUi.Cover().As(out var picture), Names(out var number, out var name))
-        .Sized(width: LandWidth)
-        .Rect.Add(new SpaceItem { mainImage = picture, numberText = number, nameText = name });
+    public static SpaceItem ShelfLand() =>
+        Ui.Column(Theme.Gap, LobbyUi.Cover().As(out var picture), Names(out var number, out var name))
+            .Sized(width: LandWidth)
+            .Rect.Add(new SpaceItem { mainImage = picture, numberText = number, nameText = name });
 
     public static SpaceItem Land()
     {
@@ -54,9 +56,9 @@ internal static class StoreCardTemplates
             Ui.Row(Theme.Gap,
                 Names(out var number, out var name).Growing().Containing(Ui.Text(style: Theme.Caption).As(out var bought)),
                 Ui.SecondaryButton("key_1408", Icons.Doorway).As(out var visit)));
-        var land = card.Rect.Add(new SpaceItem { mainImage = picture, numberText = number, nameText = name, buyCntText = bought });
+        var land = new SpaceItem { mainImage = picture, numberText = number, nameText = name, buyCntText = bought };
         visit.Clicked += land.GoExpGelleryBtnClick;
-        return land;
+        return card.Rect.Add(land);
     }
 
     private static Column Names(out Text number, out Text name) =>

@@ -30,8 +30,13 @@ public sealed partial class StoreTapController
         if (type_artwork_value == Lands) ShownLands.status.Fetch<SpaceItemDataRespons>(LandsRequest, Keep);
         else ShownWorks(type_artwork_value).status.Fetch<ShopItemDataRespons>(WorksRequest, Keep);
 
-        Shop WorksRequest() =>
-            new() { requestStatus = Shop.Items, page_size = PageSize, type_artwork = type_artwork_value, order_by = MostLikedFirst };
+        Shop WorksRequest() => new()
+        {
+            requestStatus = Shop.Items,
+            page_size = PageSize,
+            type_artwork = type_artwork_value,
+            order_by = MostLikedFirst,
+        };
 
         void Keep(BaseRespons reply)
         {
@@ -63,7 +68,8 @@ public sealed partial class StoreTapController
         ? kind == Flat ? storeDetail_2DObj_creater : storeDetail_3DObj_creater
         : kind == Flat ? mainStore_2DObj_creater : mainStore_3DObj_creater;
 
-    private void Fill<TRecord, TCard>(ItemCreaterBase<TRecord, TCard> list, List<TRecord> records, int kind) where TCard : Component
+    private void Fill<TRecord, TCard>(ItemCreaterBase<TRecord, TCard> list, List<TRecord> records, int kind)
+        where TCard : Component
     {
         list.clickOn = _ => MainDetailPageOnClick(kind);
         list.Init(records, multiScrollOn: !IsOnDetailPage);

@@ -17,7 +17,7 @@ public sealed class HomeTests : IDisposable
         var visitor = world.NewVisitor();
         var home = visitor.OpenTab<HomeTapController>();
         visitor.SaveLobbyScreens("lobby-home");
-        var card = home.curatorialItemCreater.Cards.All[0];
+        var card = home.curatorialItemCreater.Cards.Shown.Single(card => card.data.room_id == Accounts.MuseumRoom);
         var korean = card.data.title;
 
         visitor.ClickNamed("Language");
@@ -77,7 +77,8 @@ public sealed class HomeTests : IDisposable
 
         visitor.ClickNamed("All key_1370");
         Assert.Equal([true, false, true], home.subTabList.Select(panel => panel.Active));
-        Assert.Equal(4, visitor.RoomAskedFor(() => visitor.Click(home.subCuratorialItemCreater.Cards.All[1].Rect)));
+        var card = home.subCuratorialItemCreater.Cards.All[1];
+        Assert.Equal(card.data.room_id, visitor.RoomAskedFor(() => visitor.Click(card.Rect)));
         visitor.Press(Key.Escape);
         visitor.ClickNamed("All key_1371");
         Assert.Equal(home.viewItemCnt, home.subUserVelmObjData.Cards.Count);
@@ -103,7 +104,8 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(0, Vector2.Distance(middle, banners.adImageList.All[0].Rect.ScreenArea.Center), tolerance: 0.1);
         Assert.Equal(1, visitor.RoomAskedFor(() => visitor.Click(middle)));
 
-        (Vector2 Drag, int Page)[] drags = [(new(-150, 0), 3), (new(-250, 0), 4), (new(1100, 0), 3), (new(-250, 0), 4), (new(250, -300), 4)];
+        (Vector2 Drag, int Page)[] drags =
+            [(new(-150, 0), 3), (new(-250, 0), 4), (new(1100, 0), 3), (new(-250, 0), 4), (new(250, -300), 4)];
         foreach (var (drag, page) in drags)
         {
             Assert.Null(visitor.RoomAskedFor(() => visitor.Drag(middle, middle + drag * banners.Rect.ScreenScale)));

@@ -41,6 +41,19 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void Items_that_could_not_be_fetched_are_not_shown_as_an_empty_inventory()
+    {
+        var visitor = world.NewVisitor();
+        var down = visitor.Network.Fail("userItem-list");
+        var tab = visitor.OpenTab<InventoryTapController>();
+        Assert.False(visitor.Shows(visitor.Text("key_1429")));
+
+        down.Dispose();
+        visitor.ClickNamed("key_1361");
+        visitor.Until(() => tab.invenItemPanel.Cards.Count > 0);
+    }
+
+    [Fact]
     public void Capacity_is_bought_in_packs_that_the_balance_covers()
     {
         var visitor = world.NewVisitor();

@@ -19,7 +19,11 @@ public sealed class CuratorialDataManager : NormalSingleton<CuratorialDataManage
     ];
 
     public List<CuratorialData> GetListData(string query, int card_per_page) =>
-        [.. curatorialDataList.Where(data => data.title.Contains(query)).Take(card_per_page == NoLimit ? int.MaxValue : card_per_page)];
+    [
+        .. curatorialDataList
+            .Where(data => data.title.Contains(query))
+            .Take(card_per_page == NoLimit ? int.MaxValue : card_per_page),
+    ];
 
     private static CuratorialData Record(int id, int room, string title, string content) =>
         new(id, room, title, Opening, "", $"{ClientSettings.Current.BackEndRoot}samples/exhibitions/{id}.jpg", content);

@@ -5,7 +5,8 @@ public sealed class QuratoralController : Component
 {
     private const float SlideSeconds = 0.5f;
 
-    private static readonly Color[] dataList = [Color.Rgb(0xD14C4C), Color.Rgb(0x6E84F1), Color.Rgb(0x73CC67), Color.Rgb(0xC1C85B)];
+    private static readonly Color[] dataList =
+        [Color.Rgb(0xD14C4C), Color.Rgb(0x6E84F1), Color.Rgb(0x73CC67), Color.Rgb(0xC1C85B)];
 
     private float currentChangeDelay;
 

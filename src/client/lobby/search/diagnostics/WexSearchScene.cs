@@ -11,16 +11,18 @@ public static class WexSearchScene
 
     public static Node Create()
     {
-        var page = new WexSearchController { objectCount = Placeholders, velmPickParent = Ui.Grid(2, Theme.Space), velmPickObject = Card };
+        var grid = Ui.Grid(2, Theme.Space);
+        var page = new WexSearchController { objectCount = Placeholders, velmPickParent = grid, velmPickObject = Card };
         return Ui.Page(LobbyUi.Sheet(Theme.Margin,
             Ui.Text(Name, Theme.Title),
             Ui.SecondaryButton("Log the list again", Icons.Reset).OnClick(page.DataSet),
-            page.velmPickParent)).With(page);
+            grid)).With(page);
     }
 
     private static Rect Card()
     {
         var card = new WexVelmObject();
-        return Ui.Clickable(Ui.Column(Theme.Gap, LobbyUi.Cover(), Ui.Text("Space", Theme.CardTitle))).OnClick(card.Test).With(card);
+        var face = Ui.Column(Theme.Gap, LobbyUi.Cover(), Ui.Text("Space", Theme.CardTitle));
+        return Ui.Clickable(face).OnClick(card.Test).With(card);
     }
 }
