@@ -16,6 +16,9 @@ public static class MobileHudTemplate
     private const float Edge = 32, Bar = HudButtons.GlassSize;
     private const float StickSize = TouchControlsTemplate.StickSize, StickInset = 56, WidestTitle = 720, WidestName = 220;
 
+    // What the pieces along the right edge need; in a lower window the whole HUD shrinks.
+    private const float LeastHeight = 1200;
+
     public static void Register(Application app) => app.Assets.Register(RoomScenes.MobileHudPath, () => Create().Node);
 
     public static GalleryController_Mobile Create()
@@ -46,6 +49,8 @@ public static class MobileHudTemplate
             Ui.Text().Hidden().As(out var buildLabel),
             places.Popups).Named("HUD").With(touch);
 
+        var usualScale = canvas.ScaleFor!;
+        canvas.ScaleFor = screen => MathF.Min(usualScale(screen), screen.Y / LeastHeight);
         stick.posReset = Moving(stick.Rect, Vector2.Zero);
         return canvas.Rect.Add(new GalleryController_Mobile
         {

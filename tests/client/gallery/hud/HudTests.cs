@@ -17,6 +17,7 @@ public sealed class HudTests : IDisposable
 
     [Theory]
     [InlineData("landscape", 1280, 800, "ko", Accounts.MuseumRoom, false)]
+    [InlineData("low", 900, 480, "en", Accounts.OwnerRoom, true)]
     [InlineData("portrait", 560, 900, "en", Accounts.OwnerRoom, true)]
     public void The_controls_fit_the_window_side_by_side_and_only_the_owner_can_build(
         string shape, int width, int height, string language, int room, bool isOwner)
