@@ -45,6 +45,7 @@ public static class VelmApplication
         Gallery.Hud.MobileHudTemplate.Register(app);
         Gallery.Guide.Legacy.TutorialModalTemplate.Register(app);
         Gallery.Room.RoomScenes.Register(app);
+        Builder.BuilderScenes.Register(app);
         Lobby.Hosted.HostedScenes.Register(app);
         Gallery.Description.DescriptionTemplate.Register(app);
         Gallery.Editor.EditorScenes.Register(app);

@@ -22,8 +22,12 @@ internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Se
         routes.Post("nodeApi/roomArtWorkChange", Change((room, call) =>
             room with { Layout = call.ToStored(JsonObjectText(call, "data_json", MaxLayoutLength)) }));
         routes.Post("nodeApi/updateRoomStartPoint", Change((room, call) =>
-            room with { StartPoint = JsonObjectText(call, "startPoint_json", MaxStartPointLength) }));
+            room with { StartPoint = StartPointText(call) }));
     }
+
+    /// <summary>An empty text stands for the default start point.</summary>
+    private static string StartPointText(Call call) =>
+        call.Text("startPoint_json", MaxStartPointLength) == "" ? "" : JsonObjectText(call, "startPoint_json", MaxStartPointLength);
 
     private Room OwnSpace(Call call) => rooms.SpaceOf(sessions.AccountOf(call));
 

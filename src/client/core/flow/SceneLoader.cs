@@ -12,6 +12,7 @@ namespace Velm.Core.Flow;
 public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 {
     public const string loadingSceneName = SceneNames.Loading;
+    private const string OwnerOnlyKey = "key_1614";
     private const float ItemsListed = 0.25f, EditorPrepared = 0.5f;
 
     private Sequence? refresh;
@@ -112,8 +113,15 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         Avatars.HidePlayers();
     }
 
+    private static Task RefuseBuilder()
+    {
+        PopupManager.Instance.Toast(OwnerOnlyKey);
+        return Task.CompletedTask;
+    }
+
     private Sequence EnterBuilder(Func<WexLoadingController, Task> steps)
     {
+        if (!Server.IsOwnerRoom()) return Run(RefuseBuilder);
         SoundManager.Instance.PlaySe(Se.OpenEditor);
         StepOutOfRoom();
         return Enter(steps);

@@ -12,8 +12,6 @@ public sealed partial class ArtworkInfo : Component
     /// <summary>The item's layout record. Its pose is brought up to date by <see cref="SetTranformData"/>.</summary>
     public ArtworkData _artworkData = new();
 
-    private Node? currentFrame;
-
     public event Action<ArtworkInfo>? clickOn;
 
     /// <summary>The surface of a picture, a poster or a video.</summary>
@@ -23,6 +21,8 @@ public sealed partial class ArtworkInfo : Component
 
     /// <summary>The number of the frame on show.</summary>
     public int frameNum { get; private set; }
+
+    public Node? currentFrame { get; private set; }
     public TextClass textClass { get; private set; } = new();
 
     /// <summary>Whether the video's description has been opened before.</summary>

@@ -114,6 +114,14 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
         return items;
     }
 
+    /// <summary>Gives an item another place among those of its kind, and so in the saved layout.</summary>
+    public void Reorder(ArtworkInfo item, int place)
+    {
+        var items = GetList(item.ArtworkType);
+        items.Remove(item);
+        items.Insert(item.Node.SiblingIndex = Math.Min(place, items.Count), item);
+    }
+
     public void PoolReturn(ArtworkInfo item)
     {
         if (GetList(item.ArtworkType).Remove(item)) PoolReturn([item], item.ArtworkType.PoolKind());

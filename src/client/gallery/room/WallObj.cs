@@ -3,9 +3,14 @@ using Velm.Gallery.Layout;
 namespace Velm.Gallery.Room;
 
 /// <summary>One wall that the owner drew. Its lengths are in the space of the walls' parent.</summary>
-public sealed class WallObj : Component
+public sealed class WallObj : Component, IMouseListener
 {
     private const float Height = 6, Thickness = 0.02f;
+
+    /// <summary>From above a wall is only a few pixels wide, so it takes clicks across this many thicknesses.</summary>
+    private const float ClickWidth = 3;
+
+    private Action<WallObj>? eventClass;
 
     public int index { get; set; }
     public required MeshRenderer meshRenderer { get; init; }
@@ -36,4 +41,13 @@ public sealed class WallObj : Component
     public void FrameImageActiveOn(bool shown) => frameImage.Node.Active = shown;
 
     public void BoxColliderOn(bool solid) => boxCollider.Enabled = solid;
+
+    /// <summary>Hands the wall to the wall builder, which is told of clicks on it whenever it turns the collider back on.</summary>
+    public void EventClassSet(Action<WallObj> clicked)
+    {
+        (eventClass, boxCollider.Size) = (clicked, Vector3.One with { Z = ClickWidth });
+        BoxColliderOn(false);
+    }
+
+    public void OnMouseClick() => eventClass?.Invoke(this);
 }

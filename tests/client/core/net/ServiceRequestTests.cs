@@ -176,7 +176,7 @@ public sealed class ServiceRequestTests : IDisposable
         Assert.NotEmpty(
             owner.Fetch<SnapshotData>(new RoomRequest { requestStatus = RoomRequest.Snapshot, hash = "sample-1" }).data_json);
         Assert.NotEqual(default,
-            owner.Fetch<LandData>(new RoomRequest { requestStatus = RoomRequest.Land, landType = 1 }).spData.position);
+            owner.Fetch<LandData>(new RoomRequest { requestStatus = RoomRequest.Land, landType = 1 }).spData!.position);
         Assert.True(owner.Fetch<RoomCheckData>(
             new RoomRequest { requestStatus = RoomRequest.CheckLink, id = room, uid = 1 }).room_type_check);
         var size = new ArtWorkRequest { requestStatus = ArtWorkRequest.InventorySize, roomId = Accounts.OwnerRoom };

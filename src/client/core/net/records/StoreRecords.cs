@@ -56,7 +56,7 @@ public sealed class LandData : BaseRespons
     public string start_point = "", spec = "";
 
     /// <summary><see cref="start_point"/>, parsed.</summary>
-    [JsonIgnore] public StartPointData spData = new();
+    [JsonIgnore] public StartPointData? spData;
 }
 
 public sealed class LandImageData : SpaceImageData;

@@ -19,8 +19,13 @@ public sealed class RoomRequest : BaseRequest
     /// <summary>The code of a snapshot.</summary>
     public string hash = "";
 
-    public StartPointData startPointData = new();
+
+    /// <summary>None stands for the default start point.</summary>
+    public StartPointData? startPointData;
+
     public RoomAnalyticsData analyticsData = new();
+
+    public string StartPointJson => startPointData is null ? "" : Json.Write(startPointData);
 
     protected override bool GivesRecord => requestStatus != CreateSpace;
 
@@ -40,7 +45,7 @@ public sealed class RoomRequest : BaseRequest
     public LandData? GetLandData(string? text)
     {
         if (GetData<LandDataRespons>(text)?.result is not [var land, ..]) return null;
-        land.spData = GetData<StartPointData>(land.start_point) ?? land.spData;
+        land.spData = GetData<StartPointData>(land.start_point);
         return land;
     }
 
@@ -55,7 +60,7 @@ public sealed class RoomRequest : BaseRequest
             case ChangeMusic: Post("nodeApi/roomBgmChange", ("room_id", id), ("bgm_type_int", bgm_type_int)); break;
             case SaveLayout: Post("nodeApi/roomArtWorkChange", ("room_id", id), ("data_json", data_json)); break;
             case SaveStartPoint:
-                Post("nodeApi/updateRoomStartPoint", ("room_id", id), ("startPoint_json", Json.Write(startPointData)));
+                Post("nodeApi/updateRoomStartPoint", ("room_id", id), ("startPoint_json", StartPointJson));
                 break;
 
             // Escaping leaves dots alone, and a segment of two would climb out of the path.
