@@ -58,6 +58,10 @@ public sealed class Workbench : Component
         BorderColor = Palette.Dark.Muted.WithAlpha(0.45f),
     }.Sized(SwatchSize, SwatchSize).Named(code);
 
+    /// <summary>A ring around its parent, for the chosen one of several tiles.</summary>
+    public static Box ChosenRing(Corners radius) =>
+        new Box { Color = Color.Clear, Radius = radius, BorderWidth = 4, BorderColor = Palette.Dark.Accent }.Stretched(-7);
+
     /// <summary>Where a pixel of the window lies for the painter of a rectangle.</summary>
     public static SKPoint PointOn(Rect drawing, Vector3 pixel)
     {

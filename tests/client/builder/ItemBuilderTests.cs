@@ -80,7 +80,8 @@ public sealed class ItemBuilderTests : IDisposable
     public void The_selected_work_shows_its_actions_and_escape_gives_up_one_thing_at_a_time()
     {
         owner.OpenBuilder();
-        var (before, work) = (owner.Layout, owner.Artworks.GetList(ArtWorkObjectTypeEnum.Paint).MaxBy(work => work.Node.Position.X)!);
+        var before = owner.Layout;
+        var work = owner.Artworks.GetList(ArtWorkObjectTypeEnum.Paint).MaxBy(picture => picture.Node.Position.X)!;
         owner.Click(owner.FlyTo(work.Node.Position + work.Node.Up * 6 + work.Node.Right * 1.5f, work.Node.Position));
         Assert.Equal(work.Node, owner.Placer.GetSelected());
         owner.Advance(0.3f);

@@ -19,7 +19,8 @@ public sealed class PlacementMathsTests
     [InlineData(0.01f, 1, 10, false, 4, 0.1f, 2)]
     [InlineData(3, 1, 10, true, 4, 6, 2)]
     [InlineData(0.5f, 0, 1, false, 0.05f, 0.1f, 0.05f)]
-    public void Scaling_keeps_proportions_within_bounds(float y, float z, float step, bool isModel, float newX, float newY, float newZ) =>
+    public void Scaling_keeps_proportions_within_bounds(
+        float y, float z, float step, bool isModel, float newX, float newY, float newZ) =>
         Assert.True(Scaling.Resized(new(2, y, z), step, isModel).IsNear(new(newX, newY, newZ)));
 
     [Fact]
@@ -29,7 +30,8 @@ public sealed class PlacementMathsTests
     [InlineData(270, 90, 90, 270)]
     [InlineData(270, 200, 90, 20)]
     [InlineData(0, 75, 0, 210)]
-    public void Straightening_rights_an_upside_down_item_and_turns_a_standing_one_to_the_viewer(float x, float y, float newX, float newY)
+    public void Straightening_rights_an_upside_down_item_and_turns_a_standing_one_to_the_viewer(
+        float x, float y, float newX, float newY)
     {
         using var host = new TestHost();
         var item = new Node { LocalEulerAngles = new(x, y, 0) };

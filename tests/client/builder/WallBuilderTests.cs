@@ -84,7 +84,8 @@ public sealed class WallBuilderTests : IDisposable
         owner.SaveLayout();
 
         var stored = owner.FetchRoom(Accounts.OwnerRoom).roomData!;
-        Assert.Equal((works.Length + 1, wing.Length + 2, "#2F5552"), (stored.artworks.Length, stored.walls.Length, stored.walls[0].color.ToHex()));
+        Assert.Equal((works.Length + 1, wing.Length + 2), (stored.artworks.Length, stored.walls.Length));
+        Assert.Equal("#2F5552", stored.walls[0].color.ToHex());
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed partial class Visitor
     }
 
     /// <summary>The pixel of a point of the wall builder's grid.</summary>
-    public Vector2 PixelOfCell(int index) => PixelOf(WaitFor<BuilderWallGridController>().gridPrefabParant.Children[index].Position);
+    public Vector2 PixelOfCell(int index) =>
+        PixelOf(WaitFor<BuilderWallGridController>().gridPrefabParant.Children[index].Position);
 
     /// <summary>Drags through cells of the wall builder's grid, and gives the wall that this made, if any.</summary>
     public WallObj? DrawWall(params int[] cells)

@@ -94,8 +94,8 @@ public sealed class PlacerActionSelector : Component
         selectOnIcon.Active = seen is not null;
         if (seen is not { } item) return;
 
-        var (stage, size) = ((Rect)Node, selectOnIcon.Size);
+        var (stage, room) = ((Rect)Node, selectOnIcon.Size * new Vector2(0.5f, 1));
         var above = stage.ScreenToLocal(new(item.Center.X, item.Max.Y)) + new Vector2(0, Theme.Space);
-        selectOnIcon.AnchoredPosition = Vector2.Clamp(above, new(size.X / 2, size.Y), stage.Size - new Vector2(size.X / 2, size.Y));
+        selectOnIcon.AnchoredPosition = Vector2.Clamp(above, room, stage.Size - room);
     }
 }

@@ -71,7 +71,8 @@ public sealed class TextController : Component
 
     public void TextInputChangeOn() => Apply(tempTextClass with { text = textInputField.Value });
 
-    public void FontSizeInputOn() => SetSize(Math.Clamp(NumberIn(fontSizeInputField.Value) ?? UsualSize, SmallestSize, LargestSize));
+    public void FontSizeInputOn() =>
+        SetSize(Math.Clamp(NumberIn(fontSizeInputField.Value) ?? UsualSize, SmallestSize, LargestSize));
 
     public void SetFontSizeDropdown() => SetSize(NumberIn(fontSizeDropdown.Options[fontSizeDropdown.Value]) ?? 0);
 
@@ -107,7 +108,8 @@ public sealed class TextController : Component
         fontSizeInputField.EditEnded += _ => FontSizeInputOn();
         fontSizeInputField.Changed += digits =>
         {
-            if (NumberIn(digits) is >= SmallestSize and <= LargestSize and var size) Apply(tempTextClass with { fontSize = size });
+            if (NumberIn(digits) is not (>= SmallestSize and <= LargestSize and var size)) return;
+            Apply(tempTextClass with { fontSize = size });
         };
         makeBtn.Clicked += MakeText;
         artworkPlacer.Releasing += TextControllerClear;
@@ -148,7 +150,7 @@ public sealed class TextController : Component
     {
         var digits = tempTextClass.fontSize.ToString(CultureInfo.InvariantCulture);
         fontSizeInputField.SetWithoutNotify(digits);
-        fontSizeDropdown.SetWithoutNotify(Math.Max(fontSizeDropdown.Options.Count(option => NumberIn(option) <= tempTextClass.fontSize) - 1, 0));
+        fontSizeDropdown.SetWithoutNotify(fontSizeDropdown.Options.ToList().IndexOf(digits));
     }
 
     private void MarkColor()

@@ -29,14 +29,18 @@ public static class TextControllerTemplate
         var colourToggles = Colours.Select(code => Colour(code, colours)).ToArray();
 
         var editor = Ui.Column(Theme.Space,
-            Ui.Field("key_1640", lines: 4).Named("Words").As(out var words),
+            Ui.Field("key_1640", lines: 3).Named("Words").As(out var words),
             Ui.Row(Theme.Tight,
                 Ui.Dropdown("key_1641", "key_1642").Named("Font").Growing().As(out var font),
                 Ui.Field().Named("Size").Sized(width: SizeFieldWidth).As(out var size),
                 Ui.Dropdown(Sizes).Named("Sizes").WithHint("key_1643").As(out var sizes)),
             Ui.Row(Theme.Tight, [.. Rects(styleToggles), new Rect().Sized(width: Theme.Tight), .. Rects(alignmentToggles)]),
             Ui.Row(Theme.Gap,
-                [.. Rects(colourToggles), Ui.Spacer(), Ui.Chip("", icon: Icons.Colour).WithHint("key_1644").Named("More colours").As(out var more)]),
+            [
+                .. Rects(colourToggles),
+                Ui.Spacer(),
+                Ui.Chip("", icon: Icons.Colour).WithHint("key_1644").Named("More colours").As(out var more),
+            ]),
             Ui.ColorPicker().Hidden().As(out var picker),
             Ui.PrimaryButton("key_58", Icons.Plus).As(out var make));
 
@@ -68,7 +72,7 @@ public static class TextControllerTemplate
 
     private static Toggle Colour(string code, ToggleGroup group)
     {
-        var ring = new Box { Color = Color.Clear, Radius = Corners.Round, BorderWidth = 4, BorderColor = Palette.Dark.Accent }.Stretched(-7);
+        var ring = Workbench.ChosenRing(Corners.Round);
         return Workbench.Swatch(code).Containing(ring).Rect.Add(new Toggle { Group = group, OnMark = ring });
     }
 }

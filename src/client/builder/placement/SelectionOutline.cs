@@ -3,7 +3,7 @@ using Velm.Gallery.Artworks;
 
 namespace Velm.Builder.Placement;
 
-/// <summary>Draws a line round the selected item: the edge of a flat work or its frame, and the corners of anything else.</summary>
+/// <summary>Outlines the selected item: the edge of a flat work or its frame, and the corners of anything else.</summary>
 public sealed class SelectionOutline(ArtworkPlacer placer) : Component
 {
     private const int BoxCorners = 8, FlatCorners = 4;

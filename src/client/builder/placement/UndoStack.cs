@@ -51,7 +51,8 @@ public sealed class UndoStack
     private static void PutBack(Node node, in ArtworkData before)
     {
         (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (before.position, before.eulerAngle, before.scale);
-        if (node.Get<ArtworkInfo>() is { paintText: not null } text) text.SetTextData(text.textClass with { sizeDelta = before.sizeDelta });
+        if (node.Get<ArtworkInfo>() is not { paintText: not null } text) return;
+        text.SetTextData(text.textClass with { sizeDelta = before.sizeDelta });
     }
 
     private void BringBack(ItemState state)

@@ -18,7 +18,7 @@ public sealed class ArtworkFrame : Component
         // On a light ground, as on a wall: a black frame would not show on the panel.
         var tile = new Box { Color = Palette.Light.Line, Radius = 12 }.Containing(
             new Image(row.frameThumImg?.Value) { Fit = ImageFit.Contain }.Stretched(2),
-            new Box { Color = Color.Clear, Radius = 17, BorderWidth = 5, BorderColor = Palette.Dark.Accent }.Stretched(-6).As(out var mark));
+            Workbench.ChosenRing(18).As(out var mark));
         var button = Ui.Clickable(tile).Growing().WithAspect(1).AtMost(LargestSide).Named(row.key).WithHint(row.key);
         return button.Rect.Add(new ArtworkFrame { button = button, key = row.key, artworkClickCheck = mark });
     }

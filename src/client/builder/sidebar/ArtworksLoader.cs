@@ -16,7 +16,8 @@ public sealed class ArtworksLoader : Component
         {
             foreach (var container in Containers.Values) container.ShowLoading();
             var roomId = ServerDataManager.Instance.currentRoomInfo?.id ?? 0;
-            var reply = await new ArtWorkRequest { requestStatus = ArtWorkRequest.RoomItems, roomId = roomId }.Send<ArtWorkRespons>();
+            var request = new ArtWorkRequest { requestStatus = ArtWorkRequest.RoomItems, roomId = roomId };
+            var reply = await request.Send<ArtWorkRespons>();
             var _artworkInfos = reply?.result.ToLookup(item => ContentsSidebar.TabOf((ArtWorkObjectTypeEnum)item.object_type_id));
             foreach (var (tab, container) in Containers)
             {

@@ -16,7 +16,8 @@ public sealed class ContentsContainer : Component
             new Grid { MinCellWidth = SmallestCell, Gap = Theme.Gap }.As(out var grid),
             Ui.LoadingState().As(out var loading),
             Ui.EmptyState(icon, "key_1667").Hidden().As(out var empty),
-            Ui.EmptyState(Icons.Warning, "key_1668").Containing(Ui.LinkButton("key_1669").OnClick(retry)).Hidden().As(out var failure))
+            Ui.EmptyState(Icons.Warning, "key_1668")
+                .Containing(Ui.LinkButton("key_1669").OnClick(retry)).Hidden().As(out var failure))
         .Rect.Add(new ContentsContainer
         {
             cells = new(grid.Rect, () => Content.Create(placer)),

@@ -34,7 +34,8 @@ public static class ContentsSidebarTemplate
                     Ui.Label("key_1665", Theme.Strong),
                     Ui.Label("", Theme.Caption).Lines(1).As(out var frameName),
                     Ui.Spacer(),
-                    Ui.LinkButton("key_1630", Icons.Link).Named("Edit link").As(out var link)).AtLeast(height: Theme.SmallControlHeight),
+                    Ui.LinkButton("key_1630", Icons.Link).Named("Edit link").As(out var link))
+                    .AtLeast(height: Theme.SmallControlHeight),
                 Ui.Row(Theme.Tight, frames.Select(frame => frame.button.Rect))).As(out var framePanel),
         ]).Growing().Shrinking();
         var start = Workbench.Scrolling(
@@ -78,15 +79,15 @@ public static class ContentsSidebarTemplate
     {
         var shelf = ContentsContainer.Create(icon, placer, loader.Load);
         loader.Containers[tab] = shelf;
-        return tab == SubTabEnum.Text ? Workbench.Scrolling((Rect)editor.Node, (Rect)shelf.Node) : Workbench.Scrolling((Rect)shelf.Node);
+        return Workbench.Scrolling(tab == SubTabEnum.Text ? [(Rect)editor.Node, (Rect)shelf.Node] : [(Rect)shelf.Node]);
     }
 
     private static Rect Sliding(Column panel, ArtworkPlacer placer)
     {
         var handle = Ui.GlassButton(Icons.ChevronRight, Theme.SmallControlHeight).Named("Fold").WithHint("key_1666");
         var slide = new TogglePosition();
-        var toggle = handle.Rect.Add(new SidebarToggleButton { togglePosition = slide, iconImage = handle.Rect.GetBelow<Icon>()! });
+        var toggle = new SidebarToggleButton { togglePosition = slide, iconImage = handle.Rect.GetBelow<Icon>()! };
         placer.State.Subscribe(toggle, state => toggle.StepAside(state == PlacerState.Carrying));
-        return Ui.Layer(panel.Stretched(), handle).With(slide);
+        return Ui.Layer(panel.Stretched(), handle.With(toggle)).With(slide);
     }
 }

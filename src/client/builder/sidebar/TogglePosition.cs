@@ -12,7 +12,8 @@ public sealed class TogglePosition : Component
 
     private Rect Panel => (Rect)Node;
 
-    private Vector2 moveOffset => -(Panel.Size + new Vector2(Workbench.Inset)) * (Workbench.IsUpright(App) ? Vector2.UnitY : Vector2.UnitX);
+    private Vector2 moveOffset =>
+        -(Panel.Size + new Vector2(Workbench.Inset)) * (Workbench.IsUpright(App) ? Vector2.UnitY : Vector2.UnitX);
 
     public void Toggle(bool slidOut)
     {

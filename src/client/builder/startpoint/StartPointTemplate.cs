@@ -6,7 +6,7 @@ namespace Velm.Builder.StartPoint;
 public static class StartPointTemplate
 {
     private const string NameKey = "key_1621";
-    private const float Radius = 0.42f, PinHeight = 0.62f, Lift = 0.015f;
+    private const float Radius = 0.42f, PinHeight = 0.62f, Height = 0.82f, Lift = 0.015f;
     private const int RingPoints = 40;
 
     private static readonly Color Accent = Palette.Dark.AccentFill;
@@ -20,10 +20,10 @@ public static class StartPointTemplate
 
     public static StartPointMarker Create()
     {
-        var name = new WorldText { Style = new(7, Bold: true), Color = Color.White, Text = LocalizeManager.Instance.KeyOrText(NameKey) };
+        var name = new WorldText { Style = new(7, Bold: true), Color = Color.White, FacesCamera = true };
         var marker = new Node(StartPointMarker.NodeName) { Tag = Tags.Paint, Layer = Layers.Placeable }
             .With(
-                new BoxCollider { Center = Vector3.Up * (PinHeight + 0.2f) / 2, Size = new(2 * Radius, PinHeight + 0.2f, 2 * Radius) },
+                new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(2 * Radius, Height, 2 * Radius) },
                 new MeshRenderer(Pin, Material.Unlit(Accent)),
                 new CursorManage())
             .WithChildren(
@@ -33,9 +33,11 @@ public static class StartPointTemplate
                     .With(new MeshRenderer(Chevron, Material.Unlit(Accent)), new Arrow(Arrow.ArrowEnum.Z)),
                 new Node("Name") { LocalPosition = Vector3.Up * (PinHeight + 0.1f) }.With(name).WithChildren(Plate(name)))
             .Add(new StartPointMarker());
-        name.FacesCamera = true;
-        LocalizeManager.Instance.WhenChanged(marker, () => name.Text = LocalizeManager.Instance.KeyOrText(NameKey));
+        LocalizeManager.Instance.WhenChanged(marker, Localise);
+        Localise();
         return marker;
+
+        void Localise() => name.Text = LocalizeManager.Instance.KeyOrText(NameKey);
     }
 
     private static Node Plate(WorldText name) =>

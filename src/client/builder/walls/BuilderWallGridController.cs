@@ -96,7 +96,7 @@ public sealed class BuilderWallGridController : Component
         var middle = PositionOf(from.X + dx / 2, from.Z + dz / 2);
         if (dx == 0) wall.WallObjSet(90, middle.X, middle.Z, gridRangeValue * dz);
         else if (dz == 0) wall.WallObjSet(0, middle.X, middle.Z, gridRangeValue * dx);
-        else if (MathF.Abs(dx) == MathF.Abs(dz)) wall.WallObjSet(dx * dz > 0 ? 45 : 135, middle.X, middle.Z, DiagonalPerCell * dx);
+        else if (dx == dz || dx == -dz) wall.WallObjSet(dx * dz > 0 ? 45 : 135, middle.X, middle.Z, DiagonalPerCell * dx);
     }
 
     private void Load(WallData record)

@@ -4,17 +4,17 @@ using Velm.Gallery.Room;
 
 namespace Velm.Builder.Walls;
 
-/// <summary>The wall builder's scene: a sheet with the grid and the room's own plan, seen from above, and the owner's tools.</summary>
+/// <summary>The wall builder's scene: a sheet with the grid and the room's own plan, seen from above.</summary>
 public static class WallBuilderTemplate
 {
     private const float CameraHeight = 30, RoomPlanOpacity = 0.4f;
 
-    /// <summary>A shell that is a scene is replaced by the open floor once the room has walls; any other stays around them.</summary>
+    /// <summary>A shell that is a scene gives way to the open floor once there are walls; any other stays.</summary>
     public static bool GivesWayToWalls => ServerDataManager.Instance.currentRoomInfo?.load_type == RoomInfoData.SceneLoadType;
 
     public static Node Create()
     {
-        var camera = new Camera { Orthographic = true, Clear = CameraClear.Color, Background = Palette.Light.Line, Lighting = Lighting.Studio };
+        var camera = new Camera { Orthographic = true, Clear = CameraClear.Color, Background = Palette.Light.Line };
         var grid = new BuilderWallGridController
         {
             gridPrefabParant = WallTemplate.CreateParent().Named("cells"),
@@ -22,8 +22,7 @@ public static class WallBuilderTemplate
             sphereObj = new("Hover marker"),
         };
         return new Node("Wall builder").WithChildren(
-            new Node("Camera") { Tag = Tags.MainCamera, LocalPosition = Vector3.Up * CameraHeight, LocalEulerAngles = new(90, 0, 0) }
-                .With(camera),
+            new Node("Camera") { LocalPosition = Vector3.Up * CameraHeight, LocalEulerAngles = new(90, 0, 0) }.With(camera),
             Sheet(),
             new Node("Grid").With(grid).WithChildren(grid.gridPrefabParant, grid.wallPrefabParant, grid.sphereObj),
             Tools(camera, grid).Rect);
@@ -48,8 +47,8 @@ public static class WallBuilderTemplate
         var (bench, back, modals) = (Workbench.Create(), new Return2RoomButton(), new BuilderSceneVerifyModals());
         var panel = WallPanelTemplate.Create(grid, out var tabs, out var modes);
         bench.Dock.AddChild(panel.Node);
-        bench.Stage.Containing(Ui.Row(Theme.Glass with { Padding = (Theme.Gap, 4) }, 0, Ui.Text(style: Theme.Strong).As(out var length))
-            .At(Anchor.BottomLeft).Set(rect => rect.BlocksPointer = false));
+        var ruler = Ui.Row(Theme.Glass with { Padding = (Theme.Gap, 4) }, 0, Ui.Text(style: Theme.Strong).As(out var length));
+        bench.Stage.Containing(ruler.At(Anchor.BottomLeft).Set(rect => rect.BlocksPointer = false));
         var hints = bench.AddHints("key_1690");
         var bar = Workbench.Bar("key_1670", back,
             Ui.LinkButton("key_42", Icons.Trash, Tone.Ink).Named("Clear").As(out var clear),

@@ -6,7 +6,8 @@ public static class WallPanelTemplate
     private static readonly Surface Pill = Theme.Well with { Radius = Corners.Round, Padding = (Theme.Gap, 0) };
     private static readonly TypeStyle Name = new(Theme.Strong.Text with { Size = 26, Wraps = false });
 
-    private static readonly string[] Paints = ["#FFFFFF", "#EDE6D8", "#C9CFC4", "#D9B8A0", "#8FA8B8", "#2F5552", "#7A2E2A", "#2B2826"];
+    private static readonly string[] Paints =
+        ["#FFFFFF", "#EDE6D8", "#C9CFC4", "#D9B8A0", "#8FA8B8", "#2F5552", "#7A2E2A", "#2B2826"];
 
     public static SubTabPanelController Create(BuilderWallGridController grid, out SMToggle[] tabs, out SMToggle[] modes)
     {
@@ -31,11 +32,14 @@ public static class WallPanelTemplate
         var panel = Ui.Column(Workbench.Panel, Theme.Space,
             Side(tabs),
             Workbench.Scrolling(
-                Ui.Column(Theme.Tight, Ui.Label("", Theme.Heading).As(out var title), Ui.Label("", Theme.Quiet).As(out var subTitle)),
+                Ui.Column(Theme.Tight,
+                    Ui.Label("", Theme.Heading).As(out var title),
+                    Ui.Label("", Theme.Quiet).As(out var subTitle)),
                 drawing,
                 colouring));
 
-        var colours = picker.Rect.Add(new ColorPickController { fColorPick = picker, beforeColorImage = before, nowColorImage = [after] });
+        var colours = picker.Rect.Add(
+            new ColorPickController { fColorPick = picker, beforeColorImage = before, nowColorImage = [after] });
         var controller = new SubTabPanelController
         {
             gridController = grid,
@@ -60,7 +64,8 @@ public static class WallPanelTemplate
         foreach (var (index, toggle) in toggles.Index()) toggle.Node.Get<Button>()!.Clicked += () => clicked(index);
     }
 
-    private static Grid Side(SMToggle[] toggles) => Ui.Grid(toggles.Length, Theme.Tight, toggles.Select(toggle => (Rect)toggle.Node));
+    private static Grid Side(SMToggle[] toggles) =>
+        Ui.Grid(toggles.Length, Theme.Tight, toggles.Select(toggle => (Rect)toggle.Node));
 
     private static SMToggle Chip(string key, Glyph? icon = null)
     {

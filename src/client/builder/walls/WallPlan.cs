@@ -50,7 +50,8 @@ public sealed class WallPlan : Component
 
     protected override void OnCreate()
     {
-        (start, startHeading) = (DataSynchronizer.Instance.GetSpawnPos(), DataSynchronizer.Instance.GetSpawnRot() * Vector3.Forward);
+        start = DataSynchronizer.Instance.GetSpawnPos();
+        startHeading = DataSynchronizer.Instance.GetSpawnRot() * Vector3.Forward;
         Watch(() => grid.currentWallObj is { } wall ? MathF.Abs(wall.Node.WorldScale.X) : 0, metres =>
             (length.Value, length.Rect.ParentRect!.Active) = ($"{metres:0.#} m", metres > 0));
     }
@@ -77,8 +78,8 @@ public sealed class WallPlan : Component
     {
         const int lastColumn = gridMaxWidthValue - 1, lastRow = gridMaxHeightValue - 1;
         var pen = painter.Stroke(GridLine, painter.WholePixels(1));
-        for (var column = 0; column <= lastColumn; column++) painter.Canvas.DrawLine(PointOf(column, 0), PointOf(column, lastRow), pen);
-        for (var row = 0; row <= lastRow; row++) painter.Canvas.DrawLine(PointOf(0, row), PointOf(lastColumn, row), pen);
+        for (var x = 0; x <= lastColumn; x++) painter.Canvas.DrawLine(PointOf(x, 0), PointOf(x, lastRow), pen);
+        for (var z = 0; z <= lastRow; z++) painter.Canvas.DrawLine(PointOf(0, z), PointOf(lastColumn, z), pen);
         if (!BuilderWallDataManager.Instance.WallCreateModeOn) return;
 
         var dot = painter.Fill(GridDot);
