@@ -1,5 +1,6 @@
 using Velm.Core;
 using Velm.Core.Flow;
+using Velm.Platform;
 using Velm.Platform.Device;
 using Velm.Platform.Hosting;
 using Velm.Service;
@@ -20,6 +21,7 @@ public static class WindowLauncher
         using var service = command.Server is null ? new ServiceLauncher(options) : null;
         using var host = new DesktopHost("Velm", command.Size.Width, command.Size.Height, command.DataFolder);
         var app = host.App;
+        app.Scenes.SceneLoaded += opened => Log.Info($"Opened the scene {opened.Name}.");
         using var signals = new StopSignals(() => app.Post(app.Quit));
         handover.Listen(link => app.Post(() =>
         {

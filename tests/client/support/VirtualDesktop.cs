@@ -20,6 +20,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => folder.FullName;
 
+    /// <summary>The session bus of later starts; without one they have no keyring.</summary>
+    public string SessionBus { get; set; } = "disabled:";
+
     /// <summary>Starts the application and waits for its window.</summary>
     public ChildProcess Open(params string[] arguments)
     {
@@ -32,7 +35,7 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess Start(params string[] arguments)
     {
         started.Add(ChildProcess.Velm([.. arguments, "--data-dir", DataFolder],
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", "disabled:"), ("SDL_AUDIO_DRIVER", "dummy")));
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", SessionBus), ("SDL_AUDIO_DRIVER", "dummy")));
         return started[^1];
     }
 
@@ -46,6 +49,19 @@ public sealed class VirtualDesktop : IDisposable
 
     // Each Korean syllable borrows a spare key, which the window needs a few frames to learn about.
     public void Type(string text) => Xdotool("type", "--delay", Ascii.IsValid(text) ? "30" : "900", text);
+
+    /// <summary>Waits until the window has run some frames, and so has handled the input sent before, however slow it is.</summary>
+    public void WaitForFrames(ChildProcess velm, int frames = 3)
+    {
+        // A link that names no room is logged at the start of a frame and does nothing else.
+        using var handover = new Desktop.LinkHandover(DataFolder);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var link = $"velm://{Guid.NewGuid()}";
+            velm.Until(() => handover.TryHandOver(link), "the window takes a link");
+            velm.WaitForLine(link);
+        }
+    }
 
     public void Screenshot(string name) => Run("ffmpeg", "-v", "error", "-y", "-f", "x11grab", "-draw_mouse", "0",
         "-i", display, "-frames:v", "1", Repository.Screen(name));

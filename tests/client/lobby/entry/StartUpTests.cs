@@ -1,0 +1,119 @@
+using Velm.Lobby.StartUp;
+using Velm.Platform.Device;
+
+namespace Velm.Tests.Lobby.Entry;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_first_start_reports_its_steps_and_reaches_the_sign_in_even_without_a_splash_text()
+    {
+        using var world = new World();
+        var visitor = world.Launch();
+        visitor.Network.Fail("splash-image");
+
+        foreach (var key in new[] { "key_35", "key_36" })
+        {
+            visitor.Until(() => visitor.Manager<LocalizeManager>().isLangOn && visitor.Shows(visitor.Text(key)));
+        }
+
+        visitor.SaveScreen("intro");
+        visitor.WaitForScene(SceneNames.Splash);
+        visitor.Advance(1);
+        Assert.True(visitor.Shows(visitor.Text("key_1")));
+        visitor.SaveScreen("splash");
+
+        visitor.ReachSignIn().SaveScreen("sign-in");
+        Assert.True(visitor.Shows(Accounts.Owner));
+        Assert.False(visitor.Shows(Accounts.Password));
+        Assert.Empty(visitor.Network.SentTo("user/login").Concat(visitor.Network.SentTo("app-startup")));
+
+        visitor.ClickNamed("Language");
+        Assert.True(visitor.Shows("Look around as a guest"));
+    }
+
+    [Fact]
+    public void An_unreachable_server_is_explained_without_a_table_and_can_be_tried_again()
+    {
+        using var world = new World();
+        var visitor = world.Launch(settings => settings with { Language = "en" });
+        var outage = visitor.Network.Fail("/", Fault.Unreachable);
+        visitor.Until(() => visitor.Shows("cannot be reached") && visitor.Shows("Try again") && visitor.Shows("Quit"));
+
+        outage.Dispose();
+        visitor.AnswerDialog();
+
+        Assert.True(visitor.ReachSignIn().Shows("Sign in"));
+    }
+
+    [Theory]
+    [InlineData(OSType.Android, true, "/store/apps/details")]
+    [InlineData(OSType.IOS, true, "/us/app/velm/id1000000001")]
+    [InlineData(OSType.IOS, false, null)]
+    public void A_newer_version_in_the_store_stops_the_start_only_when_the_update_is_forced(OSType store, bool isForced, string? page)
+    {
+        using var world = new World(options => options with { StoreVersion = "1.2.0", ForcesUpdate = isForced });
+        var visitor = world.Launch(settings => settings with { StoreOS = store });
+
+        if (isForced)
+        {
+            visitor.WaitFor<OkPopup>();
+            visitor.Advance(3);
+            Assert.Equal(SceneNames.Intro, visitor.SceneName);
+            Assert.Equal(visitor.Text("key_37"), visitor.AnswerDialog());
+        }
+        else
+        {
+            visitor.ReachSignIn();
+        }
+
+        Assert.Equal("1.2.0", visitor.Manager<AppVersionCheck>().GetAllData().storeVersion);
+        Assert.Equal((isForced, page), (visitor.App.IsQuitting, visitor.Device.OpenedPages.SingleOrDefault()?.AbsolutePath));
+    }
+
+    [Fact]
+    public void A_launch_link_leads_a_guest_straight_into_its_room()
+    {
+        using var world = new World();
+        var visitor = world.Launch(settings => settings with { LaunchLink = "velm://open?ref=share&roomid=2" });
+        List<string> scenes = [];
+        visitor.App.Scenes.SceneLoaded += scene => scenes.Add(scene.Name);
+
+        visitor.Until(() => visitor.Manager<SceneLoader>()._state.IsInGallery());
+
+        Assert.DoesNotContain(SceneNames.Splash, scenes);
+        Assert.Equal((2, true, null), (visitor.Server.currentRoomInfo!.id, visitor.User.is_guest, visitor.Server.deeplinkRoomData));
+    }
+
+    [Theory]
+    [InlineData("velm://open", null)]
+    [InlineData("velm://open?roomid&ref=a", null)]
+    [InlineData("velm://open?roomid=abc", "key_1253")]
+    [InlineData("velm://open?roomid=901", "key_1253")]
+    [InlineData("velm://open?roomid=903", "key_160")]
+    public void A_launch_link_that_leads_nowhere_ends_at_the_sign_in(string link, string? dialogKey)
+    {
+        using var world = new World();
+        var visitor = world.Launch(settings => settings with { LaunchLink = link });
+
+        if (dialogKey is not null) Assert.Equal(visitor.AnswerDialog(), visitor.Text(dialogKey));
+
+        Assert.Null(visitor.ReachSignIn().Dialog);
+        Assert.False(visitor.Data.goVelmOn);
+    }
+
+    [Fact]
+    public void A_hosted_start_waits_for_its_page_until_a_link_comes()
+    {
+        using var world = new World();
+        var visitor = world.Launch(settings => settings with { IsHosted = true });
+        visitor.Until(() => visitor.Find<WebWaitingController>() is { IsWaitingForPage: true });
+        visitor.Advance(5);
+        Assert.Equal(SceneNames.Intro, visitor.SceneName);
+
+        visitor.App.Get<IncomingLinks>().Deliver("velm://open?roomid=2&roomid=2");
+
+        visitor.WaitForScene(SceneNames.Loading);
+        Assert.Single(visitor.Network.SentTo("/uid"));
+    }
+}
