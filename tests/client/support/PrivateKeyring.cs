@@ -8,12 +8,13 @@ public sealed class PrivateKeyring : IDisposable
 
     public PrivateKeyring()
     {
-        (string, string?)[] home =
-            [("HOME", folder.FullName), ("XDG_DATA_HOME", folder.FullName), ("XDG_RUNTIME_DIR", folder.FullName), ("DISPLAY", null)];
-        bus = new("dbus-daemon", ["--session", "--nofork", "--print-address", $"--address=unix:path={folder.FullName}/bus"], home);
+        var path = folder.FullName;
+        (string, string?)[] home = [("HOME", path), ("XDG_DATA_HOME", path), ("XDG_RUNTIME_DIR", path), ("DISPLAY", null)];
+        bus = new("dbus-daemon", ["--session", "--nofork", "--print-address", $"--address=unix:path={path}/bus"], home);
         Address = bus.WaitForLine("unix:");
 
-        daemon = new("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"], [.. home, ("DBUS_SESSION_BUS_ADDRESS", Address)]);
+        daemon = new("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"],
+            [.. home, ("DBUS_SESSION_BUS_ADDRESS", Address)]);
         daemon.Input.Write("for this test only");
         daemon.Input.Close();
         bus.Until(IsServing, "the keyring joins the bus");
@@ -22,8 +23,8 @@ public sealed class PrivateKeyring : IDisposable
     public string Address { get; }
 
     /// <summary>Whether an entry of the application's is stored.</summary>
-    public bool HoldsSecret => Ask("org.freedesktop.secrets", "/org/freedesktop/secrets", "org.freedesktop.Secret.Service.SearchItems",
-        "dict:string:string:application,velm").Contains("object path");
+    public bool HoldsSecret => Ask("org.freedesktop.secrets", "/org/freedesktop/secrets",
+        "org.freedesktop.Secret.Service.SearchItems", "dict:string:string:application,velm").Contains("object path");
 
     public void Dispose()
     {

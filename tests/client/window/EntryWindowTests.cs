@@ -69,5 +69,6 @@ public sealed class EntryWindowTests : IDisposable
 
     private IEnumerable<string> FilesHolding(string text) =>
         Directory.EnumerateFiles(desktop.DataFolder, "*", SearchOption.AllDirectories).Where(file =>
-            new[] { Encoding.UTF8, Encoding.Unicode }.Any(encoding => File.ReadAllBytes(file).AsSpan().IndexOf(encoding.GetBytes(text)) >= 0));
+            new[] { Encoding.UTF8, Encoding.Unicode }
+                .Any(encoding => File.ReadAllBytes(file).AsSpan().IndexOf(encoding.GetBytes(text)) >= 0));
 }

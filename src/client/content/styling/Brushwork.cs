@@ -7,7 +7,8 @@ internal static class Brushwork
 {
     public static void Fill(SKCanvas canvas, SKRect area, SKColor top, SKColor bottom)
     {
-        using var blend = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        using var blend = SKShader.CreateLinearGradient(
+            new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend, IsAntialias = true, IsDither = true };
         canvas.DrawRect(area, paint);
     }
@@ -18,7 +19,7 @@ internal static class Brushwork
     /// <summary>An oval pool of light or shade that fades out towards its radii.</summary>
     public static void Glow(SKCanvas canvas, SKPoint middle, float radiusX, float radiusY, SKColor color)
     {
-        SKColor[] fading = [color, color.WithAlpha((byte)(color.Alpha * 0.6f)), color.WithAlpha((byte)(color.Alpha * 0.18f)), color.WithAlpha(0)];
+        var fading = Array.ConvertAll([1, 0.6f, 0.18f, 0], share => color.WithAlpha((byte)(color.Alpha * share)));
         using var blend = SKShader.CreateRadialGradient(default, 1, fading, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend, IsDither = true };
         canvas.Save();

@@ -21,7 +21,8 @@ public sealed partial class SearchDataManager
     /// <summary>Spends currency on room in the inventory; the back end decides how much that buys.</summary>
     public Sequence BuyInvenCntRequest(int podo, Action? successOn = null) => session.Run(async () =>
     {
-        if (await ChangeProfile(new() { requestStatus = UserInfoRequest.BuyInventory, uid = UserId, podo = podo })) successOn?.Invoke();
+        var request = new UserInfoRequest { requestStatus = UserInfoRequest.BuyInventory, uid = UserId, podo = podo };
+        if (await ChangeProfile(request)) successOn?.Invoke();
     });
 
     public Sequence InquiryRequest(string title, string contents, string email, string categoryType, Action? successOn = null) =>
@@ -44,7 +45,7 @@ public sealed partial class SearchDataManager
     public Sequence UserVelmDataRequest(string query, ConditionEnum conditionEnum, Action<List<VelmData>> successOn) =>
         session.Run(async () =>
         {
-            var request = new VelmListRequest { requestStatus = VelmListRequest.List, query = query, conditionEnum = conditionEnum };
+            var request = new VelmListRequest { query = query, conditionEnum = conditionEnum };
             if (await request.Send<VelmListRespons>() is { } reply) successOn(reply.result);
         });
 

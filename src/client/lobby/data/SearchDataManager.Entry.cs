@@ -18,7 +18,7 @@ public sealed partial class SearchDataManager
     /// <summary>Tells the tab in which a share link was pasted what became of it.</summary>
     public event Action<int>? ShareLinkChecked;
 
-    /// <summary>Set from the start of an entry until it fails or the visitor leaves; further entries are dropped meanwhile.</summary>
+    /// <summary>Set from the start of an entry until it fails or the visitor leaves; others are dropped meanwhile.</summary>
     public bool goVelmOn { get; set; }
 
     /// <summary>After a sign-in: enters the room of a waiting link, or else opens the lobby.</summary>

@@ -41,7 +41,7 @@ public sealed partial class SearchDataManager
         successOn?.Invoke();
     });
 
-    /// <summary>Signs in without telling the user anything: gives the reply, or one with only the reason as its message.</summary>
+    /// <summary>Signs in silently: gives the reply, or one with only the reason as its message.</summary>
     public Task<LoginData> TrySignIn(string email, string pw) =>
         TrySignIn(new UserInfoRequest { requestStatus = UserInfoRequest.SignIn, email = email, password = pw });
 

@@ -4,20 +4,20 @@ namespace Velm.Lobby.Data;
 
 public sealed partial class SearchDataManager
 {
-    /// <summary>How the back end files a sign-up through a provider.</summary>
-    public const string SocialOrigin = "앱 소셜 가입";
+    /// <summary>The request that makes an account for a provider's user.</summary>
+    public static UserInfoRequest SocialSignUp(SocialLoginData data) => new()
+    {
+        requestStatus = UserInfoRequest.SocialSignUp,
+        requestJsonData = Json.Write(new SignUpData(data.email, data.nickname, data.profileUrl, data.id_token, "앱 소셜 가입")),
+    };
 
     /// <summary>Hands over the reply as it came: a <see cref="LoginData"/>, a refusal or nothing.</summary>
     public Sequence SocialLoginRequest(LoginType loginType, SocialLoginData data, Action<BaseRespons?> successOn) =>
         session.Run(async () => successOn(await SocialSignIn(AsSent(loginType, data)).Send()));
 
     /// <inheritdoc cref="SocialLoginRequest"/>
-    public Sequence SocialSignUpRequest(LoginType loginType, SocialLoginData data, Action<BaseRespons?> successOn) => session.Run(async () =>
-    {
-        var sent = AsSent(loginType, data);
-        var body = new SignUpData(sent.email, sent.nickname, sent.profileUrl, sent.id_token, know_from: SocialOrigin);
-        successOn(await new UserInfoRequest { requestStatus = UserInfoRequest.SocialSignUp, requestJsonData = Json.Write(body) }.Send());
-    });
+    public Sequence SocialSignUpRequest(LoginType loginType, SocialLoginData data, Action<BaseRespons?> successOn) =>
+        session.Run(async () => successOn(await SocialSignUp(AsSent(loginType, data)).Send()));
 
     /// <summary>Signs in with Apple's token alone. A refusal is handed over as a reply with only a message.</summary>
     public Sequence AppleSocialLoginRequest(string id_token, Action<LoginData> successOn) =>

@@ -35,14 +35,7 @@ public sealed partial class SearchDataManager
     });
 
     /// <summary>Fetches the own space and then its thumbnail; a fetch that is under way is shared.</summary>
-    public Sequence RoomInfoRequest() => fetchingRoom is { IsRunning: true } ? fetchingRoom : fetchingRoom = session.Run(async () =>
-    {
-        if (!HasAccount) return;
-        if (await new RoomRequest { requestStatus = RoomRequest.ByOwner, uid = UserId }.Send<RoomInfoData>() is not { } room) return;
-        roomData = room;
-        Changed?.Invoke();
-        _ = RoomThumnailDataRequest();
-    });
+    public Sequence RoomInfoRequest() => fetchingRoom is { IsRunning: true } ? fetchingRoom : fetchingRoom = session.Run(FetchRoom);
 
     public Sequence RoomThumnailDataRequest() => session.Run(async () =>
     {
@@ -83,6 +76,15 @@ public sealed partial class SearchDataManager
     private static JsonNode? WithNullsForEmptyTexts(JsonNode? node) => node is JsonObject record
         ? new JsonObject(record.Select(member => KeyValuePair.Create(member.Key, WithNullsForEmptyTexts(member.Value))))
         : node?.ToString() == "" ? null : node?.DeepClone();
+
+    private async Task FetchRoom()
+    {
+        var request = new RoomRequest { requestStatus = RoomRequest.ByOwner, uid = UserId };
+        if (!HasAccount || await request.Send<RoomInfoData>() is not { } room) return;
+        roomData = room;
+        Changed?.Invoke();
+        _ = RoomThumnailDataRequest();
+    }
 
     private void KeepSavedDetails(string details)
     {

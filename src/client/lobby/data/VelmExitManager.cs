@@ -2,7 +2,7 @@ using Velm.Gallery.Hud;
 
 namespace Velm.Lobby.Data;
 
-/// <summary>Answers a back key that nothing else wants: asks whether to leave the gallery, or elsewhere whether to quit.</summary>
+/// <summary>Answers a back key that nothing else wants: asks whether to leave the gallery, or else to quit.</summary>
 public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
 {
     private const string LeaveKey = "key_262", QuitKey = "key_224";

@@ -43,7 +43,8 @@ public static class Forms
     public static Rect WithEye(TextField field, out Button eye, out Rect whileMasked, out Rect whileShown)
     {
         field.Padding = field.Padding with { Right = EyeRoom };
-        eye = Ui.IconButton(Icons.Eye, tone: Tone.Muted).Named("ShowPassword").WithHint("key_1262").At(Anchor.Right, -Theme.Tight);
+        eye = Ui.IconButton(Icons.Eye, tone: Tone.Muted).Named("ShowPassword").WithHint("key_1262")
+            .At(Anchor.Right, -Theme.Tight);
         (eye.IsTabStop, whileMasked) = (false, eye.Rect.GetBelow<Icon>()!.Rect);
         whileShown = Ui.Icon(Icons.EyeOff, tone: Tone.Muted).Hidden();
         return Ui.Column(0, field, eye.Containing(whileShown));

@@ -11,7 +11,8 @@ public static class SignInScenes
     {
         app.Scenes.Register(SceneNames.Login, SignInTemplate.Create);
         app.Scenes.Register("WexLogin", WexLoginTemplate.Create);
-        app.Scenes.Register(WexLoginController.NextScene, () => new Node().With(new WexLoader { addressbleName = SceneNames.Lobby }));
+        app.Scenes.Register(WexLoginController.NextScene,
+            () => new Node().With(new WexLoader { addressbleName = SceneNames.Lobby }));
         app.Scenes.Register("KakaoLoginTest", TrialScenes.Kakao);
         app.Scenes.Register("NaverLoginTest", TrialScenes.Naver);
         app.Scenes.Register("GoogleLoginTest", TrialScenes.Google);

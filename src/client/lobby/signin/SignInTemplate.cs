@@ -36,7 +36,10 @@ public static class SignInTemplate
             accountForgotController = AccountForgotTemplate.Create(),
             appleLogin = new(),
         };
-        if (ClientSettings.Current.UsesLocalService) form.Content.Containing(ProviderButtons(controller), SampleAccount(controller));
+        if (ClientSettings.Current.UsesLocalService)
+        {
+            form.Content.Containing(ProviderButtons(controller), SampleAccount(controller));
+        }
 
         Forms.Chain([email, password], controller.LoginClick);
         eye.Clicked += controller.PwdLookBtnClick;
@@ -49,11 +52,11 @@ public static class SignInTemplate
             .Rect.With(controller, controller.appleLogin);
     }
 
-    private static Rect Banner() => new Mural(Entrance.PaintBanner).Growing().AtLeast(height: LowestBanner).In(Palette.Dark).Containing(
+    private static Rect Banner() => new Mural(Entrance.PaintBanner).Growing().AtLeast(height: LowestBanner).Containing(
         Ui.Column(Theme.Tight, Ui.Wordmark(WordmarkSize), Ui.Column(0, Ui.Label("key_1")).Padded((Theme.Gap, 0)))
             .Sized(width: LetteringWidth)
             .At(Anchor.Left, LetteringInset),
-        Ui.LanguageSwitch().At(Anchor.TopRight, -Theme.Space, -Theme.Space));
+        Ui.LanguageSwitch().At(Anchor.TopRight, -Theme.Space, -Theme.Space)).In(Palette.Dark);
 
     private static Grid ProviderButtons(WexPortraitLoginController controller) => Ui.Grid(Provider.All.Count, Theme.Gap,
         Provider.All.Select(provider =>

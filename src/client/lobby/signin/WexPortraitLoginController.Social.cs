@@ -38,7 +38,7 @@ public sealed partial class WexPortraitLoginController
     public void SetInfo(string text)
     {
         Log.Info(text);
-        if (text.Split(',') is [var email, var nickname, var id, var picture, ..]) SocialLoginOn(email, nickname, id, picture, "");
+        if (text.Split(',') is [var email, var name, var id, var picture, ..]) SocialLoginOn(email, name, id, picture, "");
         else Popups.FailureToast();
     }
 

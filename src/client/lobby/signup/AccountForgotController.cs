@@ -57,7 +57,8 @@ public sealed class AccountForgotController : Component
     }
 
     /// <summary>Sends what was typed. A reply that cannot be shown gets a toast, and the text stays to be corrected.</summary>
-    private void LookUp(UserInfoRequest request, TextField input, Rect panel, string logWhenEmpty, Func<UserMailFindData, bool> tryShow)
+    private void LookUp(
+        UserInfoRequest request, TextField input, Rect panel, string logWhenEmpty, Func<UserMailFindData, bool> tryShow)
     {
         if (input.Value == "")
         {
@@ -76,6 +77,7 @@ public sealed class AccountForgotController : Component
 
     private void Show(Rect panel)
     {
-        foreach (var each in new[] { emailSearchPanel, emailSearchResultPanel, pwdResetPanel, pwdResetResultPanel }) each.Active = each == panel;
+        Rect[] panels = [emailSearchPanel, emailSearchResultPanel, pwdResetPanel, pwdResetResultPanel];
+        foreach (var each in panels) each.Active = each == panel;
     }
 }

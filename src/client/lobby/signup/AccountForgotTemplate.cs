@@ -34,7 +34,8 @@ internal static class AccountForgotTemplate
         return Ui.Layer(search, reset, controller.emailSearchResultPanel, controller.pwdResetResultPanel).Add(controller);
     }
 
-    private static Rect Question(string titleKey, params IEnumerable<Rect> form) => Forms.Sheet(titleKey, Forms.Body(Theme.Space, form));
+    private static Rect Question(string titleKey, params IEnumerable<Rect> form) =>
+        Forms.Sheet(titleKey, Forms.Body(Theme.Space, form));
 
     private static Rect Answer(string titleKey, Glyph icon, out Text text)
     {

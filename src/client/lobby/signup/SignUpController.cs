@@ -41,9 +41,11 @@ public sealed class SignUpController : Component
     public void BtnColorChangeOn() =>
         nextBtnImage.Color = velmOK.IsOn && inputFieldList.All(input => input.Value != "") ? Theme.Indigo : Unready;
 
-    public void PwdLookToggleClick(int index, bool value) => inputFieldList[index == 0 ? Password : PasswordCheck].IsPassword = !value;
+    public void PwdLookToggleClick(int index, bool value) =>
+        inputFieldList[index == 0 ? Password : PasswordCheck].IsPassword = !value;
 
-    public void PlusInfoBtnClick(bool isOpen) => (plusInfoOn.Active, plusInfoOff.Active, plusInfo.Active) = (isOpen, !isOpen, !isOpen);
+    public void PlusInfoBtnClick(bool isOpen) =>
+        (plusInfoOn.Active, plusInfoOff.Active, plusInfo.Active) = (isOpen, !isOpen, !isOpen);
 
     public void SignUpBtnClick()
     {
@@ -101,7 +103,11 @@ public sealed class SignUpController : Component
 
     private void EventSet()
     {
-        foreach (var (index, toggle) in smToggleList.Index()) toggle.toggleValue.Subscribe(this, on => PwdLookToggleClick(index, on));
+        foreach (var (index, toggle) in smToggleList.Index())
+        {
+            toggle.toggleValue.Subscribe(this, on => PwdLookToggleClick(index, on));
+        }
+
         foreach (var input in inputFieldList) input.Changed += _ => BtnColorChangeOn();
         velmOK.Changed += _ => BtnColorChangeOn();
         BtnColorChangeOn();

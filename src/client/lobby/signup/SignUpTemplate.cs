@@ -11,7 +11,8 @@ internal static class SignUpTemplate
 
     public static SignUpController Create()
     {
-        TextField[] fields = [Ui.Field("name@example.com"), Ui.PasswordField("key_1292"), Ui.PasswordField("key_1294"), Ui.Field("key_1296")];
+        TextField[] fields =
+            [Ui.Field("name@example.com"), Ui.PasswordField("key_1292"), Ui.PasswordField("key_1294"), Ui.Field("key_1296")];
         var form = Forms.Body(Theme.Space,
             Forms.Lead("key_1290", "key_1291"),
             Ui.Captioned("key_1260", fields[0]),

@@ -11,7 +11,8 @@ public sealed class AppSplashController : Component
 
     private static SearchDataManager Data => SearchDataManager.Instance;
 
-    protected override void OnCreate() => (textSplash.Value, textSplash.Rect.Opacity) = (ServerDataManager.Instance.GetSplashText(), 0);
+    protected override void OnCreate() =>
+        (textSplash.Value, textSplash.Rect.Opacity) = (ServerDataManager.Instance.GetSplashText(), 0);
 
     protected override void OnStart()
     {

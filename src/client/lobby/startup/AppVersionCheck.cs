@@ -24,18 +24,21 @@ public sealed partial class AppVersionCheck : MonoSingleton<AppVersionCheck>
     /// <summary>Gives both versions; the store's stays empty when it cannot be found.</summary>
     public async Task<AppAllVersionData> VersionCheckOn()
     {
-        if (allData.storeVersion == "") allData.storeVersion = await (allData.osType == OSType.IOS ? IosVersion() : AndroidVersion());
+        if (allData.storeVersion != "") return allData;
+        allData.storeVersion = await (allData.osType == OSType.IOS ? IosVersion() : AndroidVersion());
         return allData;
     }
 
-    protected override void Init() => (allData.clienVersion, allData.osType) = (VelmSaveData.Load().clientVersion, Settings.StoreOS);
+    protected override void Init() =>
+        (allData.clienVersion, allData.osType) = (VelmSaveData.Load().clientVersion, Settings.StoreOS);
 
     private async Task<string> AndroidVersion() => ListedVersion.Match(await Fetch(StorePage)).Groups[1].Value;
 
     private async Task<string> IosVersion() =>
-        Json.Read<IOSAppRespons>(await Fetch($"{Settings.IosLookupRoot}kr/lookup?id={Settings.StoreId}")) is { resultCount: > 0 } found
-            ? found.results.Find(app => app.bundleId == Settings.PackageId)?.version ?? ""
-            : "";
+        Json.Read<IOSAppRespons>(await Fetch($"{Settings.IosLookupRoot}kr/lookup?id={Settings.StoreId}"))
+            is { resultCount: > 0 } found
+                ? found.results.Find(app => app.bundleId == Settings.PackageId)?.version ?? ""
+                : "";
 
     private async Task<string> Fetch(string address) =>
         await App.Get<Web>().Send(new WebCall(HttpMethod.Get, address)) is { IsSuccess: true } reply ? reply.Text : "";

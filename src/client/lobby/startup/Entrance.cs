@@ -51,8 +51,9 @@ internal static class Entrance
         PaintWall(canvas, size, floor);
         for (var print = 0; print * height * 1.2f < size.Width; print++)
         {
-            var (middle, isUpright) = (new SKPoint((print + 0.55f) * height * 1.2f, floor * 0.52f), print % 2 == 0);
-            Prints.Hang(canvas, Around(middle, height * (isUpright ? 0.76f : 0.95f), height * (isUpright ? 1 : 0.7f)), print, Spotlight);
+            var middle = new SKPoint((print + 0.55f) * height * 1.2f, floor * 0.52f);
+            var (wide, tall) = print % 2 == 0 ? (0.76f, 1) : (0.95f, 0.7f);
+            Prints.Hang(canvas, Around(middle, height * wide, height * tall), print, Spotlight);
         }
     }
 
@@ -114,7 +115,8 @@ internal static class Entrance
         }
 
         var end = Receded(door, opening);
-        Prints.Hang(canvas, Around(new(end.MidX, end.Bottom - end.Height * 0.58f), end.Height * 0.5f, end.Height * 0.62f), 0, SKColors.White);
+        var frame = Around(new(end.MidX, end.Bottom - end.Height * 0.58f), end.Height * 0.5f, end.Height * 0.62f);
+        Prints.Hang(canvas, frame, 0, SKColors.White);
         canvas.Restore();
     }
 
@@ -126,7 +128,8 @@ internal static class Entrance
         foreach (var wall in Walls)
         {
             var (near, far) = (Receded(door, opening), Receded(door, opening * WallThickness));
-            left.AddRange(new SKPoint(near.Left, near.Bottom), new(far.Left, far.Bottom), new(far.Left, Receded(door, wall.Scale).Bottom));
+            left.AddRange(new SKPoint(near.Left, near.Bottom), new(far.Left, far.Bottom));
+            left.Add(new(far.Left, Receded(door, wall.Scale).Bottom));
             opening = wall.Scale;
         }
 

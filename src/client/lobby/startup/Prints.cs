@@ -49,7 +49,8 @@ internal static class Prints
             canvas.Save();
             canvas.ClipPath(ridge, antialias: true);
             var shade = Mix(hour.Far, hour.Near, range / (Ranges - 1f));
-            Fill(canvas, area with { Top = level - area.Height * 0.1f }, shade, Mix(shade, hour.Horizon, range < Ranges - 1 ? 0.5f : 0));
+            var mist = range < Ranges - 1 ? Mix(shade, hour.Horizon, 0.5f) : shade;
+            Fill(canvas, area with { Top = level - area.Height * 0.1f }, shade, mist);
             canvas.Restore();
         }
 
@@ -64,7 +65,8 @@ internal static class Prints
         {
             var along = area.Width * point / RidgePoints;
             var angle = 5 * along / area.Height + phase;
-            outline.LineTo(area.Left + along, level + area.Height * (0.055f * MathF.Sin(angle) + 0.02f * MathF.Sin(2.3f * angle + phase)));
+            var swell = 0.055f * MathF.Sin(angle) + 0.02f * MathF.Sin(2.3f * angle + phase);
+            outline.LineTo(area.Left + along, level + area.Height * swell);
         }
 
         outline.LineTo(area.Right, area.Bottom);
@@ -72,7 +74,9 @@ internal static class Prints
     }
 
     private static SKColor Mix(SKColor from, SKColor to, float share) => new(
-        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share), (byte)float.Lerp(from.Blue, to.Blue, share));
+        (byte)float.Lerp(from.Red, to.Red, share),
+        (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
 
     private sealed record Hour(SKColor Sky, SKColor Horizon, SKColor Sun, SKColor Far, SKColor Near);
 }

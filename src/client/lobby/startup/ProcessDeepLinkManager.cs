@@ -55,7 +55,8 @@ public sealed class ProcessDeepLinkManager : MonoSingleton<ProcessDeepLinkManage
 
     public void RoomCheck(int roomId) => Run(async () =>
     {
-        var request = new RoomRequest { requestStatus = RoomRequest.CheckLink, uid = ServerDataManager.Instance.GetToken(), id = roomId };
+        var uid = ServerDataManager.Instance.GetToken();
+        var request = new RoomRequest { requestStatus = RoomRequest.CheckLink, uid = uid, id = roomId };
         if (await request.Send<RoomCheckData>() is { room_type_check: true, max_people_check: true })
         {
             roomInDeepLinkSucceseOn?.Invoke(new BaseRespons { id = roomId });
@@ -66,7 +67,8 @@ public sealed class ProcessDeepLinkManager : MonoSingleton<ProcessDeepLinkManage
         }
     });
 
-    public void FailEventOn() => PopupManager.Instance.Tell(LocalizeManager.Instance.GetStrData(InvalidLinkKey), roomInDeepLinkFailOn);
+    public void FailEventOn() =>
+        PopupManager.Instance.Tell(LocalizeManager.Instance.GetStrData(InvalidLinkKey), roomInDeepLinkFailOn);
 
     protected override void Init() => App.Get<IncomingLinks>().Activated += link => onDeepLinkActivated(link);
 }

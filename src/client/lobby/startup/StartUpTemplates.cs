@@ -1,6 +1,6 @@
 namespace Velm.Lobby.StartUp;
 
-/// <summary>The first two screens. They share one picture, so that only the words under the doorway change between them.</summary>
+/// <summary>The first two screens. They share one picture, so that only the words under the doorway change.</summary>
 public static class StartUpTemplates
 {
     private const float WordmarkSize = 120, BarWidth = 480;

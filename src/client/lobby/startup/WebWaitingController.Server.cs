@@ -11,8 +11,8 @@ public sealed partial class WebWaitingController
     /// <summary>False only when neither the splash text nor the table has come: either alone may fail.</summary>
     private async Task<bool> TryFetchTexts()
     {
-        var network = App.Get<Web>();
-        if (WebAddress.TryParse(ClientSettings.Current.BackEndRoot, out var server) && !network.Reachability(server)) return false;
+        var (web, root) = (App.Get<Web>(), ClientSettings.Current.BackEndRoot);
+        if (WebAddress.TryParse(root, out var server) && !web.Reachability(server)) return false;
 
         var splash = await new SplashRequest { requestStatus = SplashRequest.SplashText }.Send<SplashTextRespos>();
         ServerDataManager.Instance.SetSplashText(splash?.result.content ?? "");

@@ -4,7 +4,7 @@ using Velm.Platform.Device;
 
 namespace Velm.Lobby.StartUp;
 
-/// <summary>The start-up: fetches the texts, looks at the launch link, checks the version and hands over to the next screen.</summary>
+/// <summary>The start-up: fetches the texts, looks at the launch link, checks the version and hands over.</summary>
 public sealed partial class WebWaitingController : Component
 {
     private const int FrameRate = 40;

@@ -19,7 +19,8 @@ public sealed class SearchDataTests : IDisposable
     {
         Finish(() => Data.InventoryDataRequest());
         var (player, items) = (owner.User, Data.allArtWorkDataList.Count);
-        Func<Sequence>[] pressed = [() => Data.NickNameChangeRequest("new"), () => Data.BuyInvenCntRequest(100), () => Data.GoVelmOn(1)];
+        Func<Sequence>[] pressed =
+            [() => Data.NickNameChangeRequest("new"), () => Data.BuyInvenCntRequest(100), () => Data.GoVelmOn(1)];
 
         foreach (var fault in Enum.GetValues<Fault>())
         {
@@ -102,7 +103,8 @@ public sealed class SearchDataTests : IDisposable
 
         owner.ReachSignIn().Settle();
 
-        Assert.All(new object?[] { Data.loginData, Data.roomData, Data.userVelmRoomData, owner.Server.localPlayerInfo }, Assert.Null);
+        Assert.All(new object?[] { Data.loginData, Data.roomData, Data.userVelmRoomData, owner.Server.localPlayerInfo },
+            Assert.Null);
         Assert.Empty(Data.allArtWorkDataList);
         Assert.Equal(("61", new ChaCustomizingSaveData()), (owner.Server._token, DataManager.Instance.chaCustomizingSaveData));
     }

@@ -13,7 +13,8 @@ public sealed class SignInTests : IDisposable
     public void A_sign_in_that_fails_says_why_keeps_what_was_typed_and_leaves_nobody_signed_in()
     {
         var visitor = world.Launch().ReachSignIn();
-        (string Email, string Password, string Key)[] attempts = [("", "", "key_18"), ("", "x", "key_16"), ("nobody", "x", "key_48")];
+        (string Email, string Password, string Key)[] attempts =
+            [("", "", "key_18"), ("", "x", "key_16"), ("nobody", "x", "key_48")];
         foreach (var (email, password, key) in attempts)
         {
             visitor.SignIn(email, password);

@@ -50,7 +50,7 @@ public sealed class StartUpTests
     [InlineData(OSType.Android, true, "/store/apps/details")]
     [InlineData(OSType.IOS, true, "/us/app/velm/id1000000001")]
     [InlineData(OSType.IOS, false, null)]
-    public void A_newer_version_in_the_store_stops_the_start_only_when_the_update_is_forced(OSType store, bool isForced, string? page)
+    public void A_newer_version_stops_the_start_only_when_the_update_is_forced(OSType store, bool isForced, string? page)
     {
         using var world = new World(options => options with { StoreVersion = "1.2.0", ForcesUpdate = isForced });
         var visitor = world.Launch(settings => settings with { StoreOS = store });
@@ -82,7 +82,8 @@ public sealed class StartUpTests
         visitor.Until(() => visitor.Manager<SceneLoader>()._state.IsInGallery());
 
         Assert.DoesNotContain(SceneNames.Splash, scenes);
-        Assert.Equal((2, true, null), (visitor.Server.currentRoomInfo!.id, visitor.User.is_guest, visitor.Server.deeplinkRoomData));
+        Assert.Equal((2, true, null),
+            (visitor.Server.currentRoomInfo!.id, visitor.User.is_guest, visitor.Server.deeplinkRoomData));
     }
 
     [Theory]

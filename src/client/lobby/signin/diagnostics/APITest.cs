@@ -11,9 +11,7 @@ public sealed class APITest : Component
 
     protected override void OnStart() => Run(async () =>
     {
-        var body = new SignUpData(Email, Nickname, know_from: SearchDataManager.SocialOrigin);
-        var reply = await new UserInfoRequest { requestStatus = UserInfoRequest.SocialSignUp, requestJsonData = Json.Write(body) }.Send()
-            ?? new();
+        var reply = await SearchDataManager.SocialSignUp(new(Email, Nickname, "", "", "")).Send() ?? new();
         Log.Warning($"{reply.success}");
         if (!reply.success) Log.Warning(reply.message);
         resultText?.Value = $"success: {reply.success}\n{reply.message}";

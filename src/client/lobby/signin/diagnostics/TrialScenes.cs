@@ -10,7 +10,8 @@ internal static class TrialScenes
     {
         var (kakao, result) = (new KakaoSystem1(), Ui.Text());
         kakao.ajo = new(kakao);
-        return Page(nameof(KakaoSystem1), result, ("Login", kakao.login), ("Getme", ShowAccount), ("Logout", kakao.Logout)).With(kakao);
+        return Page(nameof(KakaoSystem1), result, ("Login", kakao.login), ("Getme", ShowAccount), ("Logout", kakao.Logout))
+            .With(kakao);
 
         void ShowAccount()
         {
@@ -22,7 +23,11 @@ internal static class TrialScenes
     public static Node Naver()
     {
         var result = Ui.Text();
-        var plugin = new NaverLoginPlugin { SuccessCallback = _ => result.Value = "SUCCESS", FailCallback = () => result.Value = "FAIL" };
+        var plugin = new NaverLoginPlugin
+        {
+            SuccessCallback = _ => result.Value = "SUCCESS",
+            FailCallback = () => result.Value = "FAIL",
+        };
         return Page(nameof(NaverLoginPlugin), result, ("AccessLogin", () => NaverLoginPlugin.GET.AccessLogin())).With(plugin);
     }
 
@@ -36,10 +41,9 @@ internal static class TrialScenes
 
     public static Node Api() => Page(nameof(APITest), Ui.Text().As(out var result)).With(new APITest { resultText = result });
 
-    private static Rect Page(string title, Text result, params (string Label, Action Call)[] calls) => Ui.Page(Forms.Body(Theme.Space,
-    [
-        Ui.Text(title, Theme.Title),
-        .. calls.Select(call => Ui.SecondaryButton(call.Label).OnClick(call.Call).Rect),
-        Ui.Column(Theme.Well, 0, result),
-    ]));
+    private static Rect Page(string title, Text result, params (string Label, Action Call)[] calls) => Ui.Page(
+        Forms.Body(Theme.Space,
+            Ui.Text(title, Theme.Title),
+            Ui.Column(Theme.Gap, calls.Select(call => Ui.SecondaryButton(call.Label).OnClick(call.Call).Rect)),
+            Ui.Column(Theme.Well, 0, result)));
 }

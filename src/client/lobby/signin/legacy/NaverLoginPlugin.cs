@@ -12,7 +12,8 @@ public sealed class NaverLoginPlugin : Component
     public Action? FailCallback { get; set; }
     public Action<string>? SuccessCallback { get; set; }
 
-    private static NaverLoginPlugin? First => Application.Current.Find<NaverLoginPlugin>() is { IsDestroyed: false } live ? live : null;
+    private static NaverLoginPlugin? First =>
+        Application.Current.Find<NaverLoginPlugin>() is { IsDestroyed: false } live ? live : null;
 
     public void AccessLogin() => Run(async () => NaverLoginCallBack(Json.Write(await Provider.Naver.Ask() is { } account
         ? new CallBack { message = SUCCESS, token = account.id }
