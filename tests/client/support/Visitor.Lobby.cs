@@ -1,4 +1,3 @@
-using Velm.Lobby.Data;
 using Velm.Lobby.Frame;
 
 namespace Velm.Tests;
@@ -6,8 +5,6 @@ namespace Velm.Tests;
 public sealed partial class Visitor
 {
     public SearchMainController LobbyFrame => WaitFor<SearchMainController>();
-
-    public SearchDataManager LobbyData => Manager<SearchDataManager>();
 
     /// <summary>Clicks a tab of the lobby, opening the lobby first if need be, and gives its page once that has loaded.</summary>
     public T OpenTab<T>() where T : SearchBase

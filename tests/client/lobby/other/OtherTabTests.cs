@@ -58,7 +58,7 @@ public sealed class OtherTabTests : IDisposable
     {
         var visitor = world.NewVisitor();
         visitor.OpenTab<OtherTabController>();
-        visitor.Await(async () => await visitor.LobbyData.NickNameChangeRequest("Blue Cat"));
+        visitor.Await(async () => await visitor.Data.NickNameChangeRequest("Blue Cat"));
         visitor.ClickNamed("key_1453");
 
         foreach (var link in new[] { "", "Blue%20Cat/2", "velm/Blue%20Cat/two", "velm/Red%20Cat/2" })
@@ -111,7 +111,7 @@ public sealed class OtherTabTests : IDisposable
     public void The_version_and_the_guide_unfold_and_logging_out_leaves()
     {
         var visitor = world.NewVisitor();
-        visitor.LobbyData.serverVersion = "1.1.10";
+        visitor.Data.serverVersion = "1.1.10";
         var tab = visitor.OpenTab<OtherTabController>();
 
         visitor.ClickNamed("key_1451");
