@@ -57,7 +57,7 @@ public sealed class SearchMainController : SearchBase
     public void TabChangeOn()
     {
         appEditChaController?.Destroy();
-        tabPanel.Active = true;
+        ShowLobby(true);
         for (var i = 0; i < tabObjList.Count; i++)
         {
             tabObjList[i].Node.Active = i == tabIndex;
@@ -72,7 +72,7 @@ public sealed class SearchMainController : SearchBase
         if (editChaModeOn) return;
         appEditChaController = App.Assets.Instantiate<AppEditChaController>(AppEditChaController.Path, Node)!;
         appEditChaController.exitEventOn = TabChangeOn;
-        tabPanel.Active = false;
+        ShowLobby(false);
     }
 
     public void MyVelmEditClick() => OpenSection(OtherTabController.MySpaceSection);
@@ -106,6 +106,9 @@ public sealed class SearchMainController : SearchBase
         TabChangeBtnClick(tabIndex);
         if (IsGuest) GuestLoginCheck();
     }
+
+    // The editor covers the whole window, so drawing the lobby under it would be wasted.
+    private void ShowLobby(bool isShown) => tabPanel.Active = Node.Get<Canvas>()!.Enabled = isShown;
 
     private void OpenSection(int section)
     {
