@@ -51,6 +51,25 @@ public static partial class Ui
         }));
     }
 
+    /// <summary>A round toggle that shows its state by its icon.</summary>
+    public static Toggle IconSwitch(Glyph on, Glyph off, Surface face, float size)
+    {
+        var toggle = new Toggle { OnMark = Icon(on), OffMark = Icon(off) };
+        return Operated(Stack(toggle.OnMark, toggle.OffMark).On(face).Sized(size, size), toggle);
+    }
+
+    /// <summary>Reports the position of each toggle of a group as it turns on.</summary>
+    public static void WhenChosen(this IEnumerable<Toggle> group, Action<int> chosen)
+    {
+        foreach (var (position, toggle) in group.Index())
+        {
+            toggle.Changed += isOn =>
+            {
+                if (isOn) chosen(position);
+            };
+        }
+    }
+
     private static Toggle Marked(string key, TypeStyle? style, Corners corners, Rect mark, Toggle toggle)
     {
         var outline = new Box { Radius = corners, BorderWidth = 3, Color = Color.Clear }.Sized(MarkSize, MarkSize);

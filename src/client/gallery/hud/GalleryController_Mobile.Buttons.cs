@@ -17,11 +17,7 @@ public sealed partial class GalleryController_Mobile
 
     public void SettingPopupOpen() => PopupCreate(MobileSettingTemplate.Create()).tutorialBtnClickEventOn += TutorialBtnClick;
 
-    public void Share()
-    {
-        if (Server is not { localPlayerInfo: { } user, currentRoomInfo: { } room }) return;
-        ShareManager.Instance.Share(user.nickname, room.owner?.nickname ?? "", room.roomDetail.title, room.id);
-    }
+    public void Share() => ShareManager.Instance.ShareCurrentRoom();
 
     /// <summary>Opens a popup that has just been made from its template, in front of the HUD.</summary>
     public T PopupCreate<T>(T popup) where T : Component

@@ -1,3 +1,5 @@
+using Velm.Builder;
+
 namespace Velm.Gallery.Hud;
 
 /// <summary>The HUD's buttons, made here and placed by <see cref="MobileHudTemplate"/>.</summary>
@@ -28,6 +30,14 @@ public sealed class HudButtons
     public Button Thumbnail { get; } = Tool(Icons.Picture, "Thumbnail", "key_1169");
     public Button Music { get; } = Tool(Icons.Music, "Music", "key_1170");
     public Button Sky { get; } = Tool(Icons.Sky, "Sky", "key_1171");
+
+    /// <summary>The owner's way into the builder, in every layout.</summary>
+    public static Button Builder()
+    {
+        var builder = Ui.PrimaryButton("key_1172", Icons.Edit).Small().Named("Builder").With(new GoBuilderButton());
+        builder.Sized(height: Size).Rect.Get<Box>()!.Radius = Corners.Round;
+        return builder.In(Palette.Dark);
+    }
 
     private static Button Tool(Glyph icon, string name, string hint) => Ui.IconButton(icon, Size).Named(name).WithHint(hint);
 

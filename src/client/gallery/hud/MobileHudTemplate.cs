@@ -1,4 +1,3 @@
-using Velm.Builder;
 using Velm.Gallery.Music;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Room;
@@ -110,8 +109,7 @@ public static class MobileHudTemplate
 
     private static Rect OwnerTools(HudButtons buttons)
     {
-        var builder = Ui.PrimaryButton("key_1172", Icons.Edit).Small().Named("Builder").With(new GoBuilderButton());
-        builder.Sized(height: HudButtons.Size).Rect.Get<Box>()!.Radius = Corners.Round;
+        var builder = HudButtons.Builder();
         return Ui.Row(Theme.Glass, Theme.Tight, buttons.Thumbnail, buttons.Music, buttons.Sky, builder);
     }
 

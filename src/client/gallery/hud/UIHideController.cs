@@ -31,4 +31,7 @@ public sealed class UIHideController : Component
         hideToggle.SetWithoutNotify(true);
         hideToggle.Changed += AllHideOn;
     }
+
+    // The avatars outlive the switch.
+    protected override void OnDestroy() => DataSynchronizer.Existing?.NinameHideOn(false);
 }

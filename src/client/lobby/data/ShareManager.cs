@@ -13,6 +13,13 @@ public sealed class ShareManager : MonoSingleton<ShareManager>
     public void Share(string name, string ownerName, string roomName, int roomID) =>
         TakeScreenshotAndShare(LocalizeManager.Instance.Format(InvitationKey, name, roomName, LinkTo(ownerName, roomID)));
 
+    /// <summary>Invites to the room that the user is in.</summary>
+    public void ShareCurrentRoom()
+    {
+        if (ServerDataManager.Instance is not { localPlayerInfo: { } user, currentRoomInfo: { } room }) return;
+        Share(user.nickname, room.owner?.nickname ?? "", room.roomDetail.title, room.id);
+    }
+
     public Sequence TakeScreenshotAndShare(string text) => Run(async () =>
     {
         await Wait.EndOfFrame();

@@ -9,7 +9,8 @@ public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
 
     public OkPopup? exitPopup { get => field is { IsDestroyed: false } ? field : null; private set; }
 
-    private static bool IsInGallery => SceneLoader.Instance._state.IsInGallery();
+    // A hosted visit has no lobby to go back to.
+    private static bool LeadsToLobby => SceneLoader.Instance._state.IsInGallery() && !ClientSettings.Current.IsHosted;
 
     /// <summary>Starts watching the back key, for the rest of the run.</summary>
     public void DataSet()
@@ -26,7 +27,7 @@ public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
     public void ExitPopupOpenOn()
     {
         if (exitPopup is not null) return;
-        var question = LocalizeManager.Instance.GetStrData(IsInGallery ? LeaveKey : QuitKey);
+        var question = LocalizeManager.Instance.GetStrData(LeadsToLobby ? LeaveKey : QuitKey);
         exitPopup = PopupManager.Instance.OkPopupCreate(question, VelmExitOn);
 
         // The dialog's own handler would ignore a second press that follows the first at once.
@@ -35,7 +36,7 @@ public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
 
     public void VelmExitOn()
     {
-        if (IsInGallery) GalleryController_Mobile.LogoutBtnClick();
+        if (LeadsToLobby) GalleryController_Mobile.LogoutBtnClick();
         else App.Quit();
     }
 }

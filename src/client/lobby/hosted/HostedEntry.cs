@@ -1,5 +1,6 @@
 using Velm.Gallery.Avatar;
 using Velm.Gallery.Room;
+using Velm.Presence.Gestures;
 using static Velm.Core.Flow.SetLoadingSceneEnum;
 
 namespace Velm.Lobby.Hosted;
@@ -7,7 +8,7 @@ namespace Velm.Lobby.Hosted;
 /// <summary>The last step of the page's road into a room, with or without the tutorial before it.</summary>
 public static class HostedEntry
 {
-    private const string OwnerOnlyKey = "key_1800";
+    private const string OwnerOnlyKey = "key_1614";
 
     private static ServerDataManager Server => ServerDataManager.Instance;
 
@@ -24,7 +25,9 @@ public static class HostedEntry
         }
 
         HeadFor(room);
+        var isAnotherUser = user.user_id != Server.localPlayerInfo?.user_id;
         Server.LocalPlayerInfoSet(user);
+        if (isAnotherUser) GestureManager.Existing?.ModelDataSet();
         if (mode == 벨리편집) DataManager.Instance.chaCustomizingSaveData = ChaCustomizingSaveData.Of(user);
 
         var loader = SceneLoader.Instance;

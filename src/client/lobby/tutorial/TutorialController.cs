@@ -1,3 +1,5 @@
+using Velm.Gallery.Avatar;
+using Velm.Gallery.Look;
 using Velm.Gallery.Player;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Player.View;
@@ -15,6 +17,9 @@ public sealed partial class TutorialController : Component
     private const string FarewellKey = "key_289", EnterKey = "key_1801", TextName = "Text";
 
     private static readonly Color disableColor = Theme.Ink, activeColor = Color.White;
+
+    private static readonly ChaCustomizingSaveData LearnerLook =
+        new(hairIndex: 1, dressIndex: 2, hairColorCode: "#2E2420", skinColorCode: "#EBBF9C");
 
     private LocalPlayerMove playerMove = null!;
     private LocalPlayerCamera playerCamera = null!;
@@ -39,6 +44,7 @@ public sealed partial class TutorialController : Component
         WhenDestroyed(avatar.Destroy);
         (playerMove, playerCamera) = (avatar.GetBelow<LocalPlayerMove>()!, avatar.GetBelow<LocalPlayerCamera>()!);
         keys = avatar.GetBelow<LocalPlayerKeybordInputController>()!;
+        avatar.GetBelow<PlayerChaChange>()!.AllChangeData(LearnerLook);
 
         var start = DataSynchronizer.StartPointOf(room);
         AvatarParts.Of(avatar).Place(start.position, Quaternion.Euler(start.eulerAngle));

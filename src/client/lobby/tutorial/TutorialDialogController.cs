@@ -15,7 +15,7 @@ public sealed class TutorialDialogController : Component
     public required Rect arrowImage { get; init; }
 
     /// <summary>Shows a message in place of any other. It ends when the message has been left, which stays on show.</summary>
-    public Sequence StrValueSet(string text)
+    public Sequence StrValueSet(string text, bool invitesTap = true)
     {
         message?.Stop();
         return message = Run(async () =>
@@ -25,7 +25,7 @@ public sealed class TutorialDialogController : Component
             (clearOn, delay) = (false, 0);
             await typeWriterUI.TypeWriterTMP(text);
             await Wait.Seconds(ArrowDelay);
-            arrowImage.Active = true;
+            arrowImage.Active = invitesTap;
             await Wait.Until(() => clearOn || delay > MessageSeconds);
             arrowImage.Active = false;
         });

@@ -9,13 +9,13 @@ namespace Velm.Lobby.Tutorial;
 public static class TutorialTemplate
 {
     private const string GuideKey = "key_1802";
-    private const float DialogWidth = 1160, TwoLines = 104, DiscSize = 52, BarWidth = 240, GoalSize = 1.2f;
+    private const float DialogWidth = 1160, TwoLines = 104, DiscSize = 52, BarWidth = 240, GoalSize = 2.2f;
     private const int SampleRoom = 1;
 
     private static readonly ChaCustomizingSaveData GuideLook =
         new(hairIndex: 2, dressIndex: 1, hairColorCode: "#4A2F22", skinColorCode: "#F2CDB0");
 
-    private static readonly Vector3 GuidePlace = new(1.7f, 0, 5.6f), GoalPlace = new(0, 0.03f, TutorialController.WalkMetres);
+    private static readonly Vector3 GuidePlace = new(1.8f, 0, 5.8f), GoalPlace = new(0, 0.03f, TutorialController.WalkMetres);
 
     public static void Register(Application app)
     {
@@ -41,9 +41,8 @@ public static class TutorialTemplate
             Bar().As(out var bar));
 
         var canvas = Ui.Canvas(
-            steps.At(Anchor.Top, y: -Theme.Margin),
-            Ui.Column(Theme.Gap, practice.Aligned(Align.Center).Hidden(), Dialog(out var dialog))
-                .Placing(across: Align.Stretch).Docked(Anchor.Bottom, Theme.Margin));
+            Ui.Column(Theme.Gap, steps, practice.Hidden()).Placing(across: Align.Center).At(Anchor.Top, y: -Theme.Margin),
+            Dialog(out var dialog).Docked(Anchor.Bottom, Theme.Margin));
         var controller = new TutorialController
         {
             dialogController = dialog,

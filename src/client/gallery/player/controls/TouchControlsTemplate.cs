@@ -60,6 +60,13 @@ public static class TouchControlsTemplate
         return fly;
     }
 
+    /// <summary>The stick and the fly control at the sides of the window, which appear once a real finger touches it.</summary>
+    public static Rect ForFingers()
+    {
+        var controls = Ui.Layer(((Rect)Stick().Node).At(Anchor.Left, Theme.Section), ((Rect)Fly().Node).At(Anchor.Right, -StickSize));
+        return Ui.Layer(controls.Hidden()).With(new ShownByTouch(controls));
+    }
+
     private static Rect Disc(Color fill, Color rim) =>
         new Box { Radius = Corners.Round, Color = fill, BorderColor = rim, BorderWidth = Theme.Hairline, CatchesPointer = false };
 
@@ -71,5 +78,13 @@ public static class TouchControlsTemplate
         pointer.Pressed += _ => pressed();
         pointer.Released += _ => released();
         button.IsTabStop = false;
+    }
+
+    private sealed class ShownByTouch(Rect controls) : Component
+    {
+        protected override void OnFrame()
+        {
+            foreach (var touch in Input.Touches) controls.Active |= touch.FingerId != Touch.Mouse;
+        }
     }
 }

@@ -1,0 +1,82 @@
+using Velm.Gallery.Guide;
+using Velm.Gallery.Settings;
+using Velm.Lobby.Data;
+using Velm.Lobby.Hosted;
+using Velm.Presence.Gestures;
+using Velm.Presence.Guestbook;
+using Velm.Presence.Minimap;
+using static Velm.Gallery.Hud.Browser.GalleryBtnEnum;
+
+namespace Velm.Gallery.Hud.Browser;
+
+// What the bar's buttons open.
+public sealed partial class GalleryController_Web
+{
+    public const string PopupFolder = "Popup/GalleryScene/";
+
+    private readonly List<Component> popups = [];
+    private PlaceController? map;
+
+    /// <summary>Where the popups hang once they have been opened.</summary>
+    public required Rect popupPanel { get; init; }
+
+    /// <summary>The mini-map hangs from its top left corner.</summary>
+    public required Rect mapPlace { get; init; }
+
+    public void GalleryBtnClickEventOn(GalleryBtnEnum function)
+    {
+        switch (function)
+        {
+            case 공유: AskPage(JSFunctionCall.SnsShare, withoutPage: ShareManager.Instance.ShareCurrentRoom); break;
+            case 방명록작성: OpenCheck<GuestBookWritePopup>(writer => writer.WriterClearEventOn += ShowGuestBook); break;
+            case 방명록불러오기: OpenCheck<GuestBookPopup>(book => book.Node.SiblingIndex = 0); break;
+            case 튜토리얼: AskPage(JSFunctionCall.Tutorial, withoutPage: () => popupPanel.AddChild(GuideTemplate.Create().Node)); break;
+            case 제스쳐: OpenCheck<GesturePopup>(); break;
+            case 환경설정: OpenCheck<SettingPopup>(); break;
+            case UI보이기 or UI가리기: UIHideOn(function == UI가리기); break;
+            case 스크린샷: ScreenShotOn(); break;
+        }
+    }
+
+    public void MapBtnClick()
+    {
+        if (map is { IsDestroyed: false }) map.CloseBtnClickOn();
+        else mapPlace.AddChild((map = PlaceTemplate.Create()).At(Anchor.TopLeft).Rect);
+    }
+
+    public void PopupAllClose()
+    {
+        foreach (var popup in popups) popup.Node.Active = false;
+    }
+
+    // A button stays lit only for as long as a popup is open.
+    protected override void OnLateFrame()
+    {
+        if (!popups.Exists(static popup => popup.IsLive)) galleryBtnController.Highlight(GalleryBtnController.NoHighlight);
+    }
+
+    // A directly opened scene has no page to leave these to.
+    private static void AskPage(string function, Action withoutPage)
+    {
+        if (ClientSettings.Current.IsHosted) JSFunctionCall.Instance.JSFunctionBtnClick(function);
+        else withoutPage();
+    }
+
+    private void ShowGuestBook() => galleryBtnController.PanelOf(방명록불러오기).BtnClick();
+
+    /// <summary>Closes the popup if it is open, and else opens it in place of any other.</summary>
+    private void OpenCheck<T>(Action<T>? setUp = null) where T : Component
+    {
+        var popup = popups.OfType<T>().FirstOrDefault();
+        var wasOpen = popup is { IsLive: true };
+        PopupAllClose();
+        if (wasOpen) return;
+        if (popup is null && (popup = App.Assets.Instantiate<T>(PopupFolder + typeof(T).Name, popupPanel)) is not null)
+        {
+            popups.Add(popup);
+            setUp?.Invoke(popup);
+        }
+
+        popup?.Node.Active = true;
+    }
+}
