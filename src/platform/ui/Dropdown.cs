@@ -31,9 +31,9 @@ public sealed class Dropdown : Control
         get => Math.Clamp(index, Placeholder is null ? 0 : NoChoice, Math.Max(Options.Count - 1, 0));
         set
         {
-            var before = Value;
-            SetWithoutNotify(value);
-            if (Value != before) Changed?.Invoke(Value);
+            var before = index;
+            SetWithoutNotify(Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0)));
+            if (index != before) Changed?.Invoke(Value);
         }
     }
 
@@ -46,6 +46,7 @@ public sealed class Dropdown : Control
     public Color ListColor { get; set; } = Color.White;
     public bool IsOpen => list is { IsDestroyed: false };
 
+    /// <summary>After an index outside the options, choosing any of them counts as a change.</summary>
     public void SetWithoutNotify(int value)
     {
         index = value;
