@@ -74,6 +74,11 @@ public sealed class PageBridgeTests : IDisposable
         Assert.Equal(Accounts.MuseumRoom, page.Server.currentRoomInfo!.id);
         Assert.False(page.Manager<WebSocketManager>().HasConnection);
 
+        page.AskAsPage(Accounts.MuseumId, Accounts.OwnerRoom, 편집);
+        page.WaitForToast();
+        Assert.Equal((Accounts.MuseumRoom, true), (page.Server.currentRoomInfo.id, page.Server.isArchiving));
+
+        page.CallFromPage("SetLoadingScene", (int)아카이빙);
         page.CallFromPage("EnterRoomFromHash", "sample-2");
         page.Until(() => page.SceneName == SceneNames.Loading);
         page.WaitUntilIn(SceneNames.Gallery);

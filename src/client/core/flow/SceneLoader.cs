@@ -12,7 +12,7 @@ namespace Velm.Core.Flow;
 public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 {
     public const string loadingSceneName = SceneNames.Loading;
-    private const string OwnerOnlyKey = "key_1614";
+    public const string OwnerOnlyKey = "key_1614";
     private const float ItemsListed = 0.25f, EditorPrepared = 0.5f;
 
     private Sequence? refresh;

@@ -8,23 +8,21 @@ namespace Velm.Lobby.Hosted;
 /// <summary>The last step of the page's road into a room, with or without the tutorial before it.</summary>
 public static class HostedEntry
 {
-    private const string OwnerOnlyKey = "key_1614";
-
     private static ServerDataManager Server => ServerDataManager.Instance;
 
-    /// <summary>Makes the token's user the local player and opens the room in the stored load mode.</summary>
+    /// <summary>Makes the token's user the local player and opens the room in that mode.</summary>
     /// <returns>False when nothing opens; a visit that is under way then goes on untouched.</returns>
-    public static async Task<bool> Open(RoomInfoData room)
+    public static async Task<bool> Open(RoomInfoData room, SetLoadingSceneEnum mode)
     {
-        var mode = Server.loadSceneEnum;
-        if (await FetchUser() is not { } user || !Enum.IsDefined(mode)) return false;
+        if (await FetchUser(mode) is not { } user || !Enum.IsDefined(mode)) return false;
         if (mode is 편집 or 벽생성 && (user.is_guest || user.user_id != room.owner?.user_id))
         {
-            PopupManager.Instance.Toast(OwnerOnlyKey);
+            PopupManager.Instance.Toast(SceneLoader.OwnerOnlyKey);
             return false;
         }
 
-        HeadFor(room);
+        HeadFor(room, mode);
+        if (user.is_guest) Server.SetToken($"{user.user_id}");
         var isAnotherUser = user.user_id != Server.localPlayerInfo?.user_id;
         Server.LocalPlayerInfoSet(user);
         if (isAnotherUser) GestureManager.Existing?.ModelDataSet();
@@ -42,13 +40,13 @@ public static class HostedEntry
     }
 
     /// <summary>Ends any earlier visit, and makes the room the one that is entered next and that the editors return to.</summary>
-    public static void HeadFor(RoomInfoData room)
+    public static void HeadFor(RoomInfoData room, SetLoadingSceneEnum mode)
     {
         RoomExit.Leave();
-        (Server.currentRoomInfo, Server._galleryData) = (room, EnteringSuccessEventData.Of(room));
+        (Server.currentRoomInfo, Server.loadSceneEnum, Server._galleryData) = (room, mode, EnteringSuccessEventData.Of(room));
     }
 
-    private static async Task<UserData?> FetchUser()
+    private static async Task<UserData?> FetchUser(SetLoadingSceneEnum mode)
     {
         // A guest stays the same guest from one room to the next.
         var uid = Server.GetToken();
@@ -62,15 +60,13 @@ public static class HostedEntry
         }
 
         user.is_guest = uid == ServerDataManager.GuestAccountId;
-        if (user.is_guest && !Server.isArchiving) await GiveOwnIdentity(user);
+        if (user.is_guest && mode != 아카이빙) await GiveOwnIdentity(user);
         return user;
     }
 
     private static async Task GiveOwnIdentity(UserData guest)
     {
         var request = new UserInfoRequest { requestStatus = UserInfoRequest.GuestIdentity, lang = LocalizeManager.Instance.lang };
-        if (await request.Send<GuestUserData>() is not { } identity) return;
-        (guest.user_id, guest.nickname) = (identity.uid, identity.nickname);
-        Server.SetToken($"{identity.uid}");
+        if (await request.Send<GuestUserData>() is { } identity) (guest.user_id, guest.nickname) = (identity.uid, identity.nickname);
     }
 }

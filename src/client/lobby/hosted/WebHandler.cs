@@ -14,6 +14,7 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
     private const int TutorialVisitorId = 5;
 
     private Sequence? routing;
+    private SetLoadingSceneEnum wantedMode;
 
     private static ServerDataManager Server => ServerDataManager.Instance;
 
@@ -50,7 +51,9 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
     /// <summary>Opens the room of <see cref="SetRoomID"/> in a mode of <see cref="SetLoadingSceneEnum"/>.</summary>
     public void SetLoadingScene(int mode)
     {
-        Server.loadSceneEnum = (SetLoadingSceneEnum)mode;
+        // A visit that is under way keeps its own mode until another room really opens.
+        wantedMode = (SetLoadingSceneEnum)mode;
+        if (Server.currentRoomInfo is null) Server.loadSceneEnum = wantedMode;
         Route(() => FetchRoom(Server.roomId, Server.GetToken()));
     }
 
@@ -84,19 +87,19 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
         roomData = Json.Read<RoomData>(snapshot.data_json),
     };
 
-    private static async Task CurrentRoomInfoDataSet(RoomInfoData room)
+    private async Task CurrentRoomInfoDataSet(RoomInfoData room)
     {
         await Wait.Until(() => LocalizeManager.Instance.isLangOn);
 
         // A visitor whose tutorial cannot be had goes straight in.
-        if (Server.loadSceneEnum == SetLoadingSceneEnum.관람 && await FetchRoom(TutorialRoomId, TutorialVisitorId) is { } tutorial)
+        if (wantedMode == SetLoadingSceneEnum.관람 && await FetchRoom(TutorialRoomId, TutorialVisitorId) is { } tutorial)
         {
-            HostedEntry.HeadFor(room);
+            HostedEntry.HeadFor(room, wantedMode);
             _ = SceneLoader.Instance.LoadTutorial(tutorial);
         }
-        else if (!await HostedEntry.Open(room))
+        else if (!await HostedEntry.Open(room, wantedMode))
         {
-            Log.Warning($"Room {room.id} was not opened in mode {(int)Server.loadSceneEnum}.");
+            Log.Warning($"Room {room.id} was not opened in mode {(int)wantedMode}.");
         }
     }
 

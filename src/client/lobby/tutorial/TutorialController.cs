@@ -13,7 +13,7 @@ namespace Velm.Lobby.Tutorial;
 public sealed partial class TutorialController : Component
 {
     private const int Music = 1;
-    private const float PauseAfterWelcome = 1.5f, PauseAfterLesson = 3;
+    private const float PauseAfterWelcome = 1.5f, PauseAfterLesson = 3, PauseAfterFailure = 2;
     private const string FarewellKey = "key_289", EnterKey = "key_1801", TextName = "Text";
 
     private static readonly Color disableColor = Theme.Ink, activeColor = Color.White;
@@ -56,8 +56,9 @@ public sealed partial class TutorialController : Component
     /// <summary>Enters the room that the page asked for. When that fails, the visitor is asked again.</summary>
     public void GoGalleryOn() => Run(async () =>
     {
-        if (ServerDataManager.Instance.currentRoomInfo is { } room && await HostedEntry.Open(room)) return;
-        await Wait.Seconds(PauseAfterWelcome);
+        var server = ServerDataManager.Instance;
+        if (server.currentRoomInfo is { } room && await HostedEntry.Open(room, server.loadSceneEnum)) return;
+        await Wait.Seconds(PauseAfterFailure);
         OfferTheWayIn();
     });
 

@@ -1,9 +1,8 @@
 using Velm.Gallery.Room;
-using Velm.Gallery.Screen;
 
 namespace Velm.Gallery.Music.Legacy;
 
-/// <summary>The older HUD's music controls.</summary>
+/// <summary>The older HUD's music picker.</summary>
 public static class BGMSelectTemplate
 {
     public static BGMSelectHelper Create()
@@ -11,11 +10,6 @@ public static class BGMSelectTemplate
         var dropDown = RoomPickerTemplate.Face(Icons.Music, out var arrow).Named(nameof(BGMSelectHelper));
         return dropDown.Rect.Add(new BGMSelectHelper { dropDown = dropDown, arrowImage = arrow, PlaceholderKey = "key_1736" });
     }
-
-    /// <summary>The sliders for the music's and the effects' volume, to go on a panel.</summary>
-    public static Column Volumes() => Ui.Column(Theme.Gap,
-        Volume("key_1737", SoundManager.Instance.bgmValue, BGMSelectHelper.BGMValueReset),
-        Volume("key_1738", SoundManager.Instance.seValue, BGMSelectHelper.EffectValueReset));
 
     internal static BGMItem Item()
     {
@@ -28,13 +22,5 @@ public static class BGMSelectTemplate
         };
         RoomPickerTemplate.Row(play.OnClick(item.PlayOnBtnClick), item.nameText, item.iconImage).With(item);
         return item;
-    }
-
-    private static Column Volume(string key, float value, Action<float> changed)
-    {
-        var slider = Ui.Slider().With(new SliderDragCheck()).Named(key);
-        slider.SetWithoutNotify(value);
-        slider.Changed += changed;
-        return Ui.Captioned(key, slider);
     }
 }

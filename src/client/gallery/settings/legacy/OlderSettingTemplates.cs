@@ -1,3 +1,4 @@
+using Velm.Gallery.Music.Legacy;
 using Velm.Presence.Gestures.Legacy;
 
 namespace Velm.Gallery.Settings.Legacy;
@@ -29,7 +30,12 @@ public static class OlderSettingTemplates
 
     private static VolumeSliders Volumes()
     {
-        Row[] rows = [VolumeSliders.Output.CreateRow(), SliderSetting.Effects.CreateRow(), SliderSetting.Music.CreateRow()];
+        Row[] rows =
+        [
+            VolumeSliders.Output.CreateRow(),
+            (SliderSetting.Effects with { Write = BGMSelectHelper.EffectValueReset }).CreateRow(),
+            (SliderSetting.Music with { Write = BGMSelectHelper.BGMValueReset }).CreateRow(),
+        ];
         var sliders = rows.Select(row => row.Rect.GetBelow<Slider>()!).ToList();
         return Ui.Column(Theme.Well, 0, rows.Select(row => row.Rect))
             .Rect.Add(new VolumeSliders { masterSlider = sliders[0], effectSlider = sliders[1], bgmSlider = sliders[2] });
