@@ -143,7 +143,8 @@ public sealed class BrowserHudTests : IDisposable
     [InlineData("2024-03-01T00:00:00", "", "Light   2024.03.01~")]
     [InlineData("", "", "Light")]
     public void The_end_of_an_exhibition_has_a_year_only_when_it_is_another_one(string start, string end, string title) =>
-        Assert.Equal(title, GalleryController_Web.ArchiveTitle(new() { start_at = start, end_at = end, roomDetail = { title = "Light" } }));
+        Assert.Equal(title, GalleryController_Web.ArchiveTitle(
+            new() { start_at = start, end_at = end, roomDetail = { title = "Light" } }));
 
     private Visitor Enter(string email)
     {

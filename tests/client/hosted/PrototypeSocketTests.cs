@@ -11,7 +11,7 @@ public sealed class PrototypeSocketTests
     {
         using var world = new World();
         using var server = new ScriptedRoomServer();
-        var visitor = world.NewVisitor(adjust: settings => settings with { RoomSocketUrl = $"ws://{server.Origin.Authority}/ws" });
+        var visitor = world.NewVisitor(adjust: usual => usual with { RoomSocketUrl = $"ws://{server.Origin.Authority}/ws" });
         visitor.OpenScene(PrototypeScene.Name);
 
         foreach (var button in new[] { "key_1826", "OnAnimationFloatChange", "OnAnimationGesture" })
@@ -27,7 +27,8 @@ public sealed class PrototypeSocketTests
         Assert.Equal("0405", server.Heard.Last());
 
         var user = MessagePackSerializer.ConvertFromJson("""{"uid":7,"nickname":"Mina","character":{}}""");
-        server.Say([100, .. user], [104, 0, 0, 0, 7, 3], [105, 0, 0, 0, 7, 1, 0, 1], [102, 0, 0, 0, 7], [103, 0, 0, 0, 7, 1], [51]);
+        server.Say([100, .. user], [104, 0, 0, 0, 7, 3], [105, 0, 0, 0, 7, 1, 0, 1], [102, 0, 0, 0, 7]);
+        server.Say([103, 0, 0, 0, 7, 1], [51]);
         visitor.Until(() => visitor.Shows("Entering Failed"));
         string[] expected =
         [

@@ -14,7 +14,7 @@ public sealed partial class Visitor
     /// <summary>Waits until a scene is on show, with the loading screen gone.</summary>
     public void WaitUntilIn(string scene)
     {
-        Until(() => App.Scenes.IsLoaded(scene) && !App.Scenes.IsLoaded(SceneNames.Loading), what: $"the scene {scene} is on show");
+        Until(() => App.Scenes.IsLoaded(scene) && !App.Scenes.IsLoaded(SceneNames.Loading), what: $"{scene} is on show");
         Settle();
     }
 }

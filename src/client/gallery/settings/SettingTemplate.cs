@@ -19,7 +19,7 @@ public static class SettingTemplate
                 SettingRows.Row(Icons.QrCode, "key_1837", Ui.Switch().Named("QR code").As(out var qrCode)),
                 SettingRows.Row(Icons.Expand, "key_1838", Choices(out var corners, "key_1839", "key_1840", "key_1841"))
                     .As(out var cornerRow)));
-        var panel = Ui.Column(Theme.Panel, Theme.Space, Ui.Header("key_208", out var close), Ui.Scroll(groups)).Sized(width: Width);
+        var panel = Ui.Column(Theme.Panel, Theme.Space, Ui.Header("key_208", out var close), Ui.Scroll(groups));
 
         qualities[^1].SetWithoutNotify(true);
         var popup = new SettingPopup
@@ -32,7 +32,7 @@ public static class SettingTemplate
             qrCodePosTogglePanel = cornerRow,
             qrCodePosToggleList = corners,
         };
-        return Ui.Floating(panel, close, popup.CloseBtn).Named(nameof(SettingPopup)).Rect.Add(popup);
+        return Ui.Floating(panel.Sized(width: Width), close, popup.CloseBtn).Named(nameof(SettingPopup)).Rect.Add(popup);
     }
 
     private static Row Choices(out Toggle[] toggles, params string[] keys)

@@ -67,6 +67,7 @@ public static class HostedEntry
     private static async Task GiveOwnIdentity(UserData guest)
     {
         var request = new UserInfoRequest { requestStatus = UserInfoRequest.GuestIdentity, lang = LocalizeManager.Instance.lang };
-        if (await request.Send<GuestUserData>() is { } identity) (guest.user_id, guest.nickname) = (identity.uid, identity.nickname);
+        if (await request.Send<GuestUserData>() is not { } identity) return;
+        (guest.user_id, guest.nickname) = (identity.uid, identity.nickname);
     }
 }

@@ -49,8 +49,7 @@ public sealed partial class TutorialController
         (tutorialEnum, practicePanel.Active) = (step, true);
         var tip = After(TipSeconds, () =>
         {
-            if (TutorialDialogMessageManager.Insatnce.GetMessageDic(tipStep) is not [var first, ..]) return;
-            dialogController.StrValueSet(first, invitesTap: false);
+            if (Messages.GetMessageDic(tipStep) is [var first, ..]) dialogController.StrValueSet(first, invitesTap: false);
         });
 
         while (practiseOneFrame() is <= 1 and var progress)

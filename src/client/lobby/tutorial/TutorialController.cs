@@ -37,6 +37,8 @@ public sealed partial class TutorialController : Component
 
     public TutorialEnum tutorialEnum { get; private set; }
 
+    private static TutorialDialogMessageManager Messages => TutorialDialogMessageManager.Insatnce;
+
     /// <summary>Stands the tutorial's avatar at the room's start point, and begins.</summary>
     public void PlayerSpawnSet(RoomInfoData room)
     {
@@ -71,7 +73,8 @@ public sealed partial class TutorialController : Component
     }
 
     private static void IconActiveSet(Graphic icon, bool active) =>
-        (icon.Color, icon.Node.Find(TextName)!.Get<Text>()!.Color) = active ? (activeColor, disableColor) : (disableColor, activeColor);
+        (icon.Color, icon.Node.Find(TextName)!.Get<Text>()!.Color) =
+            active ? (activeColor, disableColor) : (disableColor, activeColor);
 
     private async Task Teach()
     {
@@ -98,7 +101,7 @@ public sealed partial class TutorialController : Component
     private async Task TutorialStatuChange(TutorialEnum step, float pauseAfter = 0)
     {
         tutorialEnum = step;
-        foreach (var message in TutorialDialogMessageManager.Insatnce.GetMessageDic(step)) await dialogController.StrValueSet(message);
+        foreach (var message in Messages.GetMessageDic(step)) await dialogController.StrValueSet(message);
         await Wait.Seconds(pauseAfter);
     }
 

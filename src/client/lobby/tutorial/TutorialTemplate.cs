@@ -63,7 +63,9 @@ public static class TutorialTemplate
         var card = Ui.Column(Theme.Panel with { Padding = (Theme.Margin + Theme.Tight, Theme.Margin) }, Theme.Tight,
             Ui.Label(GuideKey, Theme.Eyebrow),
             Ui.Text("", new(Theme.Heading.Text with { Bold = false })).AtLeast(height: TwoLines).As(out var words),
-            Ui.Row(Theme.Tight, Ui.Label("key_1805", Theme.Caption), Ui.Icon(Icons.ChevronRight, 28, Tone.Accent).With(new Beckoning()))
+            Ui.Row(Theme.Tight,
+                    Ui.Label("key_1805", Theme.Caption),
+                    Ui.Icon(Icons.ChevronRight, 28, Tone.Accent).With(new Beckoning()))
                 .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Hidden().As(out var arrow));
         words.Anchor = Anchor.TopLeft;
         var typeWriter = words.Rect.Add(new TypeWriterUI { label = words, delayBeforeStart = 0.2f, timeBtwChars = 0.04f });

@@ -25,7 +25,8 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 
     private static StartPointData StartPoint => StartPointOf(Server.currentRoomInfo);
 
-    public static StartPointData StartPointOf(RoomInfoData? room) => Json.Read<StartPointData>(room?.startPoint_json) ?? DefaultStart;
+    public static StartPointData StartPointOf(RoomInfoData? room) =>
+        Json.Read<StartPointData>(room?.startPoint_json) ?? DefaultStart;
 
     public Vector3 GetSpawnPos() => StartPoint.position;
 

@@ -33,7 +33,8 @@ public static class BrowserHudTemplate
     private static Node Create()
     {
         var (bar, chat, user) = (GalleryBtnTemplate.Create(), ChatControllerTemplate.Create(), UserRow());
-        var (mic, mute) = (Switch(Icons.Microphone, Icons.MicrophoneOff, "key_1843"), Switch(Icons.Muted, Icons.Volume, "key_1844"));
+        var mic = Switch(Icons.Microphone, Icons.MicrophoneOff, "key_1843");
+        var mute = Switch(Icons.Muted, Icons.Volume, "key_1844");
         var (language, builder) = (Ui.Row(Theme.Glass with { Padding = 12 }, 0, Ui.LanguageSwitch()), HudButtons.Builder());
         var (sky, notices) = (Ui.Column(0), NoticeTemplate.Create());
         if (ServerDataManager.Instance.IsOwnerRoom()) sky.Containing(SkyTemplate.DropDown());
@@ -43,7 +44,8 @@ public static class BrowserHudTemplate
                 .AtLeast(height: Theme.ControlHeight).AtMost(width: WidestTitle).At(Anchor.TopLeft, Edge, -Edge),
             Ui.Column(Theme.Gap,
                     Ui.Row(Theme.Gap, language, Ui.Row(Theme.Glass, Theme.Tight, mic, mute).As(out var voice), user),
-                    Ui.Column(Theme.Gap, builder, MusicTemplate.ForRoom(), sky, notices).Placing(across: Align.End).As(out var room))
+                    Ui.Column(Theme.Gap, builder, MusicTemplate.ForRoom(), sky, notices).As(out var room)
+                        .Placing(across: Align.End))
                 .Placing(across: Align.End).At(Anchor.TopRight, -Edge, -Edge).As(out var right),
             new Rect("Map").Sized(0, 0).At(Anchor.TopLeft, Edge, -SecondLine).As(out var mapPlace),
             UserListTemplate.Create().At(Anchor.TopLeft, Edge, -Edge).As(out var users),
@@ -87,9 +89,9 @@ public static class BrowserHudTemplate
 
     private static UserDataItem UserRow()
     {
-        var user = UserDataTemplate.Create().On(Pill with { Padding = new(Theme.Gap, 0, 28, 0) }).Sized(height: Theme.ControlHeight);
+        var user = UserDataTemplate.Create().On(Pill with { Padding = new(Theme.Gap, 0, 28, 0) });
         user.nicknameText.AtMost(width: WidestName);
-        return user;
+        return user.Sized(height: Theme.ControlHeight);
     }
 
     private static Toggle Switch(Glyph on, Glyph off, string hintKey) =>

@@ -47,7 +47,7 @@ public sealed class GalleryBtnController : Widget
 
     public void Highlight(int index)
     {
-        for (var position = 0; position < galleryBtnPanelList.Count; position++) galleryBtnPanelList[position].ToggleSet(position == index);
+        for (var i = 0; i < galleryBtnPanelList.Count; i++) galleryBtnPanelList[i].ToggleSet(i == index);
     }
 
     public void BtnClickEventOn(int index, GalleryBtnEnum function)

@@ -30,7 +30,7 @@ public sealed partial class GalleryController_Web
             case 공유: AskPage(JSFunctionCall.SnsShare, withoutPage: ShareManager.Instance.ShareCurrentRoom); break;
             case 방명록작성: OpenCheck<GuestBookWritePopup>(writer => writer.WriterClearEventOn += ShowGuestBook); break;
             case 방명록불러오기: OpenCheck<GuestBookPopup>(book => book.Node.SiblingIndex = 0); break;
-            case 튜토리얼: AskPage(JSFunctionCall.Tutorial, withoutPage: () => popupPanel.AddChild(GuideTemplate.Create().Node)); break;
+            case 튜토리얼: AskPage(JSFunctionCall.Tutorial, withoutPage: ShowGuide); break;
             case 제스쳐: OpenCheck<GesturePopup>(); break;
             case 환경설정: OpenCheck<SettingPopup>(); break;
             case UI보이기 or UI가리기: UIHideOn(function == UI가리기); break;
@@ -61,6 +61,8 @@ public sealed partial class GalleryController_Web
         if (ClientSettings.Current.IsHosted) JSFunctionCall.Instance.JSFunctionBtnClick(function);
         else withoutPage();
     }
+
+    private void ShowGuide() => Node.AddChild(GuideTemplate.Create().Node);
 
     private void ShowGuestBook() => galleryBtnController.PanelOf(방명록불러오기).BtnClick();
 

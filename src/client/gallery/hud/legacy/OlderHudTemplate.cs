@@ -25,7 +25,8 @@ public static class OlderHudTemplate
 
     private static Node Create()
     {
-        var (gestures, chat, mouse) = (GestureBarTemplate.Create(), ChattingUITemplate.Create(), OlderSettingTemplates.MouseButton());
+        var (gestures, chat) = (GestureBarTemplate.Create(), ChattingUITemplate.Create());
+        var mouse = OlderSettingTemplates.MouseButton();
         var (sound, settings) = (OlderSettingTemplates.SoundButton(mouse, gestures), OlderSettingTemplates.Window());
         var guide = TutorialModalTemplate.Create();
         var hide = Ui.IconSwitch(Icons.EyeOff, Icons.Eye, Theme.Glass, Theme.ControlHeight).Named("Hide").WithHint("key_1164");

@@ -63,7 +63,9 @@ public static class TouchControlsTemplate
     /// <summary>The stick and the fly control at the sides of the window, which appear once a real finger touches it.</summary>
     public static Rect ForFingers()
     {
-        var controls = Ui.Layer(((Rect)Stick().Node).At(Anchor.Left, Theme.Section), ((Rect)Fly().Node).At(Anchor.Right, -StickSize));
+        var controls = Ui.Layer(
+            ((Rect)Stick().Node).At(Anchor.Left, Theme.Section),
+            ((Rect)Fly().Node).At(Anchor.Right, -StickSize));
         return Ui.Layer(controls.Hidden()).With(new ShownByTouch(controls));
     }
 

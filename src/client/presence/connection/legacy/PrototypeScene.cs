@@ -1,6 +1,6 @@
 namespace Velm.Presence.Connection.Legacy;
 
-/// <summary>A bench for the prototype socket: a button for each of its messages, its log, and the prototype's room buttons.</summary>
+/// <summary>A bench for the prototype socket: a button for each message, its log, and the room buttons.</summary>
 public static class PrototypeScene
 {
     public const string Name = "PrototypeSocket";

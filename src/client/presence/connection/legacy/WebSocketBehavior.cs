@@ -26,7 +26,7 @@ public sealed class WebSocketBehavior : Component
 
     public void UpdateUserInfo() => SendFixedUser(ClientEvent.UpdateUserInfo, "uid", "nickname");
 
-    public void OnMove(UserMove move) => webSocket?.Send(ClientMessages.Move(move));
+    public void OnMove(UserMove move) => Send(ClientMessages.Move(move));
 
     public void OnAnimationTrigger(byte id) => PutEvent(ClientEvent.AnimationTrigger, id);
 
@@ -39,7 +39,7 @@ public sealed class WebSocketBehavior : Component
     /// <inheritdoc cref="OnAnimationBoolChange"/>
     public void OnAnimationFloatChange() => WriteDoesNotFit(ParameterKind.Float);
 
-    public void PutEvent(ClientEvent code, params ReadOnlySpan<byte> payload) => webSocket?.Send(ClientMessages.PutEvent(code, payload));
+    public void PutEvent(ClientEvent code, params ReadOnlySpan<byte> payload) => Send(ClientMessages.PutEvent(code, payload));
 
     protected override void OnFrame()
     {
@@ -104,12 +104,14 @@ public sealed class WebSocketBehavior : Component
         }
     }
 
-    private void SendFixedUser(ClientEvent code, params string[] zeroes) => webSocket?.Send(ClientMessages.Pack(code, (ref writer) =>
+    private void SendFixedUser(ClientEvent code, params string[] zeroes) => Send(ClientMessages.Pack(code, (ref writer) =>
     {
         writer.WriteMapHeader(zeroes.Length + 1);
         foreach (var key in zeroes) writer.WriteEntry(key, 0);
         writer.WriteCharacter(FixedLook);
     }));
+
+    private void Send(byte[] message) => webSocket?.Send(message);
 
     private void WriteDoesNotFit(ParameterKind kind) => Write($"The {kind} change does not fit its event and was not sent.");
 
