@@ -15,7 +15,7 @@ public sealed class ChatTests : IDisposable
         var (owner, visitor) = world.MeetInHall();
         string[] lines = ["어서 오세요! 천천히 둘러보세요.", "안쪽 큰 그림은 이번에 새로 건 작품이에요. 가까이에서 보면 붓 자국까지 보여요."];
         owner.ClickNamed("Chat");
-        foreach (var line in lines) Send(owner, line);
+        foreach (var line in lines) owner.Enter(line);
 
         var badge = visitor.Find<MobileChatButton>()!;
         visitor.Until(() => badge is { countPanel.Active: true, countText.Value: "2" });
@@ -26,7 +26,8 @@ public sealed class ChatTests : IDisposable
         visitor.Type(" 고마워요 ");
         visitor.ClickNamed("Send");
         owner.Until(() => owner.ShownTexts.Contains(" 고마워요 "));
-        Send(visitor, "조명이 참 좋네요");
+        visitor.MoveMouse(Vector2.Zero);
+        visitor.Enter("조명이 참 좋네요");
         visitor.AvatarOf(owner).ChatEventOn(true);
         visitor.Advance(1.2f);
         visitor.SaveScreenBothWays("chat");
@@ -75,12 +76,6 @@ public sealed class ChatTests : IDisposable
         list.SetOwnerName("abcdefghijk😀m");
         visitor.SetLanguage("en");
         Assert.Equal("The Velm of abcdefghijk😀...", list.ownerNameText.Value);
-    }
-
-    private static void Send(Visitor visitor, string line)
-    {
-        visitor.Type(line);
-        visitor.Press(Key.Return);
     }
 
     private static List<ChatData> Bubbles(Visitor visitor) =>

@@ -1,3 +1,4 @@
+using Velm.Gallery.Room;
 using Velm.Presence.Avatars;
 using Velm.Presence.Connection;
 
@@ -5,6 +6,21 @@ namespace Velm.Tests;
 
 public sealed partial class Visitor
 {
+    /// <summary>Enters the museum's hall in the gallery scene of a layout.</summary>
+    public void EnterHall(string scene)
+    {
+        Manager<SceneLoader>().GalleryScene = scene;
+        Await(() => DirectEntry.Visit(Accounts.MuseumRoom));
+        WaitForWorks();
+    }
+
+    /// <summary>Types a line into the field that has the keys, and presses Return.</summary>
+    public void Enter(string line)
+    {
+        Type(line);
+        Press(Key.Return);
+    }
+
     /// <summary>Another visitor's avatar as this one sees it, once it has its name.</summary>
     public RemotePlayerController AvatarOf(Visitor other)
     {
