@@ -72,7 +72,8 @@ public sealed class ChatTests : IDisposable
 
         var list = visitor.Find<UserList>()!;
         Assert.Equal((ownerName + "의 벨름", "2"), (list.ownerNameText.Value, list.userCountText.Value));
-        Assert.Equal([visitor.User.nickname, ownerName], visitor.App.Scenes.FindAll<UserListContent>().Select(row => row.userName.Value));
+        Assert.Equal([visitor.User.nickname, ownerName],
+            visitor.App.Scenes.FindAll<UserListContent>().Select(row => row.userName.Value));
         list.SetOwnerName("abcdefghijk😀m");
         visitor.SetLanguage("en");
         Assert.Equal("The Velm of abcdefghijk😀...", list.ownerNameText.Value);

@@ -19,6 +19,9 @@ public sealed class MiniMapTests : IDisposable
         visitor.Until(() => Vector2.Distance(PixelOf(map, 2, 7), map.remotePlayerObjList.All[0].Rect.ScreenArea.Center) < 1);
         Assert.InRange(Vector2.Distance(PixelOf(map, -10, 0), map.localPlayerObj.Rect.ScreenArea.Center), 0, 1);
 
+        // Inside a wall between two bays, and in the slit between a pier and the title screen.
+        Assert.All((Vector3[])[new(-10, 0, 10), new(-2, 0, 5.25f)], spot => Assert.Null(AvatarWarp.Landing(spot)));
+
         var bay = PixelOf(map, -6, 8);
         visitor.Click(bay);
         visitor.Advance(0.6f);
@@ -78,7 +81,7 @@ public sealed class MiniMapTests : IDisposable
         visitor.Click(pixel);
     }
 
-    /// <summary>Where the plan's picture shows a place: 16 of its pixels to a metre from its middle, x to the left, z down.</summary>
+    /// <summary>Where the plan shows a place: 16 of its pixels to a metre from its middle, x to the left, z down.</summary>
     private static Vector2 PixelOf(PlaceController map, float x, float z)
     {
         var plan = map.floorImageList[map.floorIndex];

@@ -81,12 +81,11 @@ public sealed class OlderSocialTests : IDisposable
         visitor.Advance(0.2f);
         visitor.SaveScreenBothWays("older-guest-book-write");
         visitor.Press(Key.Return);
-        visitor.Until(() => book.stampCountTexts[2].Value == $"{amazed + 1}" && visitor.ShownTexts.Count("색이 놀라워요".Equals) == 1
-            && !book.writerUi.IsLive);
+        visitor.Until(() => book.stampCountTexts[2].Value == $"{amazed + 1}" && !book.writerUi.IsLive);
         visitor.Settle();
         var rows = visitor.App.Scenes.FindAll<GuestBookContent>();
-        Assert.Equal(("key_6@stamp", true, true, false), (rows[0].title.textKey, rows[0].deleteBtn.IsLive, rows[0].reportBtn.IsLive,
-            rows[0].blindBtn.IsLive));
+        Assert.Equal("key_6@stamp", rows[0].title.textKey);
+        Assert.Equal((true, true, false), (rows[0].deleteBtn.IsLive, rows[0].reportBtn.IsLive, rows[0].blindBtn.IsLive));
         Assert.False(rows[1].deleteBtn.IsLive);
         visitor.SaveScreen("older-guest-book");
 

@@ -1,6 +1,6 @@
 namespace Velm.Presence.Chat;
 
-/// <summary>The lines of a chat, the newest at the bottom and in view. It keeps only so many, so a busy room stays cheap.</summary>
+/// <summary>The lines of a chat, the newest at the bottom and in view. Old ones go, so a busy room stays cheap.</summary>
 public sealed class ChatLog : Widget
 {
     public const int Capacity = 100;

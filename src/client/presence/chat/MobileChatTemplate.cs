@@ -31,8 +31,8 @@ public static class MobileChatTemplate
     /// <summary>Hangs on the corner of the button that opens the chat.</summary>
     public static MobileChatButton Badge()
     {
-        var panel = Ui.Row(new Surface(Tone.AccentFill, Corners.Round, (10, 0)), 0,
-                Ui.Text(style: new(Theme.Eyebrow.Text with { LetterSpacing = 0, Wraps = false }, Tone.OnAccent)).As(out var count))
+        var count = Ui.Text(style: new(Theme.Eyebrow.Text with { LetterSpacing = 0, Wraps = false }, Tone.OnAccent));
+        var panel = Ui.Row(new Surface(Tone.AccentFill, Corners.Round, (10, 0)), 0, count)
             .Placing(along: Align.Center).AtLeast(BadgeSize, BadgeSize).At(Anchor.TopRight, Theme.Tight, Theme.Tight).Hidden();
         return Ui.Layer(panel).Add(new MobileChatButton { countPanel = panel, countText = count });
     }

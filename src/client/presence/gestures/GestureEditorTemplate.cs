@@ -16,7 +16,8 @@ public static class GestureEditorTemplate
         editor.slotList.AddRange(Enumerable.Range(0, GestureManager.SlotCount).Select(slot => Slot(editor, slot)));
         var panel = Ui.Column(Theme.Panel, Theme.Gap,
                 Ui.Column(0, Ui.Header("key_1510", out var close, actions), Ui.Label("key_1511", Theme.Quiet)),
-                Ui.Scroll(Ui.Grid(Columns, Theme.Tight, editor.gestureList.Select(cell => cell.Rect))).AtMost(height: OfferHeight),
+                Ui.Scroll(Ui.Grid(Columns, Theme.Tight, editor.gestureList.Select(cell => cell.Rect)))
+                    .AtMost(height: OfferHeight),
                 Ui.Divider(),
                 Ui.Label("key_1512", Theme.Strong),
                 Ui.Grid(GestureManager.SlotCount, Theme.Tight, editor.slotList.Select(cell => cell.Rect)),

@@ -17,7 +17,7 @@ internal static class GestureFaces
         return new(root, icon, empty, null, name);
     }
 
-    /// <summary>A square with the number of its key in the corner. Its name is there to be shown in place of the picture.</summary>
+    /// <summary>A square with the number of its key in the corner. Its name can take the picture's place.</summary>
     public static GestureFace Slot(int slot, bool hasName = false)
     {
         var name = hasName ? Ui.Label("", Theme.Caption with { Tone = Tone.Ink }).Centered().Stretched().Hidden() : null;

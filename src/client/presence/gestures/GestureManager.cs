@@ -36,7 +36,7 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
         else new GestureRequest { requestStatus = GestureRequest.Load, uid = user.user_id }.Send<GestureData>(this, EmojiDataSet);
     }
 
-    /// <summary>Takes the stored slots; a user who has none gets the defaults. Without a reply the slots stay as they are.</summary>
+    /// <summary>Takes the stored slots; a user who has none gets the defaults. No reply changes nothing.</summary>
     public void EmojiDataSet(GestureData? stored)
     {
         if (stored is null) return;
@@ -80,7 +80,10 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
             while (hasUnsavedChange)
             {
                 hasUnsavedChange = false;
-                var request = new GestureRequest { requestStatus = GestureRequest.Save, uid = Server.GetToken(), userSaveData = Setting };
+                var request = new GestureRequest
+                {
+                    requestStatus = GestureRequest.Save, uid = Server.GetToken(), userSaveData = Setting,
+                };
                 await (warns ? request.SubmitOrWarn() : request.Submit());
             }
         });

@@ -1,6 +1,6 @@
 namespace Velm.Presence.Gestures;
 
-/// <summary>Gestures are dragged into the slots, from one slot to another to swap the two, and out of a slot to empty it.</summary>
+/// <summary>Gestures are dragged into the slots, between two slots to swap them, and out of a slot to empty it.</summary>
 public abstract class GestureSlotEditor(int gestureCount) : Component
 {
     private GestureHelperBase? source;

@@ -1,6 +1,6 @@
 namespace Velm.Presence.Guestbook;
 
-/// <summary>What a visitor can do to the current room's guest book. Each tells whether it was done, after a toast if not.</summary>
+/// <summary>What a visitor can do to the room's guest book. Each tells whether it was done, after a toast if not.</summary>
 public static class GuestBookPosts
 {
     /// <summary>The most that the service takes.</summary>

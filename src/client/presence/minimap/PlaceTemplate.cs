@@ -68,7 +68,8 @@ public static class PlaceTemplate
             Ui.Text(style: Theme.Caption with { Tone = Tone.Ink }).Lines(1).AtMost(width: WidestName).As(out var name));
         var dot = Dot(size, color).Containing(label.At(Anchor.Bottom, y: arrow is null ? size + 4 : (size + ArrowSize) / 2));
         if (arrow is not null) dot.Containing(arrow);
-        return dot.Set(rect => rect.BlocksPointer = false).Rect.Add(new PlaceUserIcon { userNameText = name, rotImageObj = arrow });
+        return dot.Set(rect => rect.BlocksPointer = false)
+            .Rect.Add(new PlaceUserIcon { userNameText = name, rotImageObj = arrow });
     }
 
     private static Box Dot(float size, Color color) =>

@@ -7,7 +7,7 @@ public sealed class PlaceUserIcon : Widget
 {
     public required Text userNameText { get; init; }
 
-    /// <summary>The arrow that shows the heading, if the marker has one. Unturned it points down, which on the map is +z.</summary>
+    /// <summary>Shows the heading, on a marker that has it. Unturned it points down, which on the map is +z.</summary>
     public Rect? rotImageObj { get; init; }
 
     /// <summary>Whom it stands for; none on the local user's marker.</summary>

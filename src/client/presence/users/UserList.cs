@@ -3,7 +3,7 @@ using Velm.Presence.Avatars;
 
 namespace Velm.Presence.Users;
 
-/// <summary>Whose room this is, and everybody who has been seen in it since the gallery opened: those who leave stay listed.</summary>
+/// <summary>Whose room this is, and everybody seen in it since the gallery opened: those who leave stay listed.</summary>
 public sealed class UserList : Widget
 {
     private const int nameMaxLength = 12;
@@ -23,9 +23,10 @@ public sealed class UserList : Widget
 
     public bool showOn => panel.IsShown;
 
-    public static string FitNameMaxLength(string name) => new StringInfo(name) is { LengthInTextElements: > nameMaxLength } letters
-        ? letters.SubstringByTextElements(0, nameMaxLength) + "..."
-        : name;
+    public static string FitNameMaxLength(string name) =>
+        new StringInfo(name) is { LengthInTextElements: > nameMaxLength } letters
+            ? letters.SubstringByTextElements(0, nameMaxLength) + "..."
+            : name;
 
     public void SetOwnerName(string ownerName)
     {

@@ -12,9 +12,8 @@ public sealed class ChattingLog : Widget
     public static ChattingLog Create(Tone nameTone)
     {
         var words = new NsbpText();
-        return Ui.Row(Theme.Gap,
-                Ui.Text(style: new(Theme.Body.Text with { Bold = true }, nameTone)).Lines(1).AtMost(width: WidestName).As(out var name),
-                Ui.Text().With(words).Growing())
+        var name = Ui.Text(style: new(Theme.Body.Text with { Bold = true }, nameTone)).Lines(1).AtMost(width: WidestName);
+        return Ui.Row(Theme.Gap, name, Ui.Text().With(words).Growing())
             .Placing(across: Align.Start)
             .Rect.Add(new ChattingLog { nickname = name, content = words });
     }

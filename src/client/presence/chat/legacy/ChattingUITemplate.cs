@@ -10,7 +10,8 @@ public static class ChattingUITemplate
         var hide = Ui.IconButton(Icons.ChevronLeft, Theme.SmallControlHeight).Named("HideChat").WithHint("key_1505");
         var window = Window(hide, out var input, out var log).At(Anchor.BottomLeft);
         var mark = new Box { Radius = Corners.Round }.Toned(Tone.Danger).Sized(MarkSize, MarkSize).At(Anchor.TopRight).Hidden();
-        var show = Ui.GlassButton(Icons.Chat).Containing(mark).Named("ShowChat").WithHint("key_1506").At(Anchor.BottomLeft).Hidden();
+        var show = Ui.GlassButton(Icons.Chat).Containing(mark).Named("ShowChat").WithHint("key_1506")
+            .At(Anchor.BottomLeft).Hidden();
         var chat = new ChattingUI
         {
             inputField = input,

@@ -1,6 +1,6 @@
 namespace Velm.Presence.Gestures.Legacy;
 
-/// <summary>The older browser layout's bar of slots. A click plays one at any time, its key only while the avatar stands.</summary>
+/// <summary>The older layout's bar of slots. A click plays one at any time, its key only while the avatar stands.</summary>
 public sealed class GestureController : Widget
 {
     private const float OpenArrowTurn = 90, ClosedArrowTurn = 270;

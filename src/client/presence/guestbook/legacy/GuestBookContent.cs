@@ -1,6 +1,6 @@
 namespace Velm.Presence.Guestbook.Legacy;
 
-/// <summary>An entry of the older guest book. The room's owner may hide it, the others report it, and its writer delete it.</summary>
+/// <summary>An entry of the older guest book. The owner may hide it, the others report it, its writer delete it.</summary>
 public sealed class GuestBookContent : GuestBookRow
 {
     public required Icon icon { get; init; }
