@@ -8,7 +8,7 @@ namespace Velm.Tests.Presence;
 /// <summary>Chat, gestures and the guest book as the browser layout has them.</summary>
 public sealed class BrowserSocialTests : IDisposable
 {
-    private const string Scene = "BrowserGallery";
+    private const string Scene = BrowserHudTemplate.Scene;
 
     private readonly World world = new();
 
@@ -43,7 +43,7 @@ public sealed class BrowserSocialTests : IDisposable
     public void Slots_are_filled_swapped_and_emptied_by_dragging_and_played_by_their_keys()
     {
         var (owner, visitor) = world.MeetInHall(Scene);
-        Open(visitor, GalleryBtnEnum.제스쳐);
+        visitor.ClickNamed("Gestures");
         var editor = visitor.WaitFor<GesturePopup>();
         visitor.Advance(0.3f);
         Vector2 Slot(int slot) => editor.slotList[slot].Rect.ScreenArea.Center;
@@ -70,12 +70,12 @@ public sealed class BrowserSocialTests : IDisposable
     public void A_visitor_writes_and_reports_and_the_owner_replies_and_hides()
     {
         var (owner, visitor) = world.MeetInHall(Scene);
-        Open(visitor, GalleryBtnEnum.방명록작성);
+        visitor.ClickNamed("Sign");
         visitor.Type("잘 보고 갑니다");
         visitor.Advance(0.3f);
         visitor.SaveScreen("browser-guest-book-write");
         visitor.Press(Key.Return);
-        var entry = FirstRow(visitor);
+        var entry = visitor.WaitFor<GuestBookContent_Renewal>();
         Assert.Equal(("잘 보고 갑니다", false), (entry.Face.Detail.Value, entry.blindBtn.Rect.Active));
 
         visitor.Click(entry.moreBtn.Rect);
@@ -93,8 +93,8 @@ public sealed class BrowserSocialTests : IDisposable
         Assert.Equal(visitor.Text("key_235"), visitor.AnswerDialog());
         Assert.Equal(visitor.Text("key_232"), visitor.Network.SentTo("guestbooks/reports")[^1]["reason_for_report"]);
 
-        Open(owner, GalleryBtnEnum.방명록불러오기);
-        entry = FirstRow(owner);
+        owner.ClickNamed("Guest book");
+        entry = owner.WaitFor<GuestBookContent_Renewal>();
         owner.Click(entry.moreBtn.Rect);
         owner.ClickNamed("key_1525");
         owner.ClickNamed("key_1524");
@@ -111,11 +111,6 @@ public sealed class BrowserSocialTests : IDisposable
         Assert.Equal($"{owner.Text("key_234")}>찾아 주셔서 고맙습니다", GuestBookTests.Threads(owner.Find<GuestBookThread>()!)[0]);
         owner.SaveScreenBothWays("browser-guest-book");
     }
-
-    private static void Open(Visitor visitor, GalleryBtnEnum function) =>
-        visitor.Click((Rect)visitor.Find<GalleryBtnController>()!.PanelOf(function).Node);
-
-    private static GuestBookContent_Renewal FirstRow(Visitor visitor) => visitor.WaitFor<GuestBookContent_Renewal>();
 
     private static IEnumerable<string> Lines(Visitor visitor) =>
         visitor.Find<ChatController>()!.log.Lines.Select(line => line.Get<Text>()!.PlainValue);

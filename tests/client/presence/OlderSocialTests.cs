@@ -1,3 +1,4 @@
+using Velm.Gallery.Hud.Legacy;
 using Velm.Presence;
 using Velm.Presence.Chat.Legacy;
 using Velm.Presence.Gestures;
@@ -9,7 +10,7 @@ namespace Velm.Tests.Presence;
 /// <summary>Chat, gestures and the guest book as the earlier layouts have them.</summary>
 public sealed class OlderSocialTests : IDisposable
 {
-    private const string Scene = "OlderGallery";
+    private const string Scene = OlderHudTemplate.Scene;
 
     private readonly World world = new();
 
@@ -20,6 +21,7 @@ public sealed class OlderSocialTests : IDisposable
     {
         var (older, oldest) = (world.NewVisitor(Accounts.Museum), world.NewVisitor());
         older.EnterHall(Scene);
+        older.StandAt(new(-7.5f, 0.1f, 1.2f), yaw: 250);
         oldest.EnterHall(PresenceTemplates.OldestChatScene);
         older.AvatarOf(oldest);
         oldest.AvatarOf(older);
@@ -70,7 +72,7 @@ public sealed class OlderSocialTests : IDisposable
     {
         var visitor = world.NewVisitor();
         visitor.EnterHall(Scene);
-        visitor.Find<Velm.Gallery.Hud.Legacy.GalleryController_Web_Old>()!.GuestBookOpen();
+        visitor.ClickNamed("Guest book");
         visitor.Settle();
         var book = visitor.Find<GuestBook>()!;
         var amazed = int.Parse(book.stampCountTexts[2].Value);

@@ -11,4 +11,7 @@ public static partial class Ui
         closeButton.Clicked += close;
         return Stack(panel.Shrinking()).Padded(Theme.Space).Stretched().With(new Appearing(panel), new BackKeyHandler(close));
     }
+
+    /// <summary>Dims and blocks what lies around a floating panel, where that would otherwise crowd it.</summary>
+    public static Rect Dimming(this Rect floating) => floating.With(new Box { Color = Theme.Scrim }, new Modal());
 }

@@ -5,12 +5,14 @@ public static class ChatControllerTemplate
 {
     public const float Width = 640;
 
+    private static readonly Surface Glass = Theme.Glass with { Radius = Theme.ControlRadius + Theme.Tight, Opacity = 0.88f };
+
     public static ChatController Create()
     {
         var input = ChatInput.Create("key_1504");
         var log = ChatLog.Create(gap: 4).AtMost(height: ChatController.LogHeight).Hidden();
         log.View.Content.Get<Column>()!.Padded((Theme.Gap, Theme.Tight));
-        return Ui.Column(Theme.Glass with { Radius = Theme.ControlRadius + Theme.Tight }, Theme.Tight, log, input)
+        return Ui.Column(Glass, Theme.Tight, log, input)
             .Sized(width: Width)
             .Named(nameof(ChatController))
             .Rect.Add(new ChatController { inputField = input, log = log });

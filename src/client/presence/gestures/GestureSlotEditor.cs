@@ -1,7 +1,7 @@
 namespace Velm.Presence.Gestures;
 
 /// <summary>Gestures are dragged into the slots, between two slots to swap them, and out of a slot to empty it.</summary>
-public abstract class GestureSlotEditor(int gestureCount) : Component
+public abstract class GestureSlotEditor(int gestureCount) : Widget
 {
     private GestureHelperBase? source;
     private bool wasDropped;

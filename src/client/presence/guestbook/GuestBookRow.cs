@@ -19,14 +19,15 @@ public abstract class GuestBookRow : Widget
     /// <summary>Makes the row of a reply; none in a layout that shows no replies.</summary>
     public Func<GuestBookRow>? repliePrefab { get; init; }
 
-    public GuestBooksData _info { get; private set; } = new();
+    public GuestBooksData _info { get; private set; } = new() { id = -1 };
 
     public IEnumerable<GuestBookRow> Replies => replieObjList?.Shown ?? [];
 
     public virtual void Setup(GuestBooksData entry)
     {
+        // A row that keeps its entry keeps its picture, which would otherwise blink at every reload.
+        if (entry.id != _info.id) Face.Writer.DataSet(entry.owner);
         _info = entry;
-        Face.Writer.DataSet(entry.owner);
         Face.CreatedAt.Value = CommonUtils.GetDataTime(entry.created_at).ToString(DateFormat, CultureInfo.InvariantCulture);
 
         var detail = Face.Detail;

@@ -34,7 +34,7 @@ public sealed class GestureController : Widget
     {
         Log.Warning($"{open}");
         var editor = Rect.Root.GetBelow<GestureSettingPopup>(includeInactive: true);
-        if (editor is null && open) Rect.Root.AddChild(GestureSettingPopup.Create().Node);
+        if (editor is null && open) Rect.Root.AddChild(GestureSettingPopup.Create().Rect.Dimming());
         editor?.AllPanelActiveOn(open);
     }
 

@@ -20,7 +20,7 @@ public static class GuestBookTemplate
             .Sized(GuestBookParts.Width, GuestBookParts.Height + 2 * Theme.Section);
         var book = new GuestBook { thread = thread, stampCountTexts = counts, writerUi = writer };
         write.Clicked += book.ShowWriterUI;
-        return Ui.Floating(panel, close, book.Close).Named(nameof(GuestBook)).Hidden().Rect.Add(book);
+        return Ui.Floating(panel, close, book.Close).Named(nameof(GuestBook)).Hidden().Rect.Dimming().Add(book);
     }
 
     private static Column Face(Stamp stamp, params Rect[] beside) => Ui.Column(Tile, 0,

@@ -17,6 +17,11 @@ public sealed class GuestBookWriter : GuestBookForm
 
     public void Hide() => contents.Show(false);
 
+    public void Submit()
+    {
+        if (contents.IsShown) SendBtnClickOn();
+    }
+
     public void ActivateStampButton(int index) => stampButtons[index].IsOn = true;
 
     protected override Task<bool> Post(string text)
@@ -43,6 +48,6 @@ public sealed class GuestBookWriter : GuestBookForm
     // Picking a stamp takes the keys from the field, and Return must still post.
     protected override void OnFrame()
     {
-        if (contents.IsShown && Input.TakePress(Key.Return)) SendBtnClickOn();
+        if (Input.TakePress(Key.Return)) Submit();
     }
 }
