@@ -14,7 +14,7 @@ public static class GestureEditorTemplate
     {
         editor.gestureList.AddRange(Enumerable.Range(0, editor.GestureCount).Select(_ => Offer(editor)));
         editor.slotList.AddRange(Enumerable.Range(0, GestureManager.SlotCount).Select(slot => Slot(editor, slot)));
-        var panel = Ui.Column(Theme.Panel, Theme.Gap,
+        var panel = Ui.Column(Theme.Panel with { IsOutlined = true }, Theme.Gap,
                 Ui.Column(0, Ui.Header("key_1510", out var close, actions), Ui.Label("key_1511", Theme.Quiet)),
                 Ui.Scroll(Ui.Grid(Columns, Theme.Tight, editor.gestureList.Select(cell => cell.Rect)))
                     .AtMost(height: OfferHeight),

@@ -11,7 +11,7 @@ public static class GuestBookTemplate
     {
         Text[] counts = [.. Stamp.All.Select(_ => Ui.Text("0", Theme.Heading))];
         var write = Ui.PrimaryButton("key_201", Icons.Edit);
-        var panel = Ui.Column(Theme.Panel, Theme.Space,
+        var panel = Ui.Column(Theme.Panel with { IsOutlined = true }, Theme.Space,
                 Ui.Header("key_209", out var close),
                 Ui.Grid(Stamp.All.Count, Theme.Tight, Stamp.All.Zip(counts, (stamp, count) => Face(stamp, count).Rect)),
                 GuestBookParts.Thread(Row).As(out var thread),
