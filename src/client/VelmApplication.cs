@@ -48,6 +48,7 @@ public static class VelmApplication
         Builder.BuilderScenes.Register(app);
         Lobby.Hosted.HostedScenes.Register(app);
         Gallery.Description.DescriptionTemplate.Register(app);
+        Gallery.Description.Legacy.DescriptionScenes.Register(app);
         Gallery.Editor.EditorScenes.Register(app);
         Lobby.StartUp.StartUpScenes.Register(app);
         Lobby.SignIn.SignInScenes.Register(app);

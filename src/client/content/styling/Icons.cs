@@ -135,6 +135,8 @@ public static class Icons
     public static readonly Glyph Play = new("M8 5.5v13l10.5-6.5z", fill: "M8 5.5v13l10.5-6.5z");
     public static readonly Glyph Pause = new("M8.5 5.5v13M15.5 5.5v13");
     public static readonly Glyph Stop = new("M8 6.5h8q1.5 0 1.5 1.5v8q0 1.5 -1.5 1.5h-8q-1.5 0 -1.5 -1.5v-8q0 -1.5 1.5 -1.5z");
+    public static readonly Glyph Rewind = new("M11 6l-6 6 6 6M19 6l-6 6 6 6");
+    public static readonly Glyph Forward = new("M5 6l6 6-6 6M13 6l6 6-6 6");
     public static readonly Glyph Volume = new("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM15.5 9.2a4 4 0 0 1 0 5.6M18 6.5a8 8 0 0 1 0 11");
     public static readonly Glyph Muted = new("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM16 9.5l5 5M21 9.5l-5 5");
     public static readonly Glyph Expand = new("M4 9V4h5M15 4h5v5M20 15v5h-5M9 20H4v-5");

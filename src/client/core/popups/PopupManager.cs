@@ -19,9 +19,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>Where the gallery's HUD wants the description popups.</summary>
     public Rect? parantRectTranform { get; set; }
 
-    /// <summary>The browser layout's description popup, which keeps the keys from the avatar while it is open.</summary>
-    public Component? artworkDescription { get => field is { IsDestroyed: false } ? field : null; set; }
-
     /// <summary>Set while a <see cref="BasePopup"/> is enabled.</summary>
     public bool otherPopupOn { get; set; }
 

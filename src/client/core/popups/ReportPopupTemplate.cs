@@ -3,17 +3,20 @@ namespace Velm.Core.Popups;
 /// <summary>How the report dialog looks.</summary>
 internal static class ReportPopupTemplate
 {
-    public static Node Create()
+    public static Node Create() => Create(Theme.Dialog, popup => popup.RequestBtnClick()).Node;
+
+    /// <summary>The dialog on another surface, for a popup that holds it itself.</summary>
+    public static ReportPopup Create(Surface surface, Action<ReportPopup> sendClicked)
     {
         var reasons = Ui.Dropdown([.. ReportPopup.ReasonKeys]).Named("Reasons");
-        var mask = Ui.Modal(Ui.Column(Theme.Dialog, Theme.Margin,
+        var mask = Ui.Modal(Ui.Column(surface, Theme.Margin,
             Ui.Column(Theme.Tight, Ui.Header("key_1103", out var close), Ui.Label("key_1104", Theme.Quiet)),
             reasons,
             Ui.PrimaryButton("key_1103", Icons.Flag).Named("Send report").As(out var send)).Sized(width: Theme.DialogWidth));
         var popup = new ReportPopup { reasons = reasons, arrowImage = reasons.Rect.GetBelow<Icon>()!.Rect, requestBtn = send };
-        send.Clicked += popup.RequestBtnClick;
+        send.Clicked += () => sendClicked(popup);
         close.Clicked += popup.CloseOn;
         mask.ClickedOutside += popup.CloseOn;
-        return mask.Named(nameof(ReportPopup)).With(popup, new BackKeyHandler(popup.CloseOn)).Rect;
+        return mask.Named(nameof(ReportPopup)).With(new BackKeyHandler(popup.CloseOn)).Rect.Add(popup);
     }
 }

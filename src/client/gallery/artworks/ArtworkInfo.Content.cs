@@ -98,6 +98,7 @@ public sealed partial class ArtworkInfo
         Node.Get<CursorManage>()?.RemoveFromNode();
         Node.Get<ObjClickHelper>()?.clickOn = null;
         if (videoPlayer is { } player) (player.Url, player.Target, player.Volume, player.Mute) = ("", null, 1, false);
+        videoPlayer?.Node.Get<PlayerCheck>()?.Enabled = false;
         paintText?.Text = "";
         panel?.ShowPlaceholder();
         loadModel?.Destroy();

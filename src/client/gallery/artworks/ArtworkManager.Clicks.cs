@@ -33,15 +33,21 @@ public sealed partial class ArtworkManager
             return;
         }
 
-        var popup = PopupManager.Instance.ArtworkDescriptionCreate_App((int)item.ArtworkType);
-        (popup as ArtworkDescriptionVideo_App)?.SetVideo(item);
-        popup?.SetDescription(record);
+        if (App.Scenes.Find<DescriptionLayout>() is { } earlier) earlier.Open(item, record);
+        else OpenDescription(item, record);
     });
 
     // The press itself takes the focus from a field, so by the time of the click only this remembers it.
     protected override void OnLateFrame()
     {
         if (!Input.IsHeld(MouseButton.Left)) hadFocusBeforePress = App.Get<Focus>().Selected is not null;
+    }
+
+    private static void OpenDescription(ArtworkInfo item, ArtWorkData record)
+    {
+        var popup = PopupManager.Instance.ArtworkDescriptionCreate_App((int)item.ArtworkType);
+        (popup as ArtworkDescriptionVideo_App)?.SetVideo(item);
+        popup?.SetDescription(record);
     }
 
     private static string QuestionFor(string link)

@@ -22,8 +22,7 @@ public sealed class ArtworkDescriptionVideo_App(DescriptionParts parts) : Artwor
         base.Close();
     }
 
-    protected override void SetActive() =>
-        Watch(() => videoSource?.Player.HasFailed, failed => ShowWork(failed == false ? videoSource!.Picture : null));
+    protected override void SetActive() => Watch(() => videoSource?.Picture, ShowWork);
 
     protected override void OnFrame()
     {

@@ -16,4 +16,14 @@ public static class DescribedWork
         var texture = await ServerDataManager.Instance.GetTextureCoroutine(address);
         return texture is null ? null : owner.Own(texture);
     }
+
+    /// <summary>Stands the model on the turntable for as long as <paramref name="owner"/> lives, and gives its picture.</summary>
+    public static async Task<Texture?> LoadModel(this ArtWorkData work, Component owner)
+    {
+        var preview = ModelRenderManager.Instance;
+        var texture = preview.ModelCreate(work.object_file);
+        owner.WhenDestroyed(preview.ModelClear);
+        await Wait.Until(() => !preview.IsLoading);
+        return preview.model is null ? null : texture;
+    }
 }

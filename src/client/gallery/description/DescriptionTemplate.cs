@@ -54,33 +54,20 @@ public static class DescriptionTemplate
         }
     }
 
-    private static StageParts Stage(ArtWorkObjectTypeEnum type, Action enlarge)
-    {
-        var stage = Stages.Create(type, out var image, onPictureClick: enlarge).Containing(
-            Ui.LoadingState().Stretched().As(out var loading),
-            Ui.EmptyState(Icons.Warning, "key_1118").Stretched().Hidden().As(out var failed),
-            Stages.CornerButton(Icons.Expand, Anchor.TopLeft).Named("Full size").WithHint("key_1114")
-                .Hidden().As(out var button));
-        return new(stage, image, loading, failed, button.OnClick(enlarge));
-    }
+    private static StageParts Stage(ArtWorkObjectTypeEnum type, Action enlarge) =>
+        StageParts.Around(Stages.Create(type, out var image, onPictureClick: enlarge), image, enlarge);
 
     // Beside the work, the label hangs at the work's own height, as it would on a wall; a long one grows up and then scrolls.
     private static LabelParts Label(bool isPortrait, Action openComments)
     {
-        var reading = Ui.Column(Theme.Margin,
-            Ui.Column(Theme.Tight,
-                Ui.Text(style: Theme.Eyebrow).As(out var particulars),
-                Ui.Text(style: Theme.Display).As(out var title),
-                Ui.Text(style: Theme.Quiet).As(out var byline)),
-            Ui.Divider().Sized(width: Theme.Section).Aligned(Align.Start),
-            Ui.Text(style: Theme.Reading).As(out var description));
+        var reading = LabelParts.Create(Theme.Display, (Theme.Section, 0));
         var label = Ui.Column(Theme.Space,
             new Stack { Horizontal = Align.Stretch, Vertical = isPortrait ? Align.Start : Align.Center }
-                .Containing(Ui.Scroll(reading.Padded((Theme.Section, 0))))
+                .Containing(Ui.Scroll(reading.Rect))
                 .Growing(),
             Ui.Column(0, Ui.SecondaryButton("key_1130", Icons.Chat).Named("Comments").OnClick(openComments))
                 .Padded((Theme.Section, 0)));
         var insets = new Insets(0, isPortrait ? Theme.Section : Stages.Headroom, 0, Theme.Margin);
-        return new(label.Stretched(insets), particulars, title, byline, description);
+        return reading with { Rect = label.Stretched(insets) };
     }
 }

@@ -59,7 +59,11 @@ public sealed class ModelRenderManager : MonoSingleton<ModelRenderManager>
 
     public void PointUpOn() => pointDownOn = false;
 
-    public void DragOn(PointerEvent pointer) => Turn(pointer.Delta.X * DegreesPerPixel);
+    public void DragOn(PointerEvent pointer) => Turn(Vector3.Up, pointer.Delta.X * DegreesPerPixel);
+
+    /// <summary>Turns the model about an axis of the room through its middle.</summary>
+    public void Turn(Vector3 axis, float degrees) =>
+        modelparant.LocalRotation = Quaternion.Normalize(Quaternion.AngleAxis(degrees, axis) * modelparant.LocalRotation);
 
     protected override void Init()
     {
@@ -73,11 +77,8 @@ public sealed class ModelRenderManager : MonoSingleton<ModelRenderManager>
 
     protected override void OnFrame()
     {
-        if (model is not null && !pointDownOn) Turn(IdleDegreesPerSecond * Time.Delta);
+        if (model is not null && !pointDownOn) Turn(Vector3.Up, IdleDegreesPerSecond * Time.Delta);
     }
-
-    private void Turn(float degrees) =>
-        modelparant.LocalRotation = Quaternion.Normalize(Quaternion.Euler(0, degrees, 0) * modelparant.LocalRotation);
 
     private void Mount(Model loaded)
     {

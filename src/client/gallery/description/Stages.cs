@@ -10,7 +10,7 @@ public static class Stages
     public static readonly Color Ground = Color.Rgb(0x121112), LabelColor = Palette.Dark.Surface.WithAlpha(1);
 
     // Lighter, so that a dark sculpture stands out.
-    private static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
+    public static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
 
     /// <summary>Keeps a work clear of the buttons in the upper corners.</summary>
     public const float Headroom = 124;
@@ -50,7 +50,7 @@ public static class Stages
         pointer.Released += _ => ModelRenderManager.Instance.PointUpOn();
     }
 
-    private static Rect TurnHint() =>
+    public static Rect TurnHint() =>
         Ui.Row(Theme.Tight, Ui.Icon(Icons.Rotate, Theme.SmallIconSize, Tone.Muted), Ui.Label("key_1117", Theme.Caption))
             .At(Anchor.Bottom, y: Theme.Space);
 }

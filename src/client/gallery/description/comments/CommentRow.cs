@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Velm.Gallery.Description.Comments;
 
-/// <summary>One comment of a thread. Each layout's row says only how it is shown.</summary>
-public abstract class CommentRow : Component
+/// <summary>One comment of a thread. Anybody may hide or report it, and its writer may delete it.</summary>
+public abstract class CommentRow(CommentParts parts) : Component
 {
     private const string RemovedKey = "key_234";
 
@@ -9,15 +11,33 @@ public abstract class CommentRow : Component
 
     public ArtWorkCommentData _commentInfo { get; private set; } = new();
 
+    public Text nameText => parts.Name;
+    public Text content => parts.Words;
+    public Button blindBtn => parts.Hide;
+    public Button reportBtn => parts.Report;
+    public Button deleteBtn => parts.Delete;
+
     /// <summary>The comment's words, or a notice in place of one that was removed.</summary>
-    protected string Words => _commentInfo.is_deleted ? LocalizeManager.Instance.GetStrData(RemovedKey) : _commentInfo.comment;
+    protected virtual string Words =>
+        _commentInfo.is_deleted ? LocalizeManager.Instance.GetStrData(RemovedKey) : _commentInfo.comment;
 
-    protected bool IsOwn => _commentInfo.writer_id == ServerDataManager.Instance.localPlayerInfo?.user_id;
-
-    public void SetContent(ArtWorkCommentData info, CommentThread owner)
+    public virtual void SetContent(ArtWorkCommentData info, CommentThread owner)
     {
         (_commentInfo, thread) = (info, owner);
-        Show();
+        var (isRemoved, palette) = (info.is_deleted, Palette.At(Node));
+        nameText.Value = info.writer.nickname;
+        parts.Date.Value = CommonUtils.GetDataTime(info.created_at).ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
+        (content.Value, content.Style) = (Words, content.Style with { Italic = isRemoved, Rich = false });
+        content.Color = isRemoved ? palette.Muted : palette.Ink;
+        blindBtn.Interactable = reportBtn.Interactable = !isRemoved;
+        deleteBtn.Rect.Active = !isRemoved && info.writer_id == ServerDataManager.Instance.localPlayerInfo?.user_id;
+    }
+
+    /// <summary>Shows the comment as the in-scene video player does, on one line with its writer.</summary>
+    public void SetContentVideo(ArtWorkCommentData info, CommentThread owner)
+    {
+        SetContent(info, owner);
+        (content.Rich, content.Value) = (true, $"<b>{Text.Escape(info.writer.nickname)}</b>  {Text.Escape(Words)}");
     }
 
     public void BlindBtnClick() => thread?.Block(_commentInfo);
@@ -26,5 +46,14 @@ public abstract class CommentRow : Component
 
     public void Delete() => thread?.Delete(_commentInfo);
 
-    protected abstract void Show();
+    public void DeleteVideo() => thread?.DeleteVideo(_commentInfo);
+
+    protected virtual void DeleteBtnClick() => Delete();
+
+    protected override void OnCreate()
+    {
+        blindBtn.Clicked += BlindBtnClick;
+        reportBtn.Clicked += ReportBtnClick;
+        deleteBtn.Clicked += DeleteBtnClick;
+    }
 }

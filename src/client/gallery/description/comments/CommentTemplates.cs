@@ -3,7 +3,7 @@ namespace Velm.Gallery.Description.Comments;
 /// <summary>How comments look: the thread with its entry bar, a row, and the drawer that holds them.</summary>
 public static class CommentTemplates
 {
-    private const float ActionSize = 56, HeadHeight = 124;
+    private const float HeadHeight = 124;
 
     /// <summary>A column that takes the room it is given. The entry bar is named "Entry".</summary>
     /// <param name="row">Another layout's row.</param>
@@ -42,34 +42,14 @@ public static class CommentTemplates
         .Hidden()
         .Rect.Add(new CommentDrawer());
 
-    public static ArtworkDescriptionComment_App Row()
-    {
-        var column = Ui.Column(0,
-            Ui.Divider(),
-            Ui.Column(0,
-                Ui.Row(0,
-                    Ui.Row(Theme.Gap,
-                        Ui.Text(style: Theme.Strong).Lines(1).As(out var name),
-                        Ui.Text(style: Theme.Caption).Shrinking(false).As(out var date)).Growing(),
-                    Action(Icons.Trash, "Delete", "key_1136").As(out var delete),
-                    Action(Icons.EyeOff, "Hide", "key_1135").As(out var hide),
-                    Action(Icons.Flag, "Report", "key_1103").As(out var report)),
-                Ui.Text().As(out var words)).Padded(new(0, Theme.Gap, 0, Theme.Space)));
-        var row = new ArtworkDescriptionComment_App
-        {
-            nameText = name,
-            dateText = date,
-            content = words,
-            blindBtn = hide,
-            reportBtn = report,
-            deleteBtn = delete,
-        };
-        hide.Clicked += row.BlindBtnClick;
-        report.Clicked += row.ReportBtnClick;
-        delete.Clicked += row.Delete;
-        return column.Rect.Add(row);
-    }
+    /// <summary>A row under a rule: the writer, the date and the buttons, and the words below them.</summary>
+    public static Rect Ruled(CommentParts parts) => Ui.Column(0,
+        Ui.Divider(),
+        Ui.Column(0, parts.Head(), parts.Words).Padded(new(0, Theme.Gap, 0, Theme.Space)));
 
-    private static Button Action(Glyph icon, string name, string hint) =>
-        Ui.IconButton(icon, ActionSize, Tone.Muted).Named(name).WithHint(hint);
+    private static ArtworkDescriptionComment_App Row()
+    {
+        var parts = new CommentParts();
+        return Ruled(parts).Add(new ArtworkDescriptionComment_App(parts));
+    }
 }

@@ -18,7 +18,23 @@ public sealed class CommentThread : Component
     public Rect? emptyMark { get; init; }
     public Rect? failedMark { get; init; }
 
-    public int artworkId { get; set; }
+    /// <summary>Another work starts with an empty thread.</summary>
+    public int artworkId
+    {
+        get;
+        set
+        {
+            loading?.Stop();
+            rows.Clear();
+            (field, IsLoaded) = (value, false);
+        }
+    }
+
+    /// <summary>Gives a row its comment, where that takes more than <see cref="CommentRow.SetContent"/>.</summary>
+    public Action<CommentRow, ArtWorkCommentData>? Bind { get; set; }
+
+    /// <summary>Whether a comment that the server lists twice is shown twice.</summary>
+    public bool KeepsRepeats { get; set; }
 
     /// <summary>Whether the comments have arrived at least once.</summary>
     public bool IsLoaded { get; private set; }
@@ -33,7 +49,8 @@ public sealed class CommentThread : Component
             var request = new ArtWorkRequest { requestStatus = ArtWorkRequest.Comments, id = artworkId };
             if (await request.Send<ArtWorkCommentRespons>() is { } reply)
             {
-                rows.Fill(reply.result.DistinctBy(comment => comment.id), (row, comment) => row.SetContent(comment, this));
+                var comments = KeepsRepeats ? reply.result : reply.result.DistinctBy(comment => comment.id);
+                rows.Fill(comments, Bind ?? ((row, comment) => row.SetContent(comment, this)));
                 IsLoaded = true;
             }
 
@@ -78,6 +95,10 @@ public sealed class CommentThread : Component
 
     public void Delete(ArtWorkCommentData comment) =>
         Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = artworkId, comment_id = comment.id });
+
+    /// <summary>Deletes as the in-scene video player does: the comment's id stands where the work's would.</summary>
+    public void DeleteVideo(ArtWorkCommentData comment) =>
+        Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = comment.id });
 
     private Rect? EmptyMarkIfEmpty => rows.Count == 0 ? emptyMark : null;
 

@@ -18,6 +18,12 @@ public static class DetailTemplates
                 Stages.Create(type, out var image).Add(new ArtworkDescriptionDetailPanel_Video { detailImage = image }),
             _ => Zoom(),
         };
+        return Covering(view, leave);
+    }
+
+    /// <summary>Makes a view cover the window, with the button and the key that leave it.</summary>
+    public static T Covering<T>(T view, Action leave) where T : ArtworkDescriptionDetailPanel
+    {
         ((Rect)view.Node).Named("Full-size view").Stretched().Hidden()
             .With(new Modal(), new BackKeyHandler(leave))
             .Containing(Stages.CornerButton(Icons.Shrink, Anchor.TopRight)

@@ -3,18 +3,15 @@ using Velm.Platform.Media;
 namespace Velm.Gallery.Description.Video;
 
 /// <summary>The seek bar and the sound controls of a video. They follow the player, so several may serve the same one.</summary>
-public sealed class ArtworkVideoTimeSlider : Component
+public class ArtworkVideoTimeSlider(TransportParts parts) : Component
 {
     private bool touchBeforePlayed;
 
-    public required Slider tracking { get; init; }
-    public Slider? audioVolume { get; init; }
+    public Slider tracking => parts.Seek;
+    public Slider audioVolume => parts.Volume;
 
     /// <summary>The icon of the mute button.</summary>
-    public Icon? audioImg { get; init; }
-
-    /// <summary>Whether a seek ends in playback even when the video was paused before it.</summary>
-    public bool AlwaysResumes { get; init; }
+    public Icon audioImg { get; } = parts.Mute.Rect.GetBelow<Icon>()!;
 
     public VideoPlayer? video { get; set; }
 
@@ -32,25 +29,29 @@ public sealed class ArtworkVideoTimeSlider : Component
         tracking.Pressed += Hold;
         tracking.Changed += _ => VideoFrameSet();
         tracking.Released += LetGo;
-        audioVolume?.Changed += VolumeSet;
+        audioVolume.Changed += VolumeSet;
+        parts.Mute.Clicked += MuteClick;
     }
 
     protected override void OnLateFrame()
     {
         if (video is null) return;
-        if (!tracking.IsHeld) tracking.SetWithoutNotify(video.FrameCount > 0 ? (float)video.Frame / video.FrameCount : 0);
-        audioVolume?.SetWithoutNotify(video.Volume);
-        audioImg?.Glyph = video.Mute ? Icons.Muted : Icons.Volume;
+        if (!tracking.IsHeld) SliderAutoSet(video.FrameCount > 0 ? (float)video.Frame / video.FrameCount : 0);
+        audioVolume.SetWithoutNotify(video.Volume);
+        audioImg.Glyph = video.Mute ? Icons.Muted : Icons.Volume;
+    }
+
+    /// <summary>Moves the knob to the share of the video that has been played.</summary>
+    protected virtual void SliderAutoSet(float played) => tracking.SetWithoutNotify(played);
+
+    protected virtual void LetGo()
+    {
+        if (touchBeforePlayed) video?.Play();
     }
 
     private void Hold()
     {
         touchBeforePlayed = video is { IsPlaying: true };
         video?.Pause();
-    }
-
-    private void LetGo()
-    {
-        if (touchBeforePlayed || AlwaysResumes) video?.Play();
     }
 }

@@ -20,7 +20,9 @@ public sealed class BorrowedVideo
     }
 
     public VideoPlayer Player => screen.videoPlayer!;
-    public Texture? Picture => screen.RenderTexture;
+
+    /// <summary>What the screen shows; none once the video has failed to play.</summary>
+    public Texture? Picture => Player.HasFailed ? null : screen.RenderTexture;
 
     /// <summary>Whether the room has been rebuilt or left since, which takes the player and its picture away.</summary>
     public bool IsGone => screen.Use != use;

@@ -5,6 +5,8 @@ namespace Velm.Gallery.Description.Video;
 /// <summary>A video's play button and clock, with its seek bar.</summary>
 public sealed class VideoTransport : Component
 {
+    private const double SkipSeconds = 5;
+
     private (int Position, int Length) shownSeconds = (-1, -1);
 
     public required ArtworkVideoTimeSlider artworkVideoTimeSlider { get; init; }
@@ -26,6 +28,12 @@ public sealed class VideoTransport : Component
     }
 
     public void PlayAndPause() => VideoPlayOn(Player is { IsPlaying: false });
+
+    public void Reverse5Sceonds() => Player?.Time -= SkipSeconds;
+
+    public void Forword5Seconds() => Player?.Time += SkipSeconds;
+
+    public void Stop() => Player?.Stop();
 
     protected override void OnLateFrame()
     {
