@@ -1,5 +1,8 @@
 using Velm.Gallery.Avatar;
 using Velm.Gallery.Editor;
+using Velm.Gallery.Look;
+using Velm.Gallery.Player;
+using Velm.Presence.Avatars;
 
 namespace Velm.Tests.Gallery.Editor;
 
@@ -56,6 +59,35 @@ public sealed class AvatarEditorTests : IDisposable
         owner.Until(() => owner.App.Scenes.IsLoaded(SceneNames.Gallery));
         Assert.Equal(chosen, DataManager.Instance.chaCustomizingSaveData);
         Assert.Equal(chosen, ChaCustomizingSaveData.Of(world.NewVisitor().User));
+    }
+
+    [Fact]
+    public void A_look_changed_during_a_visit_is_worn_in_the_room_and_seen_by_the_others()
+    {
+        var (owner, other) = (world.NewVisitor(), world.NewGuest());
+        other.EnterRoom(Accounts.OwnerRoom);
+        owner.EnterRoom(Accounts.OwnerRoom);
+        owner.ClickNamed("Avatar");
+        owner.ClickNamed("Hair 5");
+        owner.ClickNamed(Save);
+        owner.AnswerDialog();
+        owner.Until(() => owner.Find<LocalPlayerMove>() is not null);
+
+        Assert.Equal(5, owner.Find<LocalPlayerMove>()!.Node.GetBelow<PlayerChaChange>()!.hairIndex);
+        other.Until(() => other.Find<RemotePlayerController>()?.playerChaChange.hairIndex == 5);
+    }
+
+    [Fact]
+    public void Under_a_hosting_page_the_way_home_is_a_call_to_the_page()
+    {
+        var owner = world.NewVisitor(adjust: settings => settings with { IsHosted = true });
+        var lines = owner.ListenAsPage();
+        owner.OpenScene(SceneNames.AvatarEditor);
+        owner.ClickNamed("Back");
+        owner.Settle();
+
+        Assert.Contains("CloseCharacterEdit", Assert.Single(lines));
+        Assert.Equal(SceneNames.AvatarEditor, owner.SceneName);
     }
 
     [Fact]
