@@ -9,7 +9,7 @@ public sealed class SolutionData
     /// <summary>Carried, and not evaluated.</summary>
     public bool chatOn, chaEditOn, gestuerOn, screenShotOn;
 
-    /// <summary>The ids of buttons to show although they are usually hidden, and to hide although they are usually shown.</summary>
+    /// <summary>The ids of usually hidden buttons to show, and of usually shown ones to hide.</summary>
     public List<int> on = [], off = [];
 
     public bool Shows(SolutionIndexEnum button) =>

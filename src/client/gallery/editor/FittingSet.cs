@@ -49,11 +49,12 @@ internal static class FittingSet
 
     private static Mesh BuildHalos()
     {
-        const float reach = 0.22f;
+        const float reach = 0.22f, strength = 0.6f, falloff = 2.5f;
         var mesh = new MeshBuilder();
         foreach (var lamp in Lamps())
         {
-            mesh.Tint = (point, _) => Glow.WithAlpha(0.6f * MathF.Pow(1 - MathF.Min(Vector3.Distance(point, lamp) / reach, 1), 2.5f));
+            mesh.Tint = (point, _) =>
+                Glow.WithAlpha(strength * MathF.Pow(1 - MathF.Min(Vector3.Distance(point, lamp) / reach, 1), falloff));
             mesh.Surface(16, 6, (u, v) => lamp + new Vector3(float.CosPi(2 * u), float.SinPi(2 * u), 0) * v * reach);
         }
 

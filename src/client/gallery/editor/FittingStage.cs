@@ -11,7 +11,8 @@ public sealed class FittingStage : Widget
     /// <summary>Out of sight of any other preview.</summary>
     public static readonly Vector3 Site = new(0, -100, 0);
 
-    public static readonly Shot WholeFigure = new(Middle: 1.02f, Height: 2.85f), HeadAndShoulders = new(Middle: 1.36f, Height: 1.6f);
+    public static readonly Shot WholeFigure = new(Middle: 1.02f, Height: 2.85f);
+    public static readonly Shot HeadAndShoulders = new(Middle: 1.36f, Height: 1.6f);
 
     private const float MoveSeconds = 0.45f;
 

@@ -31,9 +31,10 @@ internal sealed class WardrobeTemplate
 
     public Column Create(ChaEditor editor)
     {
-        var (hair, mask, dress, colors) = (
-            Page(editor, LookKind.Hair, editor.HairIndexChangeBtnClick), Page(editor, LookKind.Mask, editor.MaskIndexChangeBtnClick),
-            Page(editor, LookKind.Dress, editor.DrassIndexChangeBtnClick), ColorPage(editor));
+        var hair = Page(editor, LookKind.Hair, editor.HairIndexChangeBtnClick);
+        var mask = Page(editor, LookKind.Mask, editor.MaskIndexChangeBtnClick);
+        var dress = Page(editor, LookKind.Dress, editor.DrassIndexChangeBtnClick);
+        var colors = ColorPage(editor);
         var group = new ToggleGroup();
         var tabs = Ui.Row(Theme.Tight,
             Tab("key_1701", hair, FittingStage.WholeFigure).As(out var first),
@@ -65,7 +66,7 @@ internal sealed class WardrobeTemplate
 
     private static LookTile Tile(LookKind kind, int index, ItemName name)
     {
-        var rim = new Box { Radius = Theme.ControlRadius, Color = Color.Clear, BorderWidth = ChosenRim, BorderColor = Theme.Indigo };
+        var rim = new Box { Radius = Theme.ControlRadius, BorderWidth = ChosenRim, BorderColor = Theme.Indigo, Alpha = 0 };
         var tick = Ui.Stack(Ui.Icon(Icons.Check, Theme.Space, Tone.OnAccent)).On(new Surface(Tone.AccentFill, Corners.Round));
         var tile = new LookTile(kind, index)
         {

@@ -48,7 +48,8 @@ public static class MusicTemplate
     public static BGMSetController OwnerPanel(Action close)
     {
         var saved = Ui.Row(Theme.Tight,
-            Ui.Icon(Icons.Check, Theme.SmallIconSize, Tone.Accent), Ui.Label("key_1732", Theme.Strong with { Tone = Tone.Accent }));
+            Ui.Icon(Icons.Check, Theme.SmallIconSize, Tone.Accent),
+            Ui.Label("key_1732", Theme.Strong with { Tone = Tone.Accent }));
         var panel = new BGMSetController
         {
             bgmNameText = Ui.Label("", Theme.Title).Lines(1).Growing(),

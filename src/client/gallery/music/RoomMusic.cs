@@ -20,6 +20,7 @@ public static class RoomMusic
         var server = ServerDataManager.Instance;
         if (server.currentRoomInfo is not { } room || !server.IsOwnerRoom()) return false;
         room.bgm_type_int = bgmId;
-        return await new RoomRequest { requestStatus = RoomRequest.ChangeMusic, id = room.id, bgm_type_int = bgmId }.SubmitOrWarn();
+        var request = new RoomRequest { requestStatus = RoomRequest.ChangeMusic, id = room.id, bgm_type_int = bgmId };
+        return await request.SubmitOrWarn();
     }
 }

@@ -14,7 +14,10 @@ internal static class RoomPickerTemplate
             Ui.Icon(Icons.ChevronDown, Theme.SmallIconSize, Tone.Muted).As(out arrow));
         return face.Sized(Width, Theme.SmallControlHeight + Theme.Tight).Rect.Add(new Dropdown
         {
-            Caption = caption, ListColor = Palette.Dark.Surface.WithAlpha(1), FocusColor = Palette.Dark.Accent, DisabledOpacity = 1,
+            Caption = caption,
+            ListColor = Palette.Dark.Surface.WithAlpha(1),
+            FocusColor = Palette.Dark.Accent,
+            DisabledOpacity = 1,
         });
     }
 

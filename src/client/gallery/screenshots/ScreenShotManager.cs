@@ -42,7 +42,9 @@ public sealed class ScreenShotManager : MonoSingleton<ScreenShotManager>
         if (visit != App.Scenes.Generation) return;
         var request = new ScreenShotRequest
         {
-            requestStatus = Upload, uid = server.localPlayerInfo?.user_id ?? server.GetToken(), rid = server.currentRoomInfo?.id ?? 0,
+            requestStatus = Upload,
+            uid = server.localPlayerInfo?.user_id ?? server.GetToken(),
+            rid = server.currentRoomInfo?.id ?? 0,
             saveType = isScreenShot ? saveTypeEnum.screenshot : saveTypeEnum.thumbnail,
             bytes = await App.Workers.Run(picture.EncodePng),
         };

@@ -23,7 +23,7 @@ public sealed class RoomSkies
     /// <summary>Where the sky that the room had is among those offered; -1 when it is not.</summary>
     public int OwnIndex { get; }
 
-    /// <summary>Puts a sky over the room once it is painted and, for the owner, stores it. The picker may close meanwhile.</summary>
+    /// <summary>Shows a sky once it is painted and, for the owner, stores it, even if the picker has closed.</summary>
     public void Change(int skyType)
     {
         if (ProceduralGalleryBuilder.Find() is not { } builder) return;

@@ -137,9 +137,9 @@ public sealed class AvatarEditorTests : IDisposable
 
     private static AppEditChaController OpenOverLobby(Visitor visitor)
     {
-        var editor = visitor.App.Assets.Instantiate<AppEditChaController>(AppEditChaController.Path, visitor.App.Scenes.Active.Root)!;
-        editor.exitEventOn = editor.Destroy;
+        if (visitor.SceneName != SceneNames.Lobby) visitor.OpenScene(SceneNames.Lobby);
+        visitor.LobbyFrame.GoChaEditClick();
         visitor.Step();
-        return editor;
+        return visitor.WaitFor<AppEditChaController>();
     }
 }

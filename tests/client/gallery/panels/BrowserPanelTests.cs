@@ -18,7 +18,7 @@ public sealed class BrowserPanelTests : IDisposable
     [Theory]
     [InlineData(QRCodePosEnum.LeftDown, SetLoadingSceneEnum.관람, "velm/그림 & 빛#1/1")]
     [InlineData(QRCodePosEnum.RightUp, SetLoadingSceneEnum.아카이빙, "exhibition/watch/1")]
-    public void The_QR_code_on_an_uploaded_screenshot_leads_to_the_room(QRCodePosEnum corner, SetLoadingSceneEnum mode, string path)
+    public void An_uploaded_screenshots_QR_code_leads_to_the_room(QRCodePosEnum corner, SetLoadingSceneEnum mode, string path)
     {
         var visitor = world.NewVisitor(adjust: settings => settings with { IsHosted = true });
         using var renamed = visitor.Network.Rewrite("roomById", reply => Regex.Replace(
@@ -33,13 +33,13 @@ public sealed class BrowserPanelTests : IDisposable
         overlay.ScreenShotOn();
         visitor.Until(() => !overlay.screenShotOn);
         var address = Assert.Single(visitor.Device.OpenedPages).AbsoluteUri;
-        var picture = visitor.Await(() => TextureDownLoadManager.Instance.GetPicture(address, Platform.Rendering.Picture.MaxSide))!;
+        var picture = visitor.Await(() => TextureDownLoadManager.Instance.GetPicture(address, Picture.MaxSide))!;
         File.WriteAllBytes(Repository.Screen($"screenshot-{corner}"), picture.EncodePng());
 
         var code = new BarcodeReaderGeneric().Decode(new RGBLuminanceSource(
             picture.Bytes.ToArray(), picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.RGBA32));
         Assert.Equal(world.Origin + path, code?.Text);
-        var isRightUp = corner == QRCodePosEnum.RightUp;
-        Assert.Equal((isRightUp, isRightUp), (code!.ResultPoints[0].X > picture.Width / 2, code.ResultPoints[0].Y < picture.Height / 2));
+        var (isRightUp, found) = (corner == QRCodePosEnum.RightUp, code!.ResultPoints[0]);
+        Assert.Equal((isRightUp, isRightUp), (found.X > picture.Width / 2, found.Y < picture.Height / 2));
     }
 }

@@ -37,6 +37,6 @@ public sealed class WexDragTest : Widget
     {
         if (reportedAt == Rect.AnchoredPosition) return;
         reportedAt = Rect.AnchoredPosition;
-        Log.Info($"image at {mainImage.AnchoredPosition}, window at {reportedAt}, panel - image {mainPanelSize - mainImage.Size}");
+        Log.Info($"image {mainImage.AnchoredPosition}, window {reportedAt}, panel - image {mainPanelSize - mainImage.Size}");
     }
 }

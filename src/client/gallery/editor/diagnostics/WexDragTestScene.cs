@@ -7,7 +7,8 @@ internal static class WexDragTestScene
 
     public static Node Create()
     {
-        var image = new Box { Gradient = new(Theme.Indigo, Palette.Dark.Danger), Radius = Corners.Round }.Sized(ImageSide, ImageSide);
+        var image = new Box { Gradient = new(Theme.Indigo, Palette.Dark.Danger), Radius = Corners.Round }
+            .Sized(ImageSide, ImageSide);
         var main = new Box { Color = Theme.Paper }.With(new Mask()).Stretched().Containing(image.At(Anchor.Center));
         var black = new Box { Color = Color.Black, Radius = Theme.Gap }.Sized(PanelWidth, PanelHeight);
         var window = new Box { Radius = Theme.Tight }.Sized(WindowWidth, WindowHeight).At(Anchor.Center)
