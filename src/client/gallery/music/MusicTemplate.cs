@@ -7,6 +7,9 @@ public static class MusicTemplate
 {
     private const float PanelWidth = 720, WaveHeight = 150, SliderHeight = 32, CoverSize = 56, BadgeWidth = 440;
 
+    /// <summary>For a panel that pushes other things down as it grows. The half row shows that the list scrolls.</summary>
+    private const float ShortList = 4.5f * Theme.SmallControlHeight;
+
     private static readonly Gradient[] Covers =
     [
         new(Color.Rgb(0x77716A), Color.Rgb(0x4A4642)), new(Color.Rgb(0x8C7CF0), Theme.Indigo),
@@ -24,14 +27,17 @@ public static class MusicTemplate
         Ui.Clickable(badge).WithHint("key_1736").OnClick(() =>
         {
             badge.Rect.Active = false;
-            holder.Containing(OwnerPanel(() =>
-            {
-                holder.Rect.GetBelow<BGMSetController>()!.Destroy();
-                badge.Rect.Active = true;
-                badge.DataSet();
-            }));
+            holder.Containing(OwnerPanel(Fold).As(out var panel));
+            panel.bgmListPanel.MaxHeight = ShortList;
         });
         return holder;
+
+        void Fold()
+        {
+            holder.Rect.GetBelow<BGMSetController>()!.Destroy();
+            badge.Rect.Active = true;
+            badge.DataSet();
+        }
     }
 
     public static BGMViewer Badge()

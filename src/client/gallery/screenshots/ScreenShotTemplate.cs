@@ -15,6 +15,7 @@ public static class ScreenShotTemplate
     public static GalleryScreenShotUIController Overlay(params IEnumerable<Rect> hideObjList)
     {
         var paper = new Surface(Tone.Surface) { Palette = Palette.Light };
+        var rim = new Rect("Rim").On(paper).Stretched(new Insets(0, -Theme.Tight, 0, -Theme.Tight));
         var title = Ui.Text("", new(Theme.Strong.Text with { Size = TitleSize })).Lines(1).Growing();
         var overlay = new GalleryScreenShotUIController
         {
@@ -22,7 +23,7 @@ public static class ScreenShotTemplate
             screenShotLogo = Logo(),
             screenShotLogo_archive = Logo(Ui.Label("key_1723", Theme.Eyebrow)),
             titleText = title,
-            TitlePlate = Ui.Row(paper with { Padding = (Theme.Gap, 0) }, 0, title)
+            TitlePlate = Ui.Row(paper with { Padding = (Theme.Gap, 0) }, 0, rim, title)
                 .Sized(height: TitleHeight).AtLeast(width: CodeSize).AtMost(width: WidestTitle).Hidden(),
             qrCodeImage = new Image().Stretched(Theme.Tight).As(out var code),
             qrCodeImageParent = new Rect("QrCode").On(paper).Sized(CodeSize, CodeSize).Containing(code).Hidden(),
