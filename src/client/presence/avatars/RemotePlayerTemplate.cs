@@ -35,7 +35,7 @@ public static class RemotePlayerTemplate
         var middle = Vector3.Up * AvatarModel.Height / 2;
         root.Add(new CapsuleCollider { IsTrigger = true, Height = AvatarModel.Height, Center = middle });
         root.Add(new WadingRipple());
-        return root.Add(new RemotePlayerController
+        var remote = root.Add(new RemotePlayerController
         {
             UserPrimaryKey = uid,
             _animator = character.Get<Animator>()!,
@@ -44,5 +44,7 @@ public static class RemotePlayerTemplate
             nicknameField = name,
             chatIconController = typing,
         });
+        root.Add(new ClearOfCamera(remote));
+        return remote;
     }
 }
