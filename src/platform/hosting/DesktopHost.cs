@@ -18,13 +18,18 @@ public sealed class DesktopHost : IDisposable
         var renderer = window.Renderer;
         draw = () =>
         {
+            var start = Stopwatch.GetTimestamp();
             renderer.Draw();
             window.Present();
+            DrawingTime = Stopwatch.GetElapsedTime(start);
         };
         SdlAudioOutput.Open(App);
     }
 
     public Application App { get; }
+
+    /// <summary>How long the last frame that was drawn took to draw and present.</summary>
+    public TimeSpan DrawingTime { get; private set; }
 
     /// <summary>Runs frames at the application's target rate until it quits or the window is closed.</summary>
     public void Run()
@@ -39,13 +44,14 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Runs one frame, from input to presenting it. A minimised window keeps its visit going but draws nothing.</summary>
-    public void Frame()
+    /// <param name="seconds">The time that the frame stands for; what has really passed unless given.</param>
+    public void Frame(float? seconds = null)
     {
         var now = Stopwatch.GetTimestamp();
-        var seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        var passed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
         window.Pump(App);
-        App.Frame(seconds, window.IsMinimised ? null : draw);
+        App.Frame(seconds ?? passed, window.IsMinimised ? null : draw);
     }
 
     public void BringToFront() => window.Raise();

@@ -38,8 +38,11 @@ public sealed class Renderer : IDisposable
     public void DrawOffScreen()
     {
         Draw(Fit(ref offScreen, multisampled: false).Framebuffer);
-        device.GL.Finish();
+        Finish();
     }
+
+    /// <summary>Waits until the device has drawn all that it was given.</summary>
+    public void Finish() => device.GL.Finish();
 
     /// <summary>Draws a frame into a picture of the window's size.</summary>
     public Picture Capture()

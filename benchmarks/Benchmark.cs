@@ -1,0 +1,147 @@
+using Velm.Benchmarks.House;
+using Velm.Benchmarks.Measuring;
+using Velm.Core;
+using Velm.Core.Flow;
+using Velm.Gallery.Layout;
+using Velm.Platform;
+using Velm.Platform.Hosting;
+using Velm.Platform.Input;
+using Velm.Service;
+using Velm.Service.Samples;
+
+namespace Velm.Benchmarks;
+
+/// <summary>Takes the real client through the lobby, a full house and thirty visits, and prints what its frames cost.</summary>
+internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess house)
+{
+    private const int Width = 1280, Height = 720, Crowd = 50, FirstCountedVisit = 5, LastVisit = 30;
+    private const double SettleSeconds = 1, ShortSeconds = 3, FullHouseSeconds = 15;
+
+    /// <summary>The repeated visits load everything, but on a fast clock, so as not to sit out the pauses between works.</summary>
+    private const float HurriedFrameSeconds = 0.1f;
+
+    private static readonly int[] Crowds = [0, 10, 25, 50, 100];
+
+    private readonly Visit visit = new(app, meter);
+    private readonly Results results = new();
+
+    public static void Run(string scratch, string screens)
+    {
+        Results results;
+        using (var house = new HouseProcess(Path.Combine(scratch, "service")))
+        using (var host = new DesktopHost("Velm", Width, Height, Path.Combine(scratch, "client")))
+        {
+            VelmApplication.SetUp(host.App, new ClientSettings(house.Origin, _ => null)
+            {
+                UsesLocalService = true,
+                SampleEmail = ServiceOptions.DemoEmail,
+                SamplePassword = new ServiceOptions { DataFolder = scratch }.DemoPassword,
+            });
+            results = new Benchmark(host.App, new FrameMeter(host), house).Measure(screens);
+        }
+
+        results.Print();
+    }
+
+    private static Frames Show(string what, Frames frames)
+    {
+        Console.WriteLine($"{what,-32}{frames}");
+        return frames;
+    }
+
+    private Results Measure(string screens)
+    {
+        var renderer = app.Host.Renderer.IsSoftware ? "a software renderer" : "a graphics card";
+        Console.WriteLine($"{app.ScreenSize.X}x{app.ScreenSize.Y} on {renderer}, {Environment.ProcessorCount} cores\n");
+        Console.WriteLine($"{"",-32}{Frames.Heading}");
+        app.Scenes.Register(FloorScene.Name, FloorScene.Create);
+        app.Scenes.Load(FloorScene.Name);
+        var floor = Steady("floor: one quad").Median;
+        MeasureLobby();
+        MeasureFullHouse(floor, screens);
+        MeasureCrowds();
+        MeasureCourtyard();
+        var growth = MeasureVisits();
+        results.Add("peak_rss_mb", Memory.Peak, limit: 500);
+        results.Add("rss_growth_mb", growth, limit: 20);
+        return results;
+    }
+
+    private void MeasureLobby()
+    {
+        const float NotchesPerFrame = 0.1f;
+        var opening = app.Run(() => app.Get<DirectStart>().Open(SceneNames.Lobby));
+        meter.Until("the lobby opens", () => !opening.IsRunning && !app.Workers.IsBusy);
+        Steady("lobby, idle");
+        app.Input.Enqueue(InputEvent.MouseMove(app.ScreenSize / 2));
+        Show("lobby, scrolling", meter.For(ShortSeconds, seconds =>
+            app.Input.Enqueue(InputEvent.Wheel(new(0, seconds % 2 < 1 ? -NotchesPerFrame : NotchesPerFrame)))));
+    }
+
+    private void MeasureFullHouse(double floor, string screens)
+    {
+        house.Admit(Crowd);
+        var (loading, streaming) = visit.Enter(FullRoom.Id);
+        Show("behind the loading screen", loading);
+        Show("works streaming in", streaming);
+        visit.WaitForVisitors(Crowd);
+        var frames = Steady("full house", FullHouseSeconds);
+
+        results.Add("artworks", visit.Works);
+        results.Add("models", visit.WorksOf(ArtWorkObjectTypeEnum.Object3D));
+        results.Add("playing_videos_in_view", visit.HasVideoInView ? 1 : 0);
+        results.Add("visitors", visit.Visitors);
+        results.Add("visitors_in_view", visit.VisitorsInView);
+        results.Add("floor_ms", floor);
+        results.Add("frame_p50_ms", frames.Median, limit: 4 * floor);
+        results.Add("frame_p99_ms", frames.P99, limit: 7 * floor);
+        results.Add("update_p50_ms", frames.UpdateMedian, limit: 0.5 * floor);
+        results.Add("load_worst_frame_ms", streaming.Worst, limit: 12 * floor);
+        results.Add("alloc_bytes_per_frame", frames.BytesPerFrame, limit: 4096);
+        Directory.CreateDirectory(screens);
+        File.WriteAllBytes(Path.Combine(screens, "bench.png"), app.Host.Renderer.Capture().EncodePng());
+    }
+
+    private void MeasureCrowds()
+    {
+        foreach (var size in Crowds)
+        {
+            house.Admit(size);
+            visit.WaitForVisitors(size);
+            Steady($"{size} visitors");
+        }
+
+        house.Admit(Crowd);
+        visit.Leave();
+    }
+
+    private void MeasureCourtyard()
+    {
+        visit.Enter(SampleCatalogue.TutorialRoomId);
+        Steady("courtyard with its mirror");
+        visit.Leave();
+    }
+
+    /// <summary>Goes in and out of the full house, and gives the megabytes that were gained on the way.</summary>
+    private double MeasureVisits()
+    {
+        meter.SecondsPerFrame = HurriedFrameSeconds;
+        var resident = new List<double>();
+        for (var number = 1; number <= LastVisit; number++)
+        {
+            visit.Enter(FullRoom.Id);
+            visit.WaitForVisitors(Crowd);
+            resident.Add(Memory.Resident);
+            visit.Leave();
+        }
+
+        Console.WriteLine($"\nResident MB in each of {LastVisit} visits: {string.Join(' ', resident.Select(size => $"{size:F0}"))}");
+        return resident[LastVisit - 1] - resident[FirstCountedVisit - 1];
+    }
+
+    private Frames Steady(string what, double seconds = ShortSeconds)
+    {
+        meter.For(SettleSeconds);
+        return Show(what, meter.For(seconds));
+    }
+}
