@@ -9,6 +9,7 @@ using Velm.Presence.Connection;
 using Velm.Presence.Gestures;
 using Velm.Presence.Guestbook;
 using Velm.Presence.Minimap;
+using Velm.Service.Seeding;
 
 namespace Velm.Tests.Hosted;
 
@@ -80,6 +81,11 @@ public sealed class BrowserHudTests : IDisposable
         ];
         Assert.Equal(expected, heard);
 
+        // The button that was clicked last does not take Return from the chat.
+        owner.Press(Key.Return);
+        Assert.True(owner.Find<ChatController>()!.chatInputModeOn);
+        owner.Press(Key.Return);
+
         owner.ClickNamed(nameof(BGMViewer));
         owner.WaitFor<BGMSetController>();
         owner.SetLanguage("en");
@@ -126,7 +132,7 @@ public sealed class BrowserHudTests : IDisposable
     public void An_archive_shows_its_dates_and_only_the_buttons_that_write_nothing()
     {
         var page = world.LaunchHosted();
-        page.AskAsPage(Accounts.MuseumId, Accounts.MuseumRoom, SetLoadingSceneEnum.아카이빙);
+        page.AskAsPage(Accounts.MuseumId, ClosedRooms.Expired, SetLoadingSceneEnum.아카이빙);
         page.WaitUntilIn(SceneNames.Gallery);
         page.WaitForWorks();
         page.SaveScreen("hosted-archive");
@@ -134,7 +140,16 @@ public sealed class BrowserHudTests : IDisposable
         var shown = page.App.Scenes.FindAll<GalleryBtnPanel>().Select(panel => panel.button.Rect.Name);
         Assert.Equal(["Guest book", "Map", "Screenshot", "Share", "Tutorial", "Settings"], shown);
         Assert.Equal([null, null], [page.FindNamed(nameof(ChatController)), page.FindNamed("Builder")]);
-        Assert.True(page.Shows(GalleryController_Web.ArchiveTitle(page.Server.currentRoomInfo!)));
+        Assert.True(page.Shows("지난 봄의 전시   2025.03.01~06.01"));
+
+        Assert.Null(page.FindNamed("Stick"));
+        var finger = new InputEvent(InputEventKind.FingerDown, Touch.Mouse + 1, new(640, 100));
+        page.Send(finger, finger with { Kind = InputEventKind.FingerUp });
+        Assert.NotNull(page.FindNamed("Stick"));
+
+        page.Press(Key.Escape);
+        page.AnswerDialog();
+        Assert.True(page.App.IsQuitting);
     }
 
     [Theory]

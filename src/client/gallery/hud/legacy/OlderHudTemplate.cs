@@ -81,7 +81,7 @@ public static class OlderHudTemplate
     // Leaving only ends the connection, and takes the avatar's camera with it; without this the window would stay empty.
     private static void OfferTheWayBack(Rect popups)
     {
-        popups.AddChild(new Backdrop { CatchesPointer = true }.Stretched().Rect);
+        popups.Containing(new Box { Color = Theme.Paper }.Stretched(), new Backdrop().Stretched());
         var texts = LocalizeManager.Instance;
         var dialog = PopupManager.Instance.Tell(texts.GetStrData(LeftKey), closed: () => SceneLoader.Instance.Return());
         dialog.okBtnText.Value = texts.GetStrData(ComeBackKey);
