@@ -1,3 +1,4 @@
+using Velm.Gallery.Player;
 using Velm.Presence.Avatars;
 
 namespace Velm.Tests.Presence;
@@ -7,7 +8,7 @@ public sealed class LocalAvatarTests : IDisposable
     private readonly TestHost host = new();
     private readonly DataSynchronizer avatars = DataSynchronizer.Instance;
 
-    public LocalAvatarTests() => StandInAvatar.Register(host.App);
+    public LocalAvatarTests() => LocalPlayerTemplate.Register(host.App);
 
     private AvatarParts Avatar => AvatarParts.Of(avatars.GetLocalPlayer()!);
 
@@ -45,23 +46,14 @@ public sealed class LocalAvatarTests : IDisposable
         var floor = new MeshBuilder().Rectangle(default, Vector3.Right * 40, Vector3.Forward * 40).Build();
         host.App.Scenes.Persistent.Root.AddChild(new Node().With(new MeshCollider { Shape = TriangleTree.Of(floor) }));
         avatars.Setup(10);
-        var body = Avatar.Body.Add(new CharacterController { Center = Vector3.Up * 0.9f });
-        Fall();
+        var body = Avatar.Body.Get<CharacterController>()!;
+        host.Advance(2);
 
         avatars.HidePlayers();
         avatars.ShowPlayers();
-        Fall();
+        host.Advance(2);
 
         Assert.Equal((0.9f, true), (body.Center.Y, body.IsGrounded));
         Assert.Equal(0, body.Node.Position.Y, 0.05f);
-
-        void Fall()
-        {
-            for (var frame = 0; frame < 80; frame++)
-            {
-                body.Move(Vector3.Down * 0.1f);
-                host.Step();
-            }
-        }
     }
 }

@@ -102,7 +102,6 @@ public sealed class PresenceTests : IDisposable
     private static Visitor Arrive(Visitor visitor, RoomInfoData? room)
     {
         room = visitor.Server.currentRoomInfo = room ?? visitor.FetchRoom(Accounts.OwnerRoom);
-        StandInAvatar.Register(visitor.App);
         visitor.Manager<SceneLoader>()._state.EnterGallery();
         Room(visitor).Connect();
         Avatars(visitor).Setup(room.max_people);

@@ -1,3 +1,4 @@
+using Velm.Gallery.Player;
 using Velm.Presence.Avatars;
 using Velm.Presence.Connection;
 using static Velm.Tests.Presence.WireTests;
@@ -19,7 +20,7 @@ public sealed class RoomConnectionTests : IDisposable
     public RoomConnectionTests()
     {
         host.App.Provide(new ClientSettings(server.Origin, _ => null));
-        StandInAvatar.Register(host.App);
+        LocalPlayerTemplate.Register(host.App);
         ServerDataManager.Instance.localPlayerInfo = new() { user_id = 1, nickname = "me" };
         ServerDataManager.Instance.currentRoomInfo = new() { id = 7 };
         SceneLoader.Instance._state.EnterGallery();

@@ -1,4 +1,4 @@
-using Velm.Gallery.Look;
+using Velm.Gallery.Avatar;
 using Velm.Platform.Animation;
 
 namespace Velm.Content.Avatar;

@@ -1,5 +1,4 @@
 using Velm.Gallery.Avatar;
-using Velm.Gallery.Look;
 using Velm.Platform.Animation;
 using Velm.Presence.Connection;
 using static Velm.Presence.Connection.AnimGestureEnum;

@@ -1,5 +1,4 @@
 using Velm.Gallery.Avatar;
-using Velm.Gallery.Look;
 
 namespace Velm.Gallery.Editor;
 

@@ -1,6 +1,5 @@
 using Velm.Content.Avatar;
 using Velm.Gallery.Avatar;
-using Velm.Gallery.Look;
 using Velm.Platform.Animation;
 
 namespace Velm.Gallery.Editor;

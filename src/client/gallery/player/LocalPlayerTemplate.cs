@@ -1,5 +1,5 @@
 using Velm.Content.Avatar;
-using Velm.Gallery.Look;
+using Velm.Gallery.Avatar;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Player.View;
 using Velm.Gallery.Zones;

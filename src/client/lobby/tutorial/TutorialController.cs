@@ -1,5 +1,4 @@
 using Velm.Gallery.Avatar;
-using Velm.Gallery.Look;
 using Velm.Gallery.Player;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Player.View;

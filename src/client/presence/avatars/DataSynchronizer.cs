@@ -1,5 +1,4 @@
 using Velm.Gallery.Avatar;
-using Velm.Gallery.Look;
 using Velm.Presence.Connection;
 
 namespace Velm.Presence.Avatars;

@@ -1,5 +1,5 @@
 using Velm.Content.Avatar;
-using Velm.Gallery.Look;
+using Velm.Gallery.Avatar;
 using Velm.Platform.Animation;
 
 namespace Velm.Tests.Content.Avatar;

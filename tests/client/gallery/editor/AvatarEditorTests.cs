@@ -1,6 +1,5 @@
 using Velm.Gallery.Avatar;
 using Velm.Gallery.Editor;
-using Velm.Gallery.Look;
 using Velm.Gallery.Player;
 using Velm.Presence.Avatars;
 

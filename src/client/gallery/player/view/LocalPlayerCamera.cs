@@ -1,4 +1,4 @@
-using Velm.Gallery.Look;
+using Velm.Gallery.Avatar;
 
 namespace Velm.Gallery.Player.View;
 

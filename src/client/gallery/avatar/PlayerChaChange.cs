@@ -1,6 +1,4 @@
-using Velm.Gallery.Avatar;
-
-namespace Velm.Gallery.Look;
+namespace Velm.Gallery.Avatar;
 
 /// <summary>The first outfits by name; the others are plain numbers.</summary>
 public enum PlayerChaStatus { PlayerCha_0, PlayerCha_1, PlayerCha_2, PlayerCha_3, PlayerCha_4 }

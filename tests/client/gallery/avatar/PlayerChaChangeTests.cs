@@ -1,7 +1,7 @@
 using Velm.Content.Avatar;
-using Velm.Gallery.Look;
+using Velm.Gallery.Avatar;
 
-namespace Velm.Tests.Gallery.Look;
+namespace Velm.Tests.Gallery.Avatar;
 
 public sealed class PlayerChaChangeTests : IDisposable
 {
