@@ -164,6 +164,10 @@ public sealed class EarlierDescriptionTests : IDisposable
         Assert.Equal((false, true), (panel.IsLive, panel.isArtworkOn));
         visitor.Advance(1.1f);
         Assert.False(panel.isArtworkOn);
+
+        visitor.ClickNamed("Settings");
+        panel.Show();
+        Assert.False(panel.IsLive);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Velm.Gallery.Artworks;
 using Velm.Gallery.Description.Legacy.Browser;
 using Velm.Gallery.Description.Legacy.InScene;
 using Velm.Gallery.Description.Legacy.Redesigned;
+using Velm.Gallery.Hud.Legacy;
 using Velm.Gallery.Room;
 
 namespace Velm.Gallery.Description.Legacy;
@@ -18,12 +19,11 @@ public static class DescriptionScenes
     {
         BrowserDescriptionTemplate.Register(app);
         app.Assets.Register(ArtworkDescriptionBase_Renewal.Path, RedesignedTemplate.Create);
-        Add(Browser, () => new Node("Description").With(new DescriptionLayout(OpenInBrowserLayout)));
-        Add(Redesigned, () => new Node("Description").With(new DescriptionLayout(OpenRedesigned)));
-        Add(InScene, InSceneTemplate.Create);
+        Add(Browser, () => app.Assets.Load<Node>(RoomScenes.BrowserHudPath)!.With(new DescriptionLayout(OpenInBrowserLayout)));
+        Add(Redesigned, () => app.Assets.Load<Node>(RoomScenes.MobileHudPath)!.With(new DescriptionLayout(OpenRedesigned)));
+        Add(InScene, () => InSceneTemplate.AddTo(OlderHudTemplate.Create()));
 
-        void Add(string scene, Func<Node> description) => RoomScenes.RegisterGallery(app, scene, SampleRoom,
-            () => new Node("Interface").WithChildren(app.Assets.Load<Node>(RoomScenes.MobileHudPath)!, description()));
+        void Add(string scene, Func<Node> hud) => RoomScenes.RegisterGallery(app, scene, SampleRoom, hud);
     }
 
     private static void OpenInBrowserLayout(ArtworkInfo item, ArtWorkData record)

@@ -23,7 +23,7 @@ public static class OlderHudTemplate
 
     public static void Register(Application app) => RoomScenes.RegisterGallery(app, Scene, SampleRoom, Create);
 
-    private static Node Create()
+    public static Node Create()
     {
         var (gestures, chat) = (GestureBarTemplate.Create(), ChattingUITemplate.Create());
         var mouse = OlderSettingTemplates.MouseButton();

@@ -1,3 +1,5 @@
+using Velm.Gallery.Description.Legacy.InScene;
+
 namespace Velm.Gallery.Settings.Legacy;
 
 /// <summary>The settings window of the older HUD, with a tab for each kind of setting.</summary>
@@ -8,6 +10,8 @@ public sealed class TabControl : Widget
 
     public required IReadOnlyList<Rect> tabs { get; init; }
 
+    public ArtworkDescription? artworkDescription { get; set; }
+
     /// <summary>Whether the window was opened with no description in front of it.</summary>
     public bool isSettingOpen { get; private set; }
 
@@ -17,7 +21,7 @@ public sealed class TabControl : Widget
         foreach (var (position, tab) in tabs.Index()) tab.Active = position == idx;
     }
 
-    public void Show() => (Node.Active, isSettingOpen) = (true, PopupManager.Instance.artworkDescription is null);
+    public void Show() => (Node.Active, isSettingOpen) = (true, artworkDescription is not { isArtworkOn: true });
 
     public void Close() => Node.Active = isSettingOpen = false;
 

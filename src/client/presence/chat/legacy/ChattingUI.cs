@@ -1,3 +1,4 @@
+using Velm.Gallery.Description.Legacy.InScene;
 using Velm.Presence.Guestbook.Legacy;
 
 namespace Velm.Presence.Chat.Legacy;
@@ -15,6 +16,9 @@ public sealed class ChattingUI : BrowserChat
 
     /// <summary>While it is open, Return is left to it.</summary>
     public GuestBook? guestBook { get; set; }
+
+    /// <inheritdoc cref="guestBook"/>
+    public ArtworkDescription? artworkDescription { get; set; }
 
     public bool showOn => window.IsShown;
 
@@ -47,7 +51,7 @@ public sealed class ChattingUI : BrowserChat
 
     protected override void OnFrame()
     {
-        var isPaused = guestBook is { isGuestOpen: true } || PopupManager.Instance.artworkDescription is not null;
+        var isPaused = guestBook is { isGuestOpen: true } || artworkDescription is { isArtworkOn: true };
         if (showOn && !isPaused && TakeReturn()) SetInputFieldActive();
     }
 }

@@ -77,6 +77,7 @@ public sealed class BrowserDescriptionTemplate
             .In(Palette.Dark);
         var window = Ui.Column(Window, 0, bar, SplitView.Create(stage.Rect, parts.Pages(), WorkShare).Growing()).With(new Mask());
         var backdrop = Ui.Modal(window);
+        parts.label.Rect.Get<Column>()!.Padding = Theme.Section;
 
         // The window keeps its size as long as there is room for it.
         backdrop.Rect.Get<Stack>()!.Horizontal = backdrop.Rect.Get<Stack>()!.Vertical = Align.Stretch;

@@ -1,4 +1,6 @@
 using Velm.Gallery.Description.Legacy.Tabbed;
+using Velm.Gallery.Settings.Legacy;
+using Velm.Presence.Guestbook.Legacy;
 
 namespace Velm.Gallery.Description.Legacy.InScene;
 
@@ -12,6 +14,9 @@ public sealed class ArtworkDescription(TabbedParts parts, StageParts stage, Mini
     /// <summary>Owns the picture on show and its download, both of which end when the next work comes.</summary>
     private Showing? showing;
 
+    /// <summary>The settings window, which keeps the panel shut while it is open. So does the guest book.</summary>
+    public TabControl? tabControl { get; set; }
+
     /// <summary>Whether the panel counts as open, which it still does for a moment after its button has closed it.</summary>
     public bool isArtworkOn { get; private set; }
 
@@ -20,7 +25,7 @@ public sealed class ArtworkDescription(TabbedParts parts, StageParts stage, Mini
 
     public void Show()
     {
-        if (isArtworkOn) return;
+        if (isArtworkOn || tabControl is { isSettingOpen: true } || App.Scenes.Find<GuestBook>() is { isGuestOpen: true }) return;
         Node.Active = isArtworkOn = true;
         TabBtnClick(DescriptionTab);
     }

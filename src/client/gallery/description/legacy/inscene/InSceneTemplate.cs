@@ -1,32 +1,39 @@
 using Velm.Gallery.Description.Comments;
 using Velm.Gallery.Description.Legacy.Tabbed;
 using Velm.Gallery.Description.Video;
+using Velm.Gallery.Hud.Legacy;
+using Velm.Gallery.Screen;
+using Velm.Gallery.Settings.Legacy;
 using Velm.Platform.Hosting;
 
 namespace Velm.Gallery.Description.Legacy.InScene;
 
-/// <summary>Two panels of dark glass beside which the room stays in view: a tall one for a work, and a wide one for a video.</summary>
+/// <summary>Two dark panels beside which the room stays in view: a tall one for a work, and a wide one for a video.</summary>
 public static class InSceneTemplate
 {
-    private const int SortOrder = 50;
-    private const float SheetWidth = 908, PictureShare = 0.44f, PlayerWidth = 1500, PlayerHeight = 1120, InfoWidth = 700;
+    private const float SheetWidth = 908, PictureShare = 0.5f, CloseSize = 76;
+    private const float PlayerWidth = 1560, PlayerHeight = 1160, InfoShare = 0.85f;
 
-    private static readonly Surface Sheet = Theme.Panel with { Padding = 0 };
+    // Opaque, since the HUD's own glass lies right behind it.
+    private static readonly Surface Sheet =
+        Theme.Panel with { Padding = 0, Palette = Palette.Dark with { Surface = Stages.LabelColor } };
 
-    public static Node Create()
+    /// <summary>Hangs the panels in the older HUD: over its buttons, and under its settings and its guest book.</summary>
+    public static Node AddTo(Node hud)
     {
-        var (description, player) = (Description(), Player());
+        var (description, player, controller) = (Description(), Player(), hud.Get<GalleryController_Web_Old>()!);
         var panels = new InScenePanels(description, player);
-        var canvas = Ui.Canvas((Rect)description.Node, (Rect)player.Node).Named("Descriptions");
-        canvas.SortOrder = SortOrder;
-        return canvas.With(panels, new DescriptionLayout(panels.Open)).Rect;
+        description.tabControl = hud.GetBelow<TabControl>(includeInactive: true)!;
+        description.tabControl.artworkDescription = controller.chattingUI.artworkDescription = description;
+        controller.popupPanel.AddChild(Ui.Layer((Rect)description.Node, (Rect)player.Node)).SiblingIndex = 0;
+        return hud.With(panels, new DescriptionLayout(panels.Open));
     }
 
     private static ArtworkDescription Description()
     {
         ArtworkDescription? panel = null;
         var parts = Tabs(comment => CommentTemplates.Ruled(comment));
-        var stage = Stage(new(Theme.Margin, Theme.Margin), () => panel?.FullScreenImage(), canEnlarge: true);
+        var stage = Stage(new(Theme.Margin, Stages.Headroom, Theme.Margin, Theme.Margin), () => panel?.FullScreenImage(), canEnlarge: true);
         var full = MiniMapZoomTemplate.Create(() => panel?.FullScreenOut());
         panel = new(parts, stage, full);
         var sheet = Ui.Column(Sheet, 0,
@@ -34,7 +41,9 @@ public static class InSceneTemplate
             parts.Tabs().Padded((Theme.Margin, Theme.Space)),
             parts.Pages().Growing(1 - PictureShare));
         var place = new Stack { Horizontal = Align.End, Vertical = Align.Stretch, Padding = Theme.Space }.Stretched();
-        return Ui.Layer(place.Containing(sheet.With(new Mask()).Sized(width: SheetWidth).Shrinking()), (Rect)full.Node, parts.deleteModal)
+        sheet.With(new Mask(), new OrientationFollower(isPortrait =>
+            (place.Horizontal, sheet.Rect.Width) = isPortrait ? (Align.Stretch, (float?)null) : (Align.End, SheetWidth)));
+        return Ui.Layer(place.Containing(sheet.Shrinking()), (Rect)full.Node, parts.deleteModal)
             .Hidden()
             .With(new BackKeyHandler(panel.CloseAtOnce))
             .Add(panel);
@@ -50,15 +59,15 @@ public static class InSceneTemplate
                 Ui.SecondaryButton("key_1957", Icons.Info).Small().Named("Info").As(out var info)));
         var transport = controls.WiredOn(bar.Padded((Theme.Space, Theme.Gap)));
         var stage = Stage(0, transport.PlayAndPause, canEnlarge: false);
-        var drawer = Ui.Column(Sheet with { Radius = 0 }, 0,
-            Ui.Row(0, parts.Tabs().Growing(), Ui.IconButton(Icons.ChevronRight).Named("Close info").WithHint("key_5").As(out var back))
+        var drawer = Ui.Column(0,
+            Ui.Row(0, parts.Tabs().Growing(), Ui.IconButton(Icons.Minus).Named("Close info").WithHint("key_5").As(out var back))
                 .Padded(new(Theme.Margin, Theme.Space, Theme.Space, Theme.Gap)),
             parts.Pages().Growing());
         var player = new ArtworkVideoPlayer(parts, stage)
         {
             transport = transport,
             mainTitle = Ui.Text(style: Theme.Title).Lines(1).Growing(),
-            InfoPanel = drawer.Sized(width: InfoWidth).Docked(Anchor.Right).Hidden(),
+            InfoPanel = drawer.Growing(InfoShare).Hidden(),
             soundPanel = controls.Volume,
         };
         info.Clicked += player.InfoBtn;
@@ -67,10 +76,16 @@ public static class InSceneTemplate
         controls.Mute.StateChanged += state => player.soundPanel.Active |= state is ControlState.Hovered or ControlState.Focused;
         var window = Ui.Column(Sheet, 0,
             Ui.Row(Theme.Gap, player.mainTitle, CloseButton(player.CloseBtn)).Padded(new(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap)),
-            stage.Rect.Growing().Containing(drawer),
+            Ui.Column(0, Ui.Row(0, stage.Rect.Growing(), drawer).Placing(across: Align.Stretch).Growing().As(out var beside))
+                .Growing().As(out var below),
             bar);
+        window.With(new OrientationFollower(isPortrait =>
+        {
+            drawer.Rect.SetParent(isPortrait ? below.Rect : beside.Rect);
+            (drawer.Rect.Grow, window.Rect.MaxHeight) = isPortrait ? (2 * InfoShare, PlayerWidth) : (InfoShare, PlayerHeight);
+        }));
         var place = new Stack { Horizontal = Align.Stretch, Vertical = Align.Stretch, Padding = Theme.Space }.Stretched();
-        return Ui.Layer(place.Containing(window.AtMost(PlayerWidth, PlayerHeight)), parts.deleteModal)
+        return Ui.Layer(place.Containing(window.AtMost(width: PlayerWidth)), parts.deleteModal)
             .Hidden()
             .With(new BackKeyHandler(player.CloseBtn))
             .Add(player);
@@ -100,5 +115,5 @@ public static class InSceneTemplate
         return StageParts.Around(new Box { Color = Stages.Ground }.Containing(image), image, canEnlarge ? clicked : null);
     }
 
-    private static Button CloseButton(Action close) => Ui.GlassButton(Icons.Close, 76).Named("Close").WithHint("key_5").OnClick(close);
+    private static Button CloseButton(Action close) => Ui.GlassButton(Icons.Close, CloseSize).Named("Close").WithHint("key_5").OnClick(close);
 }

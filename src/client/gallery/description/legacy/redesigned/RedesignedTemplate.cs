@@ -59,6 +59,7 @@ public static class RedesignedTemplate
         var rising = new Stack { Horizontal = Align.End, Vertical = Align.End }
             .Containing(popup.panels.Select(panel => panel.Shrinking().Hidden()))
             .Stretched(new(Theme.Space, Stages.Headroom, Theme.Space, StripHeight + Theme.Space));
+        popup.panel_video.Rect.Add(new ClearOfSeekBar(rising));
         var strip = Ui.Row(0, [popup.caption.Growing(), .. popup.tabBtnObjList.Select(tab => tab.Rect)])
             .Padded(new(Theme.Margin, 0, Theme.Space, 0))
             .With(new Box { Color = Stages.LabelColor })
@@ -94,4 +95,10 @@ public static class RedesignedTemplate
 
     private static ReportPopup ReportPanel(Popup popup) =>
         ReportPopupTemplate.Create(Theme.Panel with { IsOutlined = true }, _ => popup.ReportRequestOn());
+
+    /// <summary>Raises the panels when the video's stage is shown.</summary>
+    private sealed class ClearOfSeekBar(Stack panels) : Component
+    {
+        protected override void OnEnable() => panels.Padding = new(0, 0, 0, Theme.ControlHeight + Theme.Gap);
+    }
 }

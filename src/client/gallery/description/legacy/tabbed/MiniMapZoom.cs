@@ -50,10 +50,13 @@ public sealed class MiniMapZoom : ArtworkDescriptionDetailPanel
         if (steps > 0) Show(steps, Vector2.Clamp(place - drag.LocalDelta / Overhang, -Vector2.One, Vector2.One));
     }
 
+    // Every frame, since the picture changes its size with the window.
+    protected override void OnLateFrame() => detailImage.Rect.AnchoredPosition = -place * Overhang;
+
     private void Show(int zoomSteps, Vector2 lookedAt)
     {
         (steps, place) = (zoomSteps, zoomSteps == 0 ? Vector2.Zero : lookedAt);
-        (detailImage.Rect.LocalScale, detailImage.Rect.AnchoredPosition) = (new(1 + steps * ScaleStep), -place * Overhang);
+        detailImage.Rect.LocalScale = new(1 + steps * ScaleStep);
         (zoomOutBtn.Interactable, zoomInBtn.Interactable) = (steps > 0, steps < MostSteps);
         zoomBar.X = (steps - MostSteps / 2f) * KnobStep;
         miniMapMask.MoveTo(place);
