@@ -49,6 +49,8 @@ public static class VelmApplication
         Lobby.Hosted.HostedScenes.Register(app);
         Gallery.Description.DescriptionTemplate.Register(app);
         Gallery.Description.Legacy.DescriptionScenes.Register(app);
+        Gallery.Player.Legacy.ClickToMoveScene.Register(app);
+        Gallery.Videos.Diagnostics.VideoPanelsScene.Register(app);
         Gallery.Editor.EditorScenes.Register(app);
         Lobby.StartUp.StartUpScenes.Register(app);
         Lobby.SignIn.SignInScenes.Register(app);
