@@ -13,7 +13,7 @@ public static class VideoPanelsScene
     private const float PanelWidth = 960, CountdownWidth = 130;
 
     public static void Register(Application app) => app.Scenes.Register(Name, () => Ui.Canvas(
-        new Backdrop().Stretched(),
+        new Box().Toned(Tone.Fill).Stretched(),
         Ui.Stack(Ui.Scroll(new Wrap { Gap = Theme.Margin, Justify = Align.Center }.Padded(Theme.Margin)
             .Containing(LinkPanel(), FilePanel()))).Stretched()).Rect);
 
@@ -67,7 +67,7 @@ public static class VideoPanelsScene
         transport.VideoSet(video);
         var screen = new Box { Color = Stages.Ground, Radius = Theme.ControlRadius }.WithAspect(16f / 9).In(Palette.Dark)
             .Containing(new Image(picture) { Fit = ImageFit.Contain, Radius = Theme.ControlRadius }.Stretched(), overlay);
-        return Ui.Column(Theme.Dialog, Theme.Space, [Ui.Label(key, Theme.Heading), screen, (Rect)transport.Node, .. controls])
+        return Ui.Column(Theme.Card, Theme.Space, [Ui.Label(key, Theme.Heading), screen, (Rect)transport.Node, .. controls])
             .Sized(width: PanelWidth)
             .With(video);
     }

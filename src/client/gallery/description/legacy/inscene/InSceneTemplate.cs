@@ -8,7 +8,7 @@ using Velm.Platform.Hosting;
 
 namespace Velm.Gallery.Description.Legacy.InScene;
 
-/// <summary>Two dark panels beside which the room stays in view: a tall one for a work, and a wide one for a video.</summary>
+/// <summary>Two dark panels: a tall one for a work, beside the room, and a wide one for a video, which dims it.</summary>
 public static class InSceneTemplate
 {
     private const float SheetWidth = 908, PictureShare = 0.5f, CloseSize = 76;
@@ -84,7 +84,9 @@ public static class InSceneTemplate
             drawer.Rect.SetParent(isPortrait ? below.Rect : beside.Rect);
             (drawer.Rect.Grow, window.Rect.MaxHeight) = isPortrait ? (2 * InfoShare, PlayerWidth) : (InfoShare, PlayerHeight);
         }));
-        var place = new Stack { Horizontal = Align.Stretch, Vertical = Align.Stretch, Padding = Theme.Space }.Stretched();
+        var place = new Stack { Horizontal = Align.Stretch, Vertical = Align.Stretch, Padding = Theme.Space }
+            .With(new Box { Color = Theme.Scrim })
+            .Stretched();
         return Ui.Layer(place.Containing(window.AtMost(width: PlayerWidth)), parts.deleteModal)
             .Hidden()
             .With(new BackKeyHandler(player.CloseBtn))
