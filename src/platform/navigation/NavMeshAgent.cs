@@ -27,7 +27,8 @@ public sealed class NavMeshAgent : Component
     /// <summary>The way from where the agent stands to the point of the mesh nearest to a place, if there is one.</summary>
     public IReadOnlyList<Vector3>? CalculatePath(Vector3 to) => Mesh?.FindPath(Controller.Node.Position, to);
 
-    public void SetPath(IReadOnlyList<Vector3> corners) => (Path, nextCorner, blockedSeconds, pendingDestination) = (corners, 0, 0, null);
+    public void SetPath(IReadOnlyList<Vector3> corners) =>
+        (Path, nextCorner, blockedSeconds, pendingDestination) = (corners, 0, 0, null);
 
     /// <summary>Asks for a path, which is found in the agent's next frame unless it is given one before then.</summary>
     public void SetDestination(Vector3 point) => pendingDestination = point;

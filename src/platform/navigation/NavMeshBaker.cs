@@ -22,7 +22,7 @@ public sealed class NavMeshBaker
         (scenery, this.walker) = (new(corners, [.. Enumerable.Range(0, corners.Length)]), walker);
     }
 
-    /// <summary>The ground that a controller can walk from the floor under a point, among the colliders as they stand now.</summary>
+    /// <summary>The ground that a controller can walk from the floor under a point, as the colliders stand now.</summary>
     public static Task<NavMesh> Bake(CharacterController controller, Vector3 start)
     {
         List<Triangle> faces = [];

@@ -26,9 +26,10 @@ public sealed partial class PopupManager
         artworkDescription = CreateDescription<ArtworkDescriptionBase>(ArtworkDescriptionBase.Path, artworkType);
 
     /// <summary>An empty redesigned description, which serves every kind of work; none outside the gallery.</summary>
-    public ArtworkDescriptionBase_Renewal? ArtworkDescriptionCreate_Renewal() => SceneLoader.Instance._state.IsInGallery()
-        ? artworkDescriptionBase_Renewal = Create<ArtworkDescriptionBase_Renewal>(ArtworkDescriptionBase_Renewal.Path, PopupParent)
-        : null;
+    public ArtworkDescriptionBase_Renewal? ArtworkDescriptionCreate_Renewal() => artworkDescriptionBase_Renewal =
+        SceneLoader.Instance._state.IsInGallery()
+            ? Create<ArtworkDescriptionBase_Renewal>(ArtworkDescriptionBase_Renewal.Path, PopupParent)
+            : null;
 
     /// <summary>What a layout's template path ends in for a kind of work.</summary>
     public static string DescriptionSuffix(ArtWorkObjectTypeEnum type) => type switch

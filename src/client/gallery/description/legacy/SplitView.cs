@@ -10,8 +10,9 @@ public static class SplitView
         .Containing(work.Stretched(), words.Stretched())
         .With(new OrientationFollower(isPortrait =>
         {
-            var divide = isPortrait ? 1 - share.Y : share.X;
-            (work.AnchorMin, work.AnchorMax) = isPortrait ? (new(0, divide), Vector2.One) : (Vector2.Zero, new Vector2(divide, 1));
-            (words.AnchorMin, words.AnchorMax) = isPortrait ? (Vector2.Zero, new(1, divide)) : (new Vector2(divide, 0), Vector2.One);
+            work.AnchorMin = isPortrait ? new(0, 1 - share.Y) : Vector2.Zero;
+            work.AnchorMax = isPortrait ? Vector2.One : new(share.X, 1);
+            words.AnchorMin = isPortrait ? Vector2.Zero : new(share.X, 0);
+            words.AnchorMax = isPortrait ? new(1, 1 - share.Y) : Vector2.One;
         }));
 }

@@ -31,7 +31,11 @@ public sealed class ClickToMoveScene : Component
         // Models stand in the way too, so the mesh waits for them, and is baked again whenever the room is hung anew.
         while (true)
         {
-            while (works.IsBuilding || works.GetAllArtworks().Exists(work => work.IsLoading)) await Wait.Seconds(LoadingCheckSeconds);
+            while (works.IsBuilding || works.GetAllArtworks().Exists(work => work.IsLoading))
+            {
+                await Wait.Seconds(LoadingCheckSeconds);
+            }
+
             agent.Mesh = await NavMeshBaker.Bake(agent.Controller, DataSynchronizer.Instance.GetSpawnPos());
             await Wait.Until(() => works.IsBuilding);
         }

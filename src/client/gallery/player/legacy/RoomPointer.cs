@@ -5,7 +5,8 @@ public static class RoomPointer
 {
     public const float Range = 300;
 
-    private static readonly LayerMask Visible = LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider);
+    private static readonly LayerMask Visible =
+        LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider);
 
     /// <summary>Whether the left button went down this frame on the room, and not on a control.</summary>
     public static bool WasPressed(InputState input) => input.WasPressed(MouseButton.Left) && !input.PointerIsOverInterface;

@@ -13,7 +13,8 @@ public sealed class BrowserDescriptionTemplate
 {
     private const float BarHeight = 112;
 
-    private static readonly Vector2 Wide = new(1860, 1080), Tall = new(980, 1560), WorkShare = new(0.58f, 0.46f);
+    private static readonly (float Width, float Height) Wide = (1860, 1080), Tall = (980, 1560);
+    private static readonly Vector2 WorkShare = new(0.58f, 0.46f);
     private static readonly Surface Window = Theme.Dialog with { Padding = 0 };
 
     private readonly TabbedParts parts = new(Theme.Display, Bubble);
@@ -56,8 +57,13 @@ public sealed class BrowserDescriptionTemplate
         var stage = Mount(Screen(work, Ui.Column(0, (Rect)transport.Node).As(out var normal)));
         var large = new Image { Fit = ImageFit.Contain };
         var ground = new Box { Color = Stages.Ground }.Containing(Screen(large, Ui.Column(0).As(out var enlarged)));
-        var full = DetailTemplates.Covering(ground.Rect.Add(new ArtworkDescriptionDetailPanel_Video { detailImage = large }), Shrink);
-        var video = new ArtworkDescriptionVideo(parts, stage, full) { btns = transport, normalBtns = normal, fullBtns = enlarged };
+        var full = ground.Rect.Add(new ArtworkDescriptionDetailPanel_Video { detailImage = large });
+        var video = new ArtworkDescriptionVideo(parts, stage, DetailTemplates.Covering(full, Shrink))
+        {
+            btns = transport,
+            normalBtns = normal,
+            fullBtns = enlarged,
+        };
         return Frame(video, stage, full);
 
         static Rect Screen(Image image, Rect bar) => Ui.Column(Theme.Space, image.Growing(), bar).Stretched(Theme.Margin);
@@ -81,7 +87,7 @@ public sealed class BrowserDescriptionTemplate
 
         // The window keeps its size as long as there is room for it.
         backdrop.Rect.Get<Stack>()!.Horizontal = backdrop.Rect.Get<Stack>()!.Vertical = Align.Stretch;
-        window.With(new OrientationFollower(isPortrait => window.AtMost((isPortrait ? Tall : Wide).X, (isPortrait ? Tall : Wide).Y)));
+        window.With(new OrientationFollower(isPortrait => (window.Rect.MaxWidth, window.Rect.MaxHeight) = isPortrait ? Tall : Wide));
         return new Rect("ArtworkDescription").Stretched()
             .With(new BackKeyHandler(behaviour.Close), behaviour)
             .Containing(backdrop, ((Rect)full.Node).In(Palette.Dark), parts.deleteModal);

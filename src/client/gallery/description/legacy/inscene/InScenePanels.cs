@@ -4,7 +4,7 @@ using Velm.Gallery.Player;
 
 namespace Velm.Gallery.Description.Legacy.InScene;
 
-/// <summary>Hands a clicked work to the panel for its kind, and puts the other panel away. The visitor can walk on meanwhile.</summary>
+/// <summary>Hands a clicked work to the panel for its kind, and puts the other panel away.</summary>
 public sealed class InScenePanels(ArtworkDescription description, ArtworkVideoPlayer videoPlayer) : Component
 {
     private PlayerCheck? earshot;

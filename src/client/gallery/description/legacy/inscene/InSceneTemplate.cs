@@ -33,7 +33,8 @@ public static class InSceneTemplate
     {
         ArtworkDescription? panel = null;
         var parts = Tabs(comment => CommentTemplates.Ruled(comment));
-        var stage = Stage(new(Theme.Margin, Stages.Headroom, Theme.Margin, Theme.Margin), () => panel?.FullScreenImage(), canEnlarge: true);
+        var margin = new Insets(Theme.Margin, Stages.Headroom, Theme.Margin, Theme.Margin);
+        var stage = Stage(margin, () => panel?.FullScreenImage(), canEnlarge: true);
         var full = MiniMapZoomTemplate.Create(() => panel?.FullScreenOut());
         panel = new(parts, stage, full);
         var sheet = Ui.Column(Sheet, 0,
@@ -55,7 +56,8 @@ public static class InSceneTemplate
         var bar = Ui.Column(0,
             Ui.Row(Theme.Tight, controls.Position, controls.Seek, controls.Length),
             Ui.Row(0,
-                controls.Rewind, controls.Play, controls.Forward, controls.Stop, controls.Mute, controls.Volume.Hidden(), Ui.Spacer(),
+                controls.Rewind, controls.Play, controls.Forward, controls.Stop, controls.Mute, controls.Volume.Hidden(),
+                Ui.Spacer(),
                 Ui.SecondaryButton("key_1957", Icons.Info).Small().Named("Info").As(out var info)));
         var transport = controls.WiredOn(bar.Padded((Theme.Space, Theme.Gap)));
         var stage = Stage(0, transport.PlayAndPause, canEnlarge: false);
@@ -75,7 +77,8 @@ public static class InSceneTemplate
         drawer.With(new BackKeyHandler(player.CloseInfoBtn));
         controls.Mute.StateChanged += state => player.soundPanel.Active |= state is ControlState.Hovered or ControlState.Focused;
         var window = Ui.Column(Sheet, 0,
-            Ui.Row(Theme.Gap, player.mainTitle, CloseButton(player.CloseBtn)).Padded(new(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap)),
+            Ui.Row(Theme.Gap, player.mainTitle, CloseButton(player.CloseBtn))
+                .Padded(new(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap)),
             Ui.Column(0, Ui.Row(0, stage.Rect.Growing(), drawer).Placing(across: Align.Stretch).Growing().As(out var beside))
                 .Growing().As(out var below),
             bar);
@@ -117,5 +120,6 @@ public static class InSceneTemplate
         return StageParts.Around(new Box { Color = Stages.Ground }.Containing(image), image, canEnlarge ? clicked : null);
     }
 
-    private static Button CloseButton(Action close) => Ui.GlassButton(Icons.Close, CloseSize).Named("Close").WithHint("key_5").OnClick(close);
+    private static Button CloseButton(Action close) =>
+        Ui.GlassButton(Icons.Close, CloseSize).Named("Close").WithHint("key_5").OnClick(close);
 }

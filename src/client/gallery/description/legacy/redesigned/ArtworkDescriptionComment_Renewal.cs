@@ -2,7 +2,7 @@ using Velm.Gallery.Description.Comments;
 
 namespace Velm.Gallery.Description.Legacy.Redesigned;
 
-/// <summary>A comment of the redesigned description: shown as the server sent it, and reported in the popup's own panel.</summary>
+/// <summary>A comment that is shown as the server sent it, and reported in the popup's own panel.</summary>
 public sealed class ArtworkDescriptionComment_Renewal(CommentParts parts) : CommentRow(parts)
 {
     public event Action<ArtworkDescriptionComment_Renewal>? reportBtnClickOn;

@@ -14,7 +14,8 @@ public sealed class MiniMapMask : Component
 
     public void zoomOut() => zoomLineMask.SizeDelta += Step;
 
-    public void zoomLineMaskSet() => (zoomLineMask.SizeDelta, zoomLineMask.AnchoredPosition) = (miniImage.Rect.SizeDelta, default);
+    public void zoomLineMaskSet() =>
+        (zoomLineMask.SizeDelta, zoomLineMask.AnchoredPosition) = (miniImage.Rect.SizeDelta, default);
 
     /// <summary>Moves the frame: 0 is the middle, and -1 and 1 are the picture's edges.</summary>
     public void MoveTo(Vector2 place) =>
