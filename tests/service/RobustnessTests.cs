@@ -52,6 +52,16 @@ public class RobustnessTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_page_in_the_users_browser_cannot_delete_their_account()
+    {
+        Http.DefaultRequestHeaders.Add("Origin", "https://example.test");
+        Assert.Equal(403, (int)(await Post("nodeApi/signOutUser", new { uid = Demo })).Status);
+
+        Http.DefaultRequestHeaders.Remove("Origin");
+        Assert.Equal(200, (int)(await RoomById(DemoRoom)).Status);
+    }
+
+    [Fact]
     public async Task A_first_start_that_is_cut_short_is_done_again_in_full()
     {
         using var database = new Database(Path.Combine(DataFolder, "other.db"));

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -29,7 +30,22 @@ internal static class WebHosting
             .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
             .SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        return builder.Build();
+        var app = builder.Build();
+        app.Use(TurnAwayWebPages);
+        return app;
+    }
+
+    /// <summary>
+    /// Most calls carry no token, so any page open in the user's browser could post a form that empties their room or deletes
+    /// their account. A browser names the page's origin with such a request; the client never names one.
+    /// </summary>
+    private static Task TurnAwayWebPages(HttpContext context, RequestDelegate next)
+    {
+        if (context.Request.Headers.Origin.Count == 0)
+            return next(context);
+
+        context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return Task.CompletedTask;
     }
 
     /// <summary>Replaces the console lifetime, which would take Ctrl+C and SIGTERM away from the caller.</summary>

@@ -62,6 +62,11 @@ public sealed class GestureTests : IDisposable
         var slots = visitor.Manager<GestureManager>();
         visitor.Settle();
         Assert.Null(slots.GetSlotData(0));
-        Assert.Single(visitor.Network.SentTo("emoji"));
+
+        fault.Dispose();
+        slots.SetSlotData(9, 7);
+        visitor.Settle();
+        Assert.Equal("0,1,2,3,9,-1,-1,-1,-1,-1", slots.Setting);
+        Assert.DoesNotContain(visitor.Network.SentTo("emoji"), request => request["setting"]?.EndsWith('7') == true);
     }
 }

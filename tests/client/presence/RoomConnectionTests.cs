@@ -21,6 +21,7 @@ public sealed class RoomConnectionTests : IDisposable
     {
         host.App.Provide(new ClientSettings(server.Origin, _ => null));
         LocalPlayerTemplate.Register(host.App);
+        PopupManager.RegisterTemplates(host.App);
         ServerDataManager.Instance.localPlayerInfo = new() { user_id = 1, nickname = "me" };
         ServerDataManager.Instance.currentRoomInfo = new() { id = 7 };
         SceneLoader.Instance._state.EnterGallery();
@@ -124,13 +125,13 @@ public sealed class RoomConnectionTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_is_not_there_is_only_logged()
+    public void A_server_that_is_not_there_leaves_the_visitor_alone()
     {
         host.App.Provide(ClientSettings.Current with { RoomSocketUrl = "ws://127.0.0.1:1/ws" });
         room.Connect();
         host.Until(() => !room.HasConnection);
 
-        Assert.False(room.connectOn);
+        Assert.Equal((false, true), (room.connectOn, room.IsCutOff));
     }
 
     [Fact]

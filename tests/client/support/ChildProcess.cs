@@ -77,6 +77,13 @@ public sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Ends the program with no chance to tidy up, and leaves its children to themselves.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit(Patience);
+    }
+
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);

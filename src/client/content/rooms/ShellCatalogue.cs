@@ -22,8 +22,9 @@ public static class ShellCatalogue
         }),
     ];
 
-    /// <summary>The name of a land type's scene and of its asset.</summary>
-    public static string KeyOf(int landType) => $"gallery_type_{landType}";
+    /// <summary>The name of a land type's scene and of its asset. A land without a shell gets the open floor to stand on.</summary>
+    public static string KeyOf(int landType) =>
+        $"gallery_type_{(Plans.FirstOrDefault(plan => plan.LandType == landType) ?? Plans.OfType<OpenFloor>().First()).LandType}";
 
     /// <summary>Registers every shell as a scene and as an asset, so that a room may have either load type.</summary>
     public static void Register(Application app)

@@ -35,7 +35,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         Server._galleryData = data;
         SerializeArtworks();
         if (!Server.isArchiving && Server.currentRoomInfo is not null) Connect();
-        if (Avatars.maxN == data.maxN) Avatars.ShowPlayers();
+        if (Avatars.maxN == data.maxN && data.maxN != DataSynchronizer.NotSetUp) Avatars.ShowPlayers();
         else Avatars.Setup(data.maxN);
     });
 

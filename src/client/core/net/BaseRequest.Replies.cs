@@ -4,6 +4,9 @@ public abstract partial class BaseRequest
 {
     private const int LongestLoggedReply = 300;
 
+    /// <summary>It parses, but says no more than an empty body; taken for an empty list it would replace good data.</summary>
+    private const string EmptyRecord = "{}";
+
     private static readonly (string Html, string Plain)[] HtmlPieces =
         [("&nbsp;", " "), ("<p><br></p>", "\n\n"), ("<br>", "\n"), ("&lt;", "<"), ("&gt;", ">"), ("<p>", ""), ("</p>", "")];
 
@@ -69,7 +72,7 @@ public abstract partial class BaseRequest
         IsUnrefused = wentThrough && !isCutShort && verdict?.success != false;
 
         var record = GivesRecord ? Parse(jsonData) : null;
-        Accepted = IsUnrefused && (!GivesRecord || record is not null && IsComplete(record));
+        Accepted = IsUnrefused && (!GivesRecord || record is not null && jsonData?.Trim() != EmptyRecord && IsComplete(record));
         Message = record is SingUpErrorData error ? error.msg : verdict?.message ?? "";
         successOn(record);
     }

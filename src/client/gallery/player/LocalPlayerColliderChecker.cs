@@ -9,15 +9,18 @@ public sealed class LocalPlayerColliderChecker : Component
 
     private Tween? resetOnTextEventTween;
     private Sequence? resetOnTextEvent;
+    private bool hasStood;
 
     public required LocalPlayerMove playerMove { get; init; }
     public required Rect resetOnText { get; init; }
 
     public void TransformReset()
     {
-        var avatars = DataSynchronizer.Instance;
+        // From a start point with no floor under it, the avatar would fall for ever.
+        var start = DataSynchronizer.StartPointOf(hasStood ? ServerDataManager.Instance.currentRoomInfo : null);
+        hasStood = false;
         SoundManager.Instance.PlaySe(Se.FallReset);
-        playerMove.PlaceAt(avatars.GetSpawnPos(), avatars.GetSpawnRot().EulerAngles.Y);
+        playerMove.PlaceAt(start.position, Quaternion.Euler(start.eulerAngle).EulerAngles.Y);
         resetOnTextEvent?.Stop();
         resetOnText.Active = true;
         FadeTo(1, AppearSeconds);
@@ -26,6 +29,7 @@ public sealed class LocalPlayerColliderChecker : Component
 
     protected override void OnFrame()
     {
+        hasStood |= playerMove.controller.IsGrounded;
         if (Node.Position.Y <= LowestHeight) TransformReset();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class SearchDataManager
     /// <summary>Whether the list has been fetched for this account.</summary>
     public bool HasInventory { get; private set; }
 
+    /// <summary>Whether an upload has been accepted since the list was last fetched.</summary>
+    public bool IsInventoryBehind { get; private set; }
+
     /// <summary>Refills the list from the own space's items, and calls back also when it had to stay as it was.</summary>
     public Sequence InventoryDataRequest(Action? successOn = null) => session.Run(async () =>
     {
@@ -20,7 +23,7 @@ public sealed partial class SearchDataManager
         {
             allArtWorkDataList.Clear();
             allArtWorkDataList.AddRange(items.result);
-            HasInventory = true;
+            (HasInventory, IsInventoryBehind) = (true, false);
             Changed?.Invoke();
         }
 
@@ -40,7 +43,7 @@ public sealed partial class SearchDataManager
             upLoadName = title,
             upLoadData = NewItem(picture, title, Server.localPlayerInfo?.nickname ?? "", DateTime.Now.Year),
         };
-        await request.SubmitOrWarn();
+        if (await request.SubmitOrWarn()) IsInventoryBehind = true;
         successOn?.Invoke();
     });
 

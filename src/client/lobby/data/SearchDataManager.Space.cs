@@ -103,6 +103,6 @@ public sealed partial class SearchDataManager
     {
         (roomData, roomThumnailData, userVelmRoomData, savedDetails) = (null, null, null, "");
         allArtWorkDataList.Clear();
-        HasInventory = false;
+        HasInventory = IsInventoryBehind = false;
     }
 }

@@ -8,6 +8,7 @@ public sealed class InventoryTapController : SearchBase
 {
     private const int LargestUpload = 1024;
     private const string AddedKey = "key_1431", FullKey = "key_1432", NothingChosenKey = "key_1433";
+    private const string ListBehindKey = "key_2051";
     private const string NoItemsKey = "key_1429", NoMatchKey = "key_1430";
 
     private List<ArtWorkData> currentArtWorkDataList = [];
@@ -97,6 +98,7 @@ public sealed class InventoryTapController : SearchBase
             await Data.InventoryDataRequest();
             ShowUploading(false);
             if (allArtWorkDataList.Exists(item => !known.Contains(item.id))) PopupManager.Instance.Toast(AddedKey);
+            else if (Data.IsInventoryBehind) PopupManager.Instance.Toast(ListBehindKey);
         });
     }
 

@@ -8,6 +8,9 @@ public sealed partial class DataSynchronizer
 {
     public const int NoSuchUser = -1;
 
+    /// <summary>Any message makes an avatar for the id that it names, so a stream of rubbish could make them without end.</summary>
+    public const int MostAvatars = 300;
+
     private readonly Dictionary<int, RemotePlayerController> _remotePlayersDic = [];
     private bool remotesHidden;
 
@@ -38,6 +41,7 @@ public sealed partial class DataSynchronizer
 
     public void UpdateOtherPlayer2(User user)
     {
+        if (!HasRoomFor(user.uid)) return;
         var (remote, look) = (GetRemotePlayer(user.uid), user.character);
         (remote.Node.Active, remote.Nickname) = (true, user.nickname);
         remote.playerChaChange.AllChangeData(
@@ -59,8 +63,7 @@ public sealed partial class DataSynchronizer
 
     public void DeactivatePlayer(int id)
     {
-        var remote = GetRemotePlayer(id);
-        _remotePlayersDic.Remove(id);
+        if (!_remotePlayersDic.Remove(id, out var remote)) return;
         remote.Destroy();
         remotePlayerChangeOn?.Invoke();
     }
@@ -75,7 +78,9 @@ public sealed partial class DataSynchronizer
         foreach (var remote in _remotePlayersDic.Values) remote.NinameHideOn(hide);
     }
 
-    private RemotePlayerController? Live(int id) => GetRemotePlayer(id) is { IsLive: true } remote ? remote : null;
+    private bool HasRoomFor(int id) => _remotePlayersDic.Count < MostAvatars || _remotePlayersDic.ContainsKey(id);
+
+    private RemotePlayerController? Live(int id) => HasRoomFor(id) && GetRemotePlayer(id) is { IsLive: true } remote ? remote : null;
 
     private void ShowRemotePlayers(bool show)
     {

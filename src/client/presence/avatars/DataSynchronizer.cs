@@ -12,6 +12,9 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 
     private const float SettleSeconds = 1, SettleLift = 0.01f, StandingCentre = 0.9f;
 
+    /// <summary>No shell reaches this far, and a fall from higher up would seem never to end.</summary>
+    private const float FarthestStart = 500;
+
     private static readonly StartPointData DefaultStart = new(new(-10, 1.5f, 0), new(0, 90, 0));
 
     private AvatarParts? _localPlayer, _tutorialPlayer;
@@ -25,7 +28,9 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
     private static StartPointData StartPoint => StartPointOf(Server.currentRoomInfo);
 
     public static StartPointData StartPointOf(RoomInfoData? room) =>
-        Json.Read<StartPointData>(room?.startPoint_json) ?? DefaultStart;
+        Json.Read<StartPointData>(room?.startPoint_json) is { } start && start.position.Length() <= FarthestStart
+            ? start
+            : DefaultStart;
 
     public Vector3 GetSpawnPos() => StartPoint.position;
 

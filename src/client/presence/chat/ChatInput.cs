@@ -1,3 +1,5 @@
+using Velm.Presence.Connection;
+
 namespace Velm.Presence.Chat;
 
 /// <summary>The field of a chat. Leaving it hands over what was typed, as Return does; Escape throws the draft away.</summary>
@@ -14,12 +16,19 @@ public sealed class ChatInput : Widget
     public static ChatInput Create(string placeholder) => Ui.Field(placeholder).As(out var field)
         .Rect.Add(new ChatInput { Field = field });
 
-    /// <summary>Empties the field and hands over its text, if it has any.</summary>
+    /// <summary>Empties the field and hands over its text, if it has any. A line that nobody could hear stays.</summary>
     public void Submit()
     {
         var text = Field.Value;
+        if (text == "") return;
+        if (WebSocketManager.Instance.IsCutOff)
+        {
+            WebSocketManager.WarnOfCutOff();
+            return;
+        }
+
         Field.Value = "";
-        if (text != "") Entered?.Invoke(text);
+        Entered?.Invoke(text);
     }
 
     protected override void OnCreate()

@@ -8,6 +8,9 @@ namespace Velm.Presence.Connection;
 /// </summary>
 internal static class RecordReader
 {
+    /// <summary>More than any field of the client can hold.</summary>
+    private const int LongestText = 2000;
+
     /// <summary>
     /// Gives the record with one more entry read into it, or none, without reading, for a key it does not have.
     /// </summary>
@@ -55,7 +58,12 @@ internal static class RecordReader
             _ => null,
         });
 
-    private static string Text(ref MessagePackReader reader) => reader.ReadString() ?? "";
+    // Every text here is one line. With breaks or at any length, one message could push everything else out of a chat.
+    private static string Text(ref MessagePackReader reader)
+    {
+        var text = reader.ReadString() ?? "";
+        return text[..Math.Min(text.Length, LongestText)].ReplaceLineEndings(" ");
+    }
 
     private static T Read<T>(ReadOnlyMemory<byte> payload, T record, EntryReader<T> readEntry)
     {

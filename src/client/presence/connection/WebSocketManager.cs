@@ -8,6 +8,8 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
     /// <summary>Bounds a frame's work under a flood; a full room sends a few dozen messages a frame.</summary>
     private const int MostEventsPerFrame = 512;
 
+    private const string CutOffKey = "key_2050";
+
     // Every connection that has not closed yet. Only the current one is listened to.
     private readonly List<RoomSocket> sockets = [];
     private RoomSocket? webSocket;
@@ -17,6 +19,9 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
 
     /// <summary>Whether there is a connection to send on.</summary>
     public bool HasConnection => webSocket is not null;
+
+    /// <summary>Whether this visit's connection was refused or has broken, so that the visitor looks around alone.</summary>
+    public bool IsCutOff { get; private set; }
 
     private static ServerDataManager Server => ServerDataManager.Instance;
 
@@ -28,6 +33,7 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
         if (Uri.TryCreate(ClientSettings.Current.RoomSocketUrl, UriKind.Absolute, out var address))
         {
             sockets.Add(webSocket = new RoomSocket(address, App.Workers));
+            IsCutOff = false;
         }
         else
         {
@@ -42,8 +48,10 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
         Avatars.ForgetRoom();
         Server.users = [];
         CloseAll();
-        (connectOn, _sendDelay) = (false, 0);
+        (connectOn, IsCutOff, _sendDelay) = (false, false, 0);
     }
+
+    public static void WarnOfCutOff() => PopupManager.Instance.Toast(CutOffKey);
 
     protected override void OnFrame()
     {
@@ -57,6 +65,14 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
     {
         foreach (var socket in sockets) socket.Close();
         webSocket = null;
+    }
+
+    // Nothing more will be heard of the others, who would otherwise stand frozen where they were.
+    private void GoOnAlone()
+    {
+        (webSocket, IsCutOff, Server.users) = (null, true, []);
+        foreach (var id in Avatars.GetAllRemotePlayerDic().Keys.ToList()) Avatars.DeactivatePlayer(id);
+        WarnOfCutOff();
     }
 
     private void Receive(RoomSocket socket)
@@ -80,7 +96,7 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
                     break;
                 case SocketNews.Closed:
                     sockets.Remove(socket);
-                    if (socket == webSocket) webSocket = null;
+                    if (socket == webSocket) GoOnAlone();
                     Log.Info("WebSocket closed");
                     break;
             }

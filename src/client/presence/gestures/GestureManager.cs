@@ -13,7 +13,7 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
     private readonly Dictionary<int, int> userSlotData = [];
     private Dictionary<int, GestureModel> modelData = [];
     private Sequence? saving;
-    private bool hasUnsavedChange;
+    private bool hasUnsavedChange, hasStoredSlots;
 
     public event Action? slotChangeOn;
 
@@ -31,6 +31,7 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
     public void ModelDataSet()
     {
         if (Server.localPlayerInfo is not { } user) return;
+        hasStoredSlots = false;
         modelData = VelmSaveData.Load().gestureModelList.DistinctBy(row => row.id).ToDictionary(row => row.id);
         if (user.is_guest) EmojiDataSet(new());
         else new GestureRequest { requestStatus = GestureRequest.Load, uid = user.user_id }.Send<GestureData>(this, EmojiDataSet);
@@ -40,6 +41,7 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
     public void EmojiDataSet(GestureData? stored)
     {
         if (stored is null) return;
+        hasStoredSlots = true;
         var isNew = stored.data is [] or [""];
         userSlotData.Clear();
         foreach (var (slot, id) in (isNew ? DefaultSlots : stored.data.Select(IdIn)).Index())
@@ -71,6 +73,14 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
     public void UserDataRequest(bool warns = true)
     {
         if (Server.localPlayerInfo is not { is_guest: false }) return;
+        if (!hasStoredSlots)
+        {
+            // All ten are saved together, so this would empty the nine that never arrived.
+            PopupManager.Instance.FailureToast();
+            ModelDataSet();
+            return;
+        }
+
         hasUnsavedChange = true;
         if (saving is { IsRunning: true }) return;
 

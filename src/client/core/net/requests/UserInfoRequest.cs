@@ -107,6 +107,7 @@ public sealed class UserInfoRequest : BaseRequest
         UserInfoRespons profile => requestStatus != Profile || profile.result.user_id != 0,
         LoginData login => login.success && (login.token != "" || requestStatus is SignUp or SocialSignUp),
         GuestUserData guest => guest.uid != 0,
+        UserVelmRoomDataRespons space => space.result.open_type != "",
         UserMailFindData => record.success,
         _ => record is not SingUpErrorData,
     };
