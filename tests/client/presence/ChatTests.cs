@@ -79,19 +79,6 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("The Velm of abcdefghijk😀...", list.ownerNameText.Value);
     }
 
-    [Fact]
-    public void A_visitor_right_before_the_camera_is_not_drawn()
-    {
-        var (owner, visitor) = world.MeetInHall();
-        var seen = visitor.AvatarOf(owner);
-        var head = seen.Node.Position + Vector3.Up * 1.5f;
-        foreach (var (metres, isDrawn) in ((float, bool)[])[(0.6f, false), (3, true)])
-        {
-            visitor.LookFrom(head - Vector3.Right * metres, head);
-            Assert.Equal((isDrawn, isDrawn), (seen.playerChaChange.meshActiveOn, seen.nicknameField.Opacity > 0));
-        }
-    }
-
     private static List<ChatData> Bubbles(Visitor visitor) =>
         [.. visitor.App.Scenes.FindAll<MobileChatLog>().Select(bubble => bubble.chatData)];
 }

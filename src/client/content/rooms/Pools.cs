@@ -9,7 +9,7 @@ public static class Pools
     private const int MirrorPixels = 768, RipplePixelsPerMetre = 24;
     private const float BasinRadius = 1.25f, BasinHeight = 0.62f, MirrorLift = 0.01f;
 
-    private static readonly LayerMask Mirrored = LayerMask.AllBut(Layers.Water, Layers.Ripples);
+    private static readonly LayerMask Mirrored = LayerMask.AllBut(Layers.Water, Layers.Ripples, Layers.UI);
 
     private static readonly Mesh Bowl = new MeshBuilder().Lathe(
     [
