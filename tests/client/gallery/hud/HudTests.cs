@@ -105,7 +105,7 @@ public sealed class HudTests : IDisposable
         visitor.Advance(0.5f);
         visitor.SaveScreen("hud-zoom");
         var slider = visitor.WaitFor<ZoomControllPopup>().zoomValueSlider;
-        Assert.Equal(4, slider.Value, 0.05f);
+        Assert.Equal(4.5f, slider.Value, 0.05f);
         Assert.Null(visitor.FindNamed("Settings"));
 
         visitor.Click(slider.Rect.ScreenArea.Center + new Vector2(0, 55));

@@ -108,7 +108,7 @@ public sealed class WalkingTests : IDisposable
         visitor.Click(field.Rect);
         var from = visitor.Position;
         visitor.Hold(0.5f, Key.W, Key.Space, Key.E, Key.Right, Key.P);
-        Assert.Equal((from, 0, 4), (visitor.Position, Yaw, Distance));
+        Assert.Equal((from, 0, 4.5f), (visitor.Position, Yaw, Distance));
 
         visitor.ClickNamed("Fly down");
         visitor.Hold(0.5f, Key.W);
@@ -132,7 +132,20 @@ public sealed class WalkingTests : IDisposable
 
         visitor.StandAt(default, 0);
         visitor.Advance(2);
-        Assert.Equal(4, Distance, 0.05f);
+        Assert.Equal(4.5f, Distance, 0.05f);
+    }
+
+    [Fact]
+    public void A_pillar_may_pass_before_the_camera_but_not_stay_there()
+    {
+        visitor.App.Scenes.Add(new Node("Pillar") { LocalPosition = new(2, 2, -2) }.With(new BoxCollider { Size = new(0.6f, 4, 0.6f) }));
+        visitor.StandAt(default, 0);
+        visitor.Hold(1.3f, Key.D);
+        Assert.Equal(4.5f, Distance, 0.01f);
+
+        visitor.Hold(0.45f, Key.A);
+        visitor.Advance(1.5f);
+        Assert.InRange(Distance, 1, 1.7f);
     }
 
     [Fact]
@@ -141,16 +154,16 @@ public sealed class WalkingTests : IDisposable
         visitor.StandAt(default, 90);
         for (var notch = 0; notch < 30; notch++) visitor.Wheel(-1);
         visitor.Advance(1);
-        Assert.Equal(20, Distance, 0.05f);
+        Assert.Equal(19.5f, Distance, 0.05f);
 
         visitor.Send(InputEvent.FingerDown(1, new(600, 400)), InputEvent.FingerDown(2, new(700, 400)));
         visitor.Send(InputEvent.FingerMove(2, new(720, 400)));
-        Assert.Equal(-20, visitor.View.originPosZ);
+        Assert.Equal(-19.5f, visitor.View.originPosZ);
         visitor.Send(InputEvent.FingerMove(2, new(740, 400)));
         visitor.Advance(1);
         visitor.Send(InputEvent.FingerUp(1, new(600, 400)), InputEvent.FingerUp(2, new(740, 400)));
         visitor.Advance(1);
-        Assert.Equal(18, Distance, 0.15f);
+        Assert.Equal(17.5f, Distance, 0.15f);
 
         visitor.Hold(7, Key.O);
         Assert.Equal(0, Distance, 0.01f);

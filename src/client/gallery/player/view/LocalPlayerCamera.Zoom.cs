@@ -3,7 +3,7 @@ namespace Velm.Gallery.Player.View;
 // Positions here are the camera's local z: negative behind the pivot, and 0 in first person.
 public sealed partial class LocalPlayerCamera
 {
-    public const float StartZ = -4, FarthestZ = -20, firstViewMinValue = -0.3f;
+    public const float StartZ = -4.5f, FarthestZ = -20, firstViewMinValue = -0.3f;
 
     private const float StepSeconds = 0.5f, SliderSeconds = 0.2f, ButtonValue = 0.5f, ButtonSeconds = 0.5f;
 

@@ -7,7 +7,7 @@ public sealed partial class LocalPlayerCamera : Component
 {
     // Turn rates count in steps, of which a second has this many whatever the frame rate.
     private const float StepsPerSecond = 40, DegreesPerUnit = 0.1f;
-    private const float StartPitch = 7, SteepestDown = 90, SteepestUp = -85;
+    private const float StartPitch = 4, SteepestDown = 90, SteepestUp = -85;
     private const float LandscapeFieldOfView = 55, PortraitFieldOfView = 72;
 
     // Any nearer, and the back of the head would fill the picture.
