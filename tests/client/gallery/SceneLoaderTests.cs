@@ -1,4 +1,5 @@
 using Velm.Gallery.Artworks;
+using Velm.Gallery.Layout;
 using Velm.Gallery.Room;
 using Velm.Presence.Connection;
 
@@ -21,6 +22,19 @@ public sealed class SceneLoaderTests : IDisposable
     private IEnumerable<string> Scenes => visitor.App.Scenes.Loaded.Select(scene => scene.Name);
 
     public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Works_load_behind_the_loading_screen_and_go_with_it_when_the_entry_is_given_up()
+    {
+        var guest = world.NewGuest();
+        guest.Await(() => DirectEntry.Prepare(Accounts.MuseumRoom));
+        guest.Manager<SceneLoader>().Return();
+        guest.Until(() => guest.Artworks.GetList(ArtWorkObjectTypeEnum.Paint).Exists(picture => picture.IsLoaded));
+        Assert.False(guest.App.Scenes.IsLoaded(SceneNames.Gallery));
+
+        guest.OpenScene(SceneNames.Lobby);
+        Assert.Empty(guest.Artworks.GetAllArtworks());
+    }
 
     [Fact]
     public void An_entry_gives_way_to_another_scene_change_at_every_stage()

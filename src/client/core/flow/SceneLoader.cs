@@ -30,6 +30,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
     {
         // The loading screen is the one place where a full collection goes unnoticed.
         GC.Collect();
+        if (Server.currentRoomInfo is { } room) ArtworkManager.Instance.HangAhead(room, screen);
         await LoadSceneDoing(GalleryScene, screen);
         _state.EnterGallery();
         Server._galleryData = data;

@@ -19,7 +19,7 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
         Kinds.ToDictionary(type => type, type => (new Node($"{type}"), new List<ArtworkInfo>()));
 
     private readonly List<ArtworkData> skipped = [];
-    private RoomInfoData? _resetCheckpoint;
+    private RoomInfoData? _resetCheckpoint, hungAhead;
     private Sequence? build;
 
     public ArtworkObjPool objPool { get; } = new();
@@ -41,18 +41,21 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
     /// <summary>Builds a room in place of the one on show. Its items stand at once, and their content follows.</summary>
     public void SetJson(RoomInfoData room)
     {
-        ClearArtworks();
+        if (room != hungAhead) Hang(room);
         ProceduralGalleryBuilder.Find()?.Build_ToRandType(room);
-        _resetCheckpoint = room;
-        skipped.Clear();
-        var records = new List<ArtworkData>();
-        foreach (var record in Json.Read<RoomData>(room.data_json)?.artworks ?? [])
-        {
-            (records.Count < LayoutLimits.MostItems && LayoutLimits.Allow(record) ? records : skipped).Add(record);
-        }
+        (_resetCheckpoint, hungAhead) = (room, null);
+    }
 
-        foreach (var kind in records.GroupBy(record => record.Type)) GetList(kind.Key).AddRange(CreateArtworkInfo(kind));
-        build = Run(UpdateArtworkInfo);
+    /// <summary>Starts on a room's items while its shell is still loading, so that they are there when the visitor is.</summary>
+    /// <param name="screen">Should it go before the room's scene has come, the items go too.</param>
+    public void HangAhead(RoomInfoData room, WexLoadingController screen)
+    {
+        Hang(room);
+        hungAhead = room;
+        screen.WhenDestroyed(() =>
+        {
+            if (room == hungAhead && ProceduralGalleryBuilder.Find() is null) ClearArtworks();
+        });
     }
 
     /// <summary>Goes back to the layout that was last built or saved.</summary>
@@ -66,6 +69,7 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
     {
         build?.Stop();
         describing?.Stop();
+        hungAhead = null;
         foreach (var type in Kinds)
         {
             PoolReturn(GetList(type), type.PoolKind());
@@ -138,6 +142,20 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
     protected override void Init() =>
         Node.WithChildren(kinds.Values.Select(kind => kind.Parent)).AddChild(new Node("Pool").With(objPool));
 
+    private void Hang(RoomInfoData room)
+    {
+        ClearArtworks();
+        skipped.Clear();
+        var records = new List<ArtworkData>();
+        foreach (var record in Json.Read<RoomData>(room.data_json)?.artworks ?? [])
+        {
+            (records.Count < LayoutLimits.MostItems && LayoutLimits.Allow(record) ? records : skipped).Add(record);
+        }
+
+        foreach (var kind in records.GroupBy(record => record.Type)) GetList(kind.Key).AddRange(CreateArtworkInfo(kind));
+        build = Run(UpdateArtworkInfo);
+    }
+
     private async Task UpdateArtworkInfo()
     {
         var queue = LoadOrder.SelectMany(kind => GetList(kind.Type).Select(item => (Item: item, item.Use, kind.Pause))).ToList();
@@ -147,7 +165,9 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
             if (item.Use != use) continue;
             item.UpdateWithArtworkData(item._artworkData);
             item.clickOn += ArtWorkClickOn;
-            await Wait.Seconds(pause);
+
+            // Only downloads need spacing out. A frame for each caption would keep the pictures waiting for seconds.
+            if (pause > 0) await Wait.Seconds(pause);
         }
     }
 }
