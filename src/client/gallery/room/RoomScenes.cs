@@ -1,4 +1,5 @@
 using Velm.Gallery.Artworks.Diagnostics;
+using Velm.Gallery.Room.Diagnostics;
 
 namespace Velm.Gallery.Room;
 
@@ -17,6 +18,7 @@ public static class RoomScenes
         RegisterGallery(app, SceneNames.Gallery, SampleRoom,
             () => app.Assets.Load<Node>(ClientSettings.Current.IsHosted ? BrowserHudPath : MobileHudPath));
         app.Scenes.Register(nameof(ArtworkRay), ArtworkRayScene.Create);
+        EmptyShells.Register(app);
     }
 
     /// <summary>Registers a gallery scene with a HUD of its own, and the room that it shows when it is opened directly.</summary>

@@ -19,8 +19,13 @@ public sealed class WallObj : Component, IMouseListener
     /// <summary>Marks the wall while it is selected in the wall builder.</summary>
     public required MeshRenderer frameImage { get; init; }
 
-    public void SetWallData(WallData wall) =>
+    public required WallShadow Shadow { get; init; }
+
+    public void SetWallData(WallData wall)
+    {
         (Node.LocalPosition, Node.LocalEulerAngles, Node.LocalScale) = (wall.position, wall.eulerAngle, wall.scale);
+        Shadow.Fit(wall.scale);
+    }
 
     public WallData GetWallData() =>
         new() { position = Node.LocalPosition, eulerAngle = Node.LocalEulerAngles, scale = Node.LocalScale, color = GetColor() };

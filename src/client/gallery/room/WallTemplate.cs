@@ -1,5 +1,4 @@
 using Velm.Content.Rooms.Plans;
-using Velm.Gallery.Artworks.Looks;
 
 namespace Velm.Gallery.Room;
 
@@ -10,7 +9,7 @@ public static class WallTemplate
     private static readonly (float Level, float Light)[] Wash =
         [(0, 0.42f), (0.016f, 0.5f), (0.0161f, 0.93f), (0.12f, 1.02f), (0.45f, 1.09f), (0.8f, 1.05f), (1, 0.98f)];
 
-    private static readonly Mesh Plaster = BuildPlaster(), FootShadow = BuildFootShadow();
+    private static readonly Mesh Plaster = BuildPlaster();
 
     /// <summary>The parent that turns the drawing grid into metres: cells of 2, and walls 4.5 high and 0.4 thick.</summary>
     public static Node CreateParent() => new("walls") { LocalPosition = OpenFloor.WallOrigin, LocalScale = OpenFloor.WallScale };
@@ -19,12 +18,14 @@ public static class WallTemplate
     public static WallObj Create()
     {
         var (surface, solid) = (new MeshRenderer(Plaster, new Material()), new BoxCollider());
-        var shadow = new MeshRenderer(FootShadow, Halo.NewMaterial());
+        var shadow = new WallShadow();
         var selection = new MeshRenderer(Primitives.Cube, Material.Unlit(Theme.Indigo.WithAlpha(0.55f)));
         return new Node("Wall") { Tag = Tags.Wall, Layer = Layers.Placeable }
-            .With(surface, shadow, solid)
-            .WithChildren(new Node("Selection") { LocalScale = new(1.02f, 1.01f, 2) }.With(selection).Hidden())
-            .Add(new WallObj { meshRenderer = surface, boxCollider = solid, frameImage = selection });
+            .With(surface, solid)
+            .WithChildren(
+                new Node("Shadow").With(shadow),
+                new Node("Selection") { LocalScale = new(1.02f, 1.01f, 2) }.With(selection).Hidden())
+            .Add(new WallObj { meshRenderer = surface, boxCollider = solid, frameImage = selection, Shadow = shadow });
     }
 
     private static Mesh BuildPlaster()
@@ -43,22 +44,5 @@ public static class WallTemplate
 
         int Corner(float x, (float Level, float Light) band) =>
             wall.Painted(Color.White.Shade(band.Light)).Vertex(new(x, band.Level - 0.5f, -0.5f), -Vector3.Forward);
-    }
-
-    private static Mesh BuildFootShadow()
-    {
-        const float floor = -0.499f, reach = 1.6f, darkness = 0.3f;
-        var shadow = new MeshBuilder();
-        foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
-        {
-            using var side = shadow.At(default, new Vector3(0, yaw, 0));
-            shadow.Quad(
-                Corner(-0.5f, reach, 0), Corner(-0.5f, 0.5f, darkness), Corner(0.5f, 0.5f, darkness), Corner(0.5f, reach, 0));
-        }
-
-        return shadow.Build("wall shadow");
-
-        int Corner(float x, float away, float alpha) =>
-            shadow.Painted(Color.Black.WithAlpha(alpha)).Vertex(new(x, floor, -away), Vector3.Up);
     }
 }

@@ -6,7 +6,8 @@ public static class StandingModel
     /// <summary>The share of its height that counts as a model's foot, and the least height that casts a shadow at all.</summary>
     private const float FootShare = 0.12f, LeastHeight = 0.08f;
 
-    private const float Lift = 0.003f, LongestSpread = 0.3f;
+    // Just over the rugs and inlays that lie on a shell's floor.
+    private const float Lift = 0.014f, LongestSpread = 0.3f;
 
     /// <summary>Measures a detached tree of nodes, on any thread.</summary>
     public static (TriangleTree? Shape, Mesh? Shadow) Measure(Node figure)
