@@ -13,6 +13,17 @@ public sealed class DescriptionTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Theory]
+    [InlineData("Moon jar", "White clay", "Moon jar", "White clay")]
+    [InlineData("Moon jar", "", "Moon jar", "흰 흙")]
+    [InlineData("", "", "달항아리", "흰 흙")]
+    public void The_Korean_stands_in_for_missing_English(string title, string text, string shownTitle, string shownText)
+    {
+        world.NewVisitor().SetLanguage("en");
+        var texts = ArtworkTexts.Of(new() { title = "달항아리", instruction = "흰 흙", title_en = title, instruction_en = text });
+        Assert.Equal((shownTitle, shownText), (texts.Title, texts.Description));
+    }
+
     [Fact]
     public void A_picture_is_read_about_and_looked_into_in_both_window_shapes()
     {

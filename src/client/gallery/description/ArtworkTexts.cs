@@ -10,12 +10,12 @@ public sealed record ArtworkTexts(string Title, string Description, string Bylin
 {
     private const string Separator = "  ·  ";
 
-    /// <summary>In the current language. An English text that is missing stays empty.</summary>
+    /// <summary>In the current language. The Korean stands in for an English text that is missing.</summary>
     public static ArtworkTexts Of(ArtWorkData work) => Of(work, LocalizeManager.Instance.IsEnglish);
 
     public static ArtworkTexts Of(ArtWorkData work, bool inEnglish) => new(
-        inEnglish ? work.title_en : work.title,
-        inEnglish ? work.instruction_en : work.instruction,
+        inEnglish && work.title_en != "" ? work.title_en : work.title,
+        inEnglish && work.instruction_en != "" ? work.instruction_en : work.instruction,
         Join(work.author, work.year > 0 ? $"{work.year}" : ""),
         (ArtWorkObjectTypeEnum)work.object_type_id switch
         {
