@@ -1,4 +1,5 @@
 using Velm.Service.Http;
+using Velm.Service.Samples;
 using Velm.Service.Storage;
 
 namespace Velm.Service.Rooms;
@@ -38,6 +39,9 @@ internal sealed record Room : Row
     public string StartPoint { get; init; } = "";
     public string Solution { get; init; } = """{"on":[4],"off":[]}""";
     public string CoverAddress { get; init; } = "";
+
+    /// <summary>Whether its owner is offered the special skies and music. Only the sample account is.</summary>
+    public bool HasExtras => OwnerId == SampleCatalogue.OwnerId;
 
     public bool HasOpened => string.CompareOrdinal(StartAt, Reply.Now) <= 0;
 

@@ -7,6 +7,8 @@ namespace Velm.Service.Rooms;
 /// <summary>The wire forms of a room.</summary>
 internal static class RoomForms
 {
+    private const string ExtraSkies = "20,30", ExtraMusic = "4";
+
     /// <summary>All that a client needs to build the room.</summary>
     public static object Record(this Room room, Account owner, Call call) => new
     {
@@ -16,9 +18,9 @@ internal static class RoomForms
         open_type = room.OpenType,
         type_int = room.LandType,
         sky_type_int = room.Sky,
-        sky_addValue_string = "",
+        sky_addValue_string = room.HasExtras ? ExtraSkies : "",
         bgm_type_int = room.Music,
-        bgm_addValue_string = "",
+        bgm_addValue_string = room.HasExtras ? ExtraMusic : "",
         detail = Reply.ToJson(room.Detail(call)),
         data_json = call.ToPublic(room.Layout),
         owner = owner.Public(call),
