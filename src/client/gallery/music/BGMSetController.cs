@@ -35,7 +35,7 @@ public sealed partial class BGMSetController : Widget
     {
         if (bGMSaveData is null) return;
         SoundManager.Instance.PlaySe(Se.Save);
-        if (await RoomMusic.Save(bGMSaveData.bgmId)) ShowSavedNotice();
+        if (await App.Get<MusicChoice>().Save(bGMSaveData.bgmId)) ShowSavedNotice();
     });
 
     /// <summary>Goes back to the room's own track, as the panel closes.</summary>

@@ -24,5 +24,12 @@ public sealed class BGMViewer : Widget
         bgmName.Rect.Get<LocalizeScript>()!.LocalizeTextChange(track?.key ?? SilenceKey);
     }
 
-    protected override void OnStart() => DataSet();
+    protected override void OnStart()
+    {
+        DataSet();
+        App.Get<MusicChoice>().WhenTakenBack(this, () =>
+        {
+            if (IsLive) DataSet();
+        });
+    }
 }

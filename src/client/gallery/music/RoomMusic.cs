@@ -13,14 +13,4 @@ public static class RoomMusic
     /// <summary>Some rows of the catalogue, then those that the room unlocks.</summary>
     public static List<BGMSaveData> Offered(IEnumerable<BGMSaveData> usual, RoomInfoData? room) =>
         RoomOffer.Of(usual, room?.bgm_addValue_string, VelmSaveData.Load().GetBGMData);
-
-    /// <summary>Makes a track the room's own and tells whether the server took it. Nothing happens for a visitor.</summary>
-    public static async Task<bool> Save(int bgmId)
-    {
-        var server = ServerDataManager.Instance;
-        if (server.currentRoomInfo is not { } room || !server.IsOwnerRoom()) return false;
-        room.bgm_type_int = bgmId;
-        var request = new RoomRequest { requestStatus = RoomRequest.ChangeMusic, id = room.id, bgm_type_int = bgmId };
-        return await request.SubmitOrWarn();
-    }
 }

@@ -62,11 +62,7 @@ public sealed class ProceduralGalleryBuilder : Component
     public void SkyBoxChange(int index)
     {
         SkyBoxSet(index);
-        if (ServerDataManager.Instance.currentRoomInfo is not { } room) return;
-        room.sky_type_int = index;
-        if (!ServerDataManager.Instance.IsOwnerRoom()) return;
-        var request = new RoomRequest { requestStatus = RoomRequest.ChangeSky, id = room.id, sky_type_int = index };
-        Run(request.SubmitOrWarn);
+        Run(() => App.Get<SkyChoice>().Save(index));
     }
 
     public void EnvironmentSet()

@@ -14,6 +14,8 @@ public abstract class RoomPicker : Widget
 
     public int currentSelectIndex { get; private set; } = Dropdown.NoChoice;
 
+    protected abstract RoomChoice Choice { get; }
+
     /// <summary>The options, as keys or plain texts.</summary>
     protected abstract IEnumerable<string> Titles { get; }
 
@@ -52,6 +54,13 @@ public abstract class RoomPicker : Widget
         Localise();
         if (own >= 0) SelectOnDataSet(own);
         Watch(() => dropDown.IsOpen, OnOpenChanged);
+        Choice.WhenTakenBack(this, ShowOwnChoice);
+    }
+
+    private void ShowOwnChoice()
+    {
+        currentSelectIndex = ListOptions(ServerDataManager.Instance.currentRoomInfo);
+        dropDown.SetWithoutNotify(currentSelectIndex);
     }
 
     private void Localise()

@@ -15,13 +15,13 @@ public sealed class RoomSkies
         var catalogue = VelmSaveData.Load();
         Offered = RoomOffer.Of(catalogue.skyDataList.Where((_, row) => !WithheldRows.Contains(row)), room?.sky_addValue_string,
             id => catalogue.GetSKYData((SkyBoxEnum)id));
-        OwnIndex = Offered.FindIndex(sky => (int)sky.skyBoxEnum == room?.sky_type_int);
     }
 
     public List<SkyBoxSaveData> Offered { get; }
 
-    /// <summary>Where the sky that the room had is among those offered; -1 when it is not.</summary>
-    public int OwnIndex { get; }
+    /// <summary>Where the room's sky is among those offered; -1 when it is not.</summary>
+    public int OwnIndex =>
+        Offered.FindIndex(sky => (int)sky.skyBoxEnum == ServerDataManager.Instance.currentRoomInfo?.sky_type_int);
 
     /// <summary>Shows a sky once it is painted and, for the owner, stores it, even if the picker has closed.</summary>
     public void Change(int skyType)

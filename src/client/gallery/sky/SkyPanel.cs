@@ -1,3 +1,5 @@
+using Velm.Gallery.Room;
+
 namespace Velm.Gallery.Sky;
 
 /// <summary>The owner's choice of sky in the app's HUD, as pictures.</summary>
@@ -24,6 +26,7 @@ public sealed class SkyPanel : Widget
         }
 
         Mark(skies.OwnIndex);
+        App.Get<SkyChoice>().WhenTakenBack(this, () => Mark(skies.OwnIndex));
     }
 
     private void Mark(int chosen)

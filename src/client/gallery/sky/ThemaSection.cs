@@ -9,6 +9,8 @@ public sealed class ThemaSection : RoomPicker
 
     public IReadOnlyList<SkyBoxSaveData> skyDataList => skies.Offered;
 
+    protected override RoomChoice Choice => App.Get<SkyChoice>();
+
     protected override IEnumerable<string> Titles => skyDataList.Select(sky => sky.key);
 
     /// <param name="index">A sky type, not a position in the list.</param>

@@ -65,6 +65,13 @@ public sealed class BrowserPanelTests : IDisposable
         owner.Settle();
         var stored = owner.FetchRoom(Accounts.OwnerRoom);
         Assert.Equal((3, 30), (stored.bgm_type_int, stored.sky_type_int));
+
+        using var refusal = owner.Network.Fail(MusicPath, Fault.Refused);
+        owner.ClickNamed(nameof(BGMSelectHelper));
+        owner.ClickNamed("key_1901");
+        owner.Settle();
+        Assert.Equal((3, 3), (music.currentSelectID, sound.currentPlaybgmId));
+        Assert.True(owner.Shows(owner.Text("key_1903")));
     }
 
     [Fact]

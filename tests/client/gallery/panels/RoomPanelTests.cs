@@ -1,6 +1,7 @@
 using Velm.Gallery.Details;
 using Velm.Gallery.Hud;
 using Velm.Gallery.Music;
+using Velm.Gallery.Sky;
 using Velm.Presence.Avatars;
 
 namespace Velm.Tests.Gallery.Panels;
@@ -39,11 +40,13 @@ public sealed class RoomPanelTests : IDisposable
         Assert.InRange(bars.Count(bar => bar.colorOn) - bars.Count / 2, 0, 1);
         owner.ClickNamed("Play");
 
+        var usual = owner.Server.currentRoomInfo!.bgm_type_int;
         using (owner.Network.Fail(MusicPath, Fault.Refused))
         {
             owner.ClickNamed(SaveMusic);
             Assert.Equal(FaultyNetwork.RefusalMessage, owner.WaitForToast());
             Assert.False(panel.saveOnText.Active);
+            Assert.Equal((usual, 38), (owner.Server.currentRoomInfo.bgm_type_int, sound.currentPlaybgmId));
         }
 
         owner.Advance(3);
@@ -59,7 +62,7 @@ public sealed class RoomPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_sky_that_the_owner_picks_is_shown_and_stored()
+    public void The_sky_that_the_owner_picks_is_shown_and_stored_and_a_refused_one_is_taken_back()
     {
         var owner = world.NewVisitor();
         owner.ScreenSize = new(560, 900);
@@ -76,8 +79,16 @@ public sealed class RoomPanelTests : IDisposable
         owner.ClickNamed("key_1913");
         owner.Settle();
         owner.SaveScreen("sky-portrait");
-        Assert.Same(VelmSaveData.Load().GetSKYData(SkyBoxEnum.SkyBox_3)!.material.Value, owner.App.Get<RenderSettings>().Sky);
+        var sunset = VelmSaveData.Load().GetSKYData(SkyBoxEnum.SkyBox_3)!;
+        Assert.Same(sunset.material.Value, owner.App.Get<RenderSettings>().Sky);
         Assert.Equal(3, owner.FetchRoom(Accounts.OwnerRoom).sky_type_int);
+
+        // The aurora, which only this room unlocks.
+        using var refusal = owner.Network.Fail(SkyPath, Fault.Refused);
+        owner.ClickNamed("key_1918");
+        owner.WaitForToast();
+        Assert.Same(sunset.material.Value, owner.App.Get<RenderSettings>().Sky);
+        Assert.Equal(sunset.key, owner.App.Scenes.FindAll<ThemaItem>().Single(tile => tile.selectOn).Node.Name);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class BGMSelectHelper : RoomPicker
     public List<BGMSaveData> activeBGMList { get; private set; } = [];
     public int currentSelectID { get; private set; } = -1;
 
+    protected override RoomChoice Choice => App.Get<MusicChoice>();
+
     protected override IEnumerable<string> Titles => activeBGMList.Select(track => track.key);
 
     public static void BGMValueReset(float value) => SoundManager.Instance.BgmValueReset(value);
@@ -48,7 +50,7 @@ public sealed class BGMSelectHelper : RoomPicker
     {
         (currentSelectID, isPreviewing) = (activeBGMList[index].bgmId, false);
         SoundManager.Instance.PlayBGM(currentSelectID);
-        Run(() => RoomMusic.Save(currentSelectID));
+        Run(() => Choice.Save(currentSelectID));
     }
 
     protected override void OnOpenChanged(bool isOpen)
