@@ -12,6 +12,7 @@ public sealed class ClickToMoveTests
         visitor.OpenScene(ClickToMoveScene.Name);
         var check = visitor.WaitFor<LocalPlayerMoveCheck>();
         var (agent, motor) = (check.playerNavMeshAgent, check.playerMove);
+        visitor.WaitForWorks();
         visitor.Until(() => agent.Mesh is not null);
         var marker = visitor.App.Get<FeedbackPointer>()._moveToIndicatorInstance!;
 

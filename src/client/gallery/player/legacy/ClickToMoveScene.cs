@@ -28,17 +28,18 @@ public sealed class ClickToMoveScene : Component
         view = App.Scenes.Find<LocalPlayerCamera>();
         var (agent, works) = (Bind(App.Scenes.Find<LocalPlayerMove>()!), ArtworkManager.Instance);
 
-        // Models stand in the way too, so the mesh waits for them, and is baked again whenever the room is hung anew.
+        // The bare room can be walked at once. Models stand in the way too, so it is baked again whenever works have arrived.
+        await Bake();
         while (true)
         {
-            while (works.IsBuilding || works.GetAllArtworks().Exists(work => work.IsLoading))
-            {
-                await Wait.Seconds(LoadingCheckSeconds);
-            }
-
-            agent.Mesh = await NavMeshBaker.Bake(agent.Controller, DataSynchronizer.Instance.GetSpawnPos());
+            while (AreArriving()) await Wait.Seconds(LoadingCheckSeconds);
+            await Bake();
             await Wait.Until(() => works.IsBuilding);
         }
+
+        bool AreArriving() => works.IsBuilding || works.GetAllArtworks().Exists(work => work.IsLoading);
+
+        async Task Bake() => agent.Mesh = await NavMeshBaker.Bake(agent.Controller, DataSynchronizer.Instance.GetSpawnPos());
     });
 
     protected override void OnFrame()
