@@ -35,9 +35,14 @@ public sealed partial class SearchTapController
         {
             curatorialItemCreater.status.Fetch<CuratorialRespons>(
                 () => new CuratorialRequest(),
-                reply => CuratorialDataSet(defaultSet ? defaultcuratorialDataList = reply.result : reply.result));
+                reply => CuratorialDataSet(defaultSet ? defaultcuratorialDataList = reply.result : Matching(reply.result, query)));
         }
     }
+
+    // The back end takes no query for exhibitions and always sends them all.
+    private static List<CuratorialData> Matching(List<CuratorialData> all, string query) => all.FindAll(exhibition =>
+        new[] { exhibition.title, exhibition.content, exhibition.unity_content }
+            .Any(text => text.Contains(query.Trim(), StringComparison.OrdinalIgnoreCase)));
 
     // A reply to an earlier listing must not land on top of this one.
     private void BeginListing(string query)

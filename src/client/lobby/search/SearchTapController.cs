@@ -3,7 +3,7 @@ using Velm.Lobby.Lists;
 
 namespace Velm.Lobby.Search;
 
-/// <summary>The search tab: every exhibition, and the users' spaces by title or by creator, twenty more at a time.</summary>
+/// <summary>The search tab: the exhibitions, and the users' spaces by title or by creator, twenty more at a time.</summary>
 public sealed partial class SearchTapController : SearchBase
 {
     public const int ExhibitionsTab = 0, SpacesTab = 1;
@@ -24,9 +24,6 @@ public sealed partial class SearchTapController : SearchBase
     /// <summary>Names the condition and opens its chooser; only spaces have one.</summary>
     public required Button conditionBtn { get; init; }
 
-    /// <summary>Explains that the back end cannot narrow the exhibitions down.</summary>
-    public required Rect exhibitionNote { get; init; }
-
     public int subTabStatus { get; private set; }
     public ConditionEnum conditionEnum { get; private set; }
 
@@ -36,22 +33,22 @@ public sealed partial class SearchTapController : SearchBase
     {
         subTabStatus = status;
         LobbyUi.Choose(status, subTabBtnList, subTabPanelList);
-        (conditionBtn.Rect.Active, exhibitionNote.Active) = (status == SpacesTab, status == ExhibitionsTab);
+        conditionBtn.Rect.Active = status == SpacesTab;
         DataSet("");
         if (initOn) SearchPopupActiveOn(false);
     }
 
+    /// <summary>Closing the popup empties its field, so the results of what was typed there go too.</summary>
     public void SearchPopupActiveOn(bool activeOn)
     {
         (searchPopup.Active, searchOpenBtn.Rect.Active) = (activeOn, !activeOn);
-        if (activeOn) searchInput.Select();
-        else (searchInput.Value, conditionSelectPanel.Active) = ("", false);
-    }
+        if (activeOn)
+        {
+            searchInput.Select();
+            return;
+        }
 
-    /// <summary>Closes the popup, and with it the results of what was typed there.</summary>
-    public void CloseBtnClick()
-    {
-        SearchPopupActiveOn(false);
+        (searchInput.Value, conditionSelectPanel.Active) = ("", false);
         if (shownQuery != "") DataSet("");
     }
 
@@ -76,8 +73,7 @@ public sealed partial class SearchTapController : SearchBase
     public void MoreBtnClick()
     {
         card_per_page += PageStep;
-        searchInput.Value = "";
-        QueryDataSet("", defaultSet: false, notFirstMove: true);
+        QueryDataSet(shownQuery, defaultSet: false, notFirstMove: true);
     }
 
     protected override void OnStart()
@@ -86,11 +82,5 @@ public sealed partial class SearchTapController : SearchBase
         SubTabBtnClick(ExhibitionsTab);
         initOn = true;
         Texts.WhenChanged(this, Reload);
-    }
-
-    // A tab change has emptied the field, so results that are still showing would have no query beside them.
-    protected override void OnEnable()
-    {
-        if (shownQuery != "") DataSet("");
     }
 }

@@ -11,8 +11,8 @@ internal static class SearchTemplate
 
     public static SearchTapController Create()
     {
-        var exhibitions = new CuratorialItemCreater { itemPrefab = ExhibitionTemplates.Card };
-        var spaces = new SearchUserVelmItemCreater { itemPrefab = Card, status = ListTemplates.Status(Icons.Search, "key_1395") };
+        var exhibitions = new CuratorialItemCreater { itemPrefab = ExhibitionTemplates.Card, status = NoMatch() };
+        var spaces = new SearchUserVelmItemCreater { itemPrefab = Card, status = NoMatch() };
         Button[] tabs = [LobbyUi.SubTab("key_1390"), LobbyUi.SubTab("key_1391")];
         Button[] conditions = [.. Enum.GetValues<ConditionEnum>().Select(Condition)];
         var open = Ui.LinkButton("key_1351", Icons.Search).Named("Open search");
@@ -26,8 +26,7 @@ internal static class SearchTemplate
                 Ui.Field("key_1392").Growing().As(out var query),
                 Ui.PrimaryButton("key_1351").Named("Submit").As(out var submit),
                 Ui.IconButton(Icons.Close).Named("Close").WithHint("key_5").As(out var close)),
-            Ui.Row(Theme.Gap, conditions.Select(choice => choice.Rect)).Hidden().As(out var chooser),
-            Ui.Label("key_1397", Theme.Caption).As(out var note));
+            Ui.Row(Theme.Gap, conditions.Select(choice => choice.Rect)).Hidden().As(out var chooser));
         var page = Ui.Column(0,
             Ui.Row(0, tabs[0], tabs[1], Ui.Spacer(), open).Padded(new(Theme.Margin, Theme.Gap, Theme.Space, 0)),
             popup.Padded(new(Theme.Margin, Theme.Space, Theme.Space, 0)).With(new BackKeyHandler(close.Click)).Hidden(),
@@ -47,12 +46,11 @@ internal static class SearchTemplate
             searchInput = query,
             conditionSelectPanel = chooser,
             conditionBtn = condition,
-            exhibitionNote = note,
         });
         foreach (var (index, button) in tabs.Index()) button.Clicked += () => tab.SubTabBtnClick(index);
         foreach (var (index, button) in conditions.Index()) button.Clicked += () => tab.ConditionSelectOn(index);
         open.Clicked += () => tab.SearchPopupActiveOn(true);
-        close.Clicked += tab.CloseBtnClick;
+        close.Clicked += () => tab.SearchPopupActiveOn(false);
         condition.Clicked += () => chooser.Rect.Active = !chooser.Rect.Active;
         query.Submitted += _ => tab.DataSetClick();
         submit.Clicked += tab.DataSetClick;
@@ -72,6 +70,8 @@ internal static class SearchTemplate
         return card.Rect.Add(
             new SearchUserVelmItem { mainImage = picture, titleText = title, profileIcon = icon, userNameText = owner });
     }
+
+    private static ListStatus NoMatch() => ListTemplates.Status(Icons.Search, "key_1395");
 
     private static Button Condition(ConditionEnum condition) =>
         Ui.SecondaryButton(SearchTapController.KeyOf(condition), condition == ConditionEnum.creator ? Icons.Person : Icons.Text)

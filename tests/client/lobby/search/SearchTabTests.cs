@@ -48,6 +48,29 @@ public sealed class SearchTabTests : IDisposable
     }
 
     [Fact]
+    public void A_search_shows_only_what_matches_for_as_long_as_its_query_shows()
+    {
+        var visitor = world.NewVisitor();
+        var tab = visitor.OpenTab<SearchTapController>();
+        var exhibitions = tab.curatorialItemCreater.Cards;
+        var (all, title) = (exhibitions.Count, exhibitions.Shown.Last().data.title);
+
+        visitor.ClickNamed("Open search");
+        Search(visitor, title);
+        Assert.Equal(title, exhibitions.Shown.Single().data.title);
+        visitor.ClickNamed("Tab key_1351");
+        Assert.Equal((all, false), (exhibitions.Count, tab.searchPopup.Active));
+
+        visitor.ClickNamed("key_1391");
+        visitor.ClickNamed("Open search");
+        Search(visitor, "e");
+        visitor.Click(tab.moreBtn.Rect);
+        visitor.Settle();
+        var asked = visitor.Network.SentTo(Spaces)[^1];
+        Assert.Equal(("e", "40"), (asked["query"], asked["card_per_page"]));
+    }
+
+    [Fact]
     public void A_slow_reply_does_not_replace_a_later_listing()
     {
         var visitor = world.NewVisitor();
