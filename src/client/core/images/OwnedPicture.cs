@@ -28,6 +28,13 @@ public sealed class OwnedPicture : Component
     {
         Clear();
         image.Texture = null;
+        Replace(url, maxSide, shown);
+    }
+
+    /// <summary>Goes on showing what it has until the picture at an address has arrived.</summary>
+    public void Replace(string url, int maxSide, Action<Texture>? shown)
+    {
+        download?.Cancel();
         var wanted = (download = new()).Token;
         Run(async () =>
         {

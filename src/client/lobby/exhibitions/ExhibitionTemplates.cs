@@ -9,7 +9,7 @@ internal static class ExhibitionTemplates
     public static CuratorialItem Card()
     {
         var card = Ui.Column(Theme.Gap,
-            LobbyUi.Cover(CardPicture.Large).As(out var picture),
+            LobbyUi.Cover().As(out var picture),
             Ui.Column(2,
                 Ui.Text(style: Theme.CardTitle).Lines(1).As(out var title),
                 Ui.Text(style: Theme.Caption).Lines(2).As(out var text)));
@@ -18,7 +18,7 @@ internal static class ExhibitionTemplates
 
     public static CuratorialDetailPopup Detail()
     {
-        var picture = CardPicture.On(Ui.Picture(), CardPicture.Large).WithAspect(LobbyUi.CoverAspect);
+        var picture = CardPicture.On(Ui.Picture()).WithAspect(LobbyUi.CoverAspect);
         var layer = LobbyUi.PicturePopup(picture, out var scroll,
             Ui.Column(Theme.Space,
                 Ui.Column(Theme.Tight,

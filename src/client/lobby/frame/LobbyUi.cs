@@ -56,9 +56,9 @@ internal static class LobbyUi
     }
 
     /// <summary>A work shown whole on a tinted mount, whatever its proportions.</summary>
-    public static Box Mounted(out CardPicture picture, float margin, int maxSide = TextureDownLoadManager.targetPixel) =>
+    public static Box Mounted(out CardPicture picture, float margin) =>
         new Box { Radius = Theme.ControlRadius }.Toned(Tone.Fill)
-            .Containing(CardPicture.On(new Image { Fit = ImageFit.Contain }, maxSide).Stretched(margin).As(out picture));
+            .Containing(CardPicture.On(new Image { Fit = ImageFit.Contain }).Stretched(margin).As(out picture));
 
     /// <summary>Shows a page in the browser, or says that it could not.</summary>
     public static void OpenPage(string address)
@@ -66,8 +66,7 @@ internal static class LobbyUi
         if (!WebAddress.Open(address)) PopupManager.Instance.FailureToast();
     }
 
-    public static CardPicture Cover(int maxSide = TextureDownLoadManager.targetPixel) =>
-        CardPicture.On(Ui.Picture(Theme.ControlRadius), maxSide).WithAspect(CoverAspect);
+    public static CardPicture Cover() => CardPicture.On(Ui.Picture(Theme.ControlRadius)).WithAspect(CoverAspect);
 
     public static Button Arrow(Glyph glyph, string hintKey) =>
         Ui.IconButton(glyph, Theme.SmallControlHeight).Named(hintKey).WithHint(hintKey);

@@ -64,7 +64,7 @@ internal static class HomeTemplate
         var touch = new PointerEvents { DragAxis = Axis.X, HoverCursor = Platform.Hosting.CursorShape.Hand }.Stretched();
         var banners = new HomeTabAdController
         {
-            adImagePrefab = () => CardPicture.On(Ui.Picture(), CardPicture.Large).Stretched(),
+            adImagePrefab = () => CardPicture.On(Ui.Picture()).Stretched(),
             adImageParant = Ui.Layer(),
             touchArea = touch,
             pagePanel = pager.At(Anchor.BottomRight, -Theme.Space, Theme.Space).Hidden(),

@@ -6,11 +6,14 @@ namespace Velm.Lobby.Inventory;
 /// <summary>How the inventory's two popups look.</summary>
 internal static class InventoryPopupTemplates
 {
-    private const float CounterWidth = 56, MountAspect = 1.4f;
+    private const float CounterWidth = 56, MountAspect = 1.15f;
+
+    /// <summary>Wide enough for the close button to stay off the work.</summary>
+    private const float MountMargin = Theme.Space + Theme.SmallControlHeight;
 
     public static InventoryDetailPopup Detail()
     {
-        var mount = LobbyUi.Mounted(out var picture, Theme.Section, CardPicture.Large).WithAspect(MountAspect);
+        var mount = LobbyUi.Mounted(out var picture, MountMargin).WithAspect(MountAspect);
         mount.Radius = 0;
         var layer = LobbyUi.PicturePopup(mount, out var scroll, Ui.Column(Theme.Space,
             Ui.Column(2,

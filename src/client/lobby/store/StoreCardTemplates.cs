@@ -52,7 +52,7 @@ internal static class StoreCardTemplates
     public static SpaceItem Land()
     {
         var card = Ui.Column(Theme.Gap,
-            LobbyUi.Cover(CardPicture.Large).As(out var picture),
+            LobbyUi.Cover().As(out var picture),
             Ui.Row(Theme.Gap,
                 Names(out var number, out var name).Growing().Containing(Ui.Text(style: Theme.Caption).As(out var bought)),
                 Ui.SecondaryButton("key_1408", Icons.Doorway).As(out var visit)));
