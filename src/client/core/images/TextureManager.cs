@@ -15,6 +15,8 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
 
     private const string NoFileDialogKey = "key_1091", NoCameraKey = "key_1092", NotAPictureKey = "key_1093";
 
+    private Sequence? picking;
+
     public static Rect PixSizeForWidth(Rect rect, Texture texture, float maxWidth) =>
         rect.Sized(maxWidth, texture.Height * maxWidth / texture.Width);
 
@@ -32,10 +34,10 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
     }
 
     public void CameraTake(Action<PickTextureData> succesOn, int maxSize) =>
-        Pick(App.Host.Device.TakePhoto(), NoCameraKey, succesOn, maxSize);
+        Pick(App.Host.Device.TakePhoto, NoCameraKey, succesOn, maxSize);
 
     public void PickImage(Action<PickTextureData> succesOn, int maxSize, Action? cancelledOn = null) =>
-        Pick(App.Host.Device.PickFile("Select a PNG image", "png"), NoFileDialogKey, succesOn, maxSize, cancelledOn);
+        Pick(() => App.Host.Device.PickFile("Select a PNG image", "png"), NoFileDialogKey, succesOn, maxSize, cancelledOn);
 
     /// <summary>Loads a file, scaled down so that neither side is longer than <paramref name="maxSize"/>.</summary>
     public void LoadImageAtPath(Action<PickTextureData> succesOn, string? path, int maxSize) => Run(async () =>
@@ -71,13 +73,17 @@ public sealed partial class TextureManager : MonoSingleton<TextureManager>
         }
     }
 
-    private void Pick(Task<PickResult> asking, string unavailableKey, Action<PickTextureData> succesOn, int maxSize,
-        Action? cancelledOn = null) =>
-        Run(async () =>
+    private void Pick(Func<Task<PickResult>> ask, string unavailableKey, Action<PickTextureData> succesOn, int maxSize,
+        Action? cancelledOn = null)
+    {
+        // The window still takes clicks while the dialog is opening, so a double click would open two.
+        if (picking is { IsRunning: true }) return;
+        picking = Run(async () =>
         {
-            var answer = await asking;
+            var answer = await ask();
             if (!answer.IsAvailable) PopupManager.Instance.Toast(unavailableKey);
             else if (answer.Path is null) cancelledOn?.Invoke();
             else LoadImageAtPath(succesOn, answer.Path, maxSize);
         });
+    }
 }

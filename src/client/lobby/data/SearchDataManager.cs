@@ -19,7 +19,7 @@ public sealed partial class SearchDataManager : MonoSingleton<SearchDataManager>
     /// <summary>Raised when the profile, the own space or its items have been replaced.</summary>
     public event Action? Changed;
 
-    /// <summary>Raised after a logout, for whoever else remembers something of the account.</summary>
+    /// <summary>Raised when the account or the guest is left, for whoever else remembers something of them.</summary>
     public event Action? LoggedOut;
 
     public UserLoginSaveData userLoginSaveData { get; set; } = new();
@@ -57,12 +57,18 @@ public sealed partial class SearchDataManager : MonoSingleton<SearchDataManager>
         savedSignIn.Write(userLoginSaveData);
     }
 
-    /// <summary>Forgets the saved sign-in and everything of the account, and opens the sign-in screen.</summary>
+    /// <summary>Forgets the saved sign-in too, so that the next start asks again.</summary>
     public void LogOut()
+    {
+        UserLoginSaveDataSet("", "");
+        ReturnToSignIn();
+    }
+
+    /// <summary>Forgets everything of the account, or of the guest, and opens the sign-in screen.</summary>
+    public void ReturnToSignIn()
     {
         session.RemoveFromNode();
         session = Node.Add(new Session());
-        UserLoginSaveDataSet("", "");
         if (isGoogle) SigninSampleScript.Instance.OnSignOut();
         (loginData, isGuest, isGoogle, goVelmOn) = (null, false, false, false);
         ForgetSpace();

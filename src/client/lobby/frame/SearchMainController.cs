@@ -89,7 +89,7 @@ public sealed class SearchMainController : SearchBase
 
     public void VelmListOn() => Log.Warning("VelmListOn");
 
-    public void SignInBtnClick() => App.Scenes.Load(SceneNames.Login);
+    public void SignInBtnClick() => Data.ReturnToSignIn();
 
     public void GuestLoginCheck()
     {

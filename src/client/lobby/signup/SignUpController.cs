@@ -69,7 +69,7 @@ public sealed class SignUpController : Component
         }
 
         Data.loginData = account;
-        await new RoomRequest { requestStatus = RoomRequest.CreateSpace, jwtToken = account.Authorization }.Send();
+        await new RoomRequest { requestStatus = RoomRequest.CreateSpace, jwtToken = account.Authorization }.SubmitOrWarn();
         SignUpPass();
     });
 

@@ -1,5 +1,6 @@
 using Velm.Gallery.Avatar;
 using Velm.Lobby.Data;
+using Velm.Presence.Gestures;
 
 namespace Velm.Tests.Lobby.Entry;
 
@@ -107,6 +108,21 @@ public sealed class SearchDataTests : IDisposable
             Assert.Null);
         Assert.Empty(Data.allArtWorkDataList);
         Assert.Equal(("61", new ChaCustomizingSaveData()), (owner.Server._token, DataManager.Instance.chaCustomizingSaveData));
+    }
+
+    [Fact]
+    public void A_guest_who_goes_to_sign_in_leaves_no_gesture_slots_to_the_account()
+    {
+        var guest = world.Launch().ReachSignIn();
+        guest.ClickNamed("key_1264");
+        guest.WaitForScene(SceneNames.Lobby);
+        var slots = guest.Manager<GestureManager>();
+
+        guest.Settle();
+        guest.ClickNamed("key_1355");
+        guest.ReachSignIn();
+
+        Assert.True(slots.IsDestroyed);
     }
 
     [Fact]
