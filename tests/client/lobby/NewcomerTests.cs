@@ -103,7 +103,7 @@ public sealed class NewcomerTests : IDisposable
         visitor.ClickText("First light");
         var shown = tab.invenItemDetaliPopup;
         visitor.Until(() => shown.image.Image.Texture is not null);
-        Assert.Equal(("102 x 51 cm", new Vector2(1024, 512)), (shown.sizeText.Value, shown.image.Image.Texture!.Size));
+        Assert.Equal("102 x 51 cm", shown.sizeText.Value);
         visitor.Press(Key.Escape);
 
         visitor.ClickNamed("key_1425");

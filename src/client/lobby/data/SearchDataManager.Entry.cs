@@ -1,10 +1,9 @@
+using Velm.Lobby.Other;
+
 namespace Velm.Lobby.Data;
 
 public sealed partial class SearchDataManager
 {
-    /// <summary>The outcomes of <see cref="ShareLinkChecked"/>.</summary>
-    public const int WrongOwner = 1, PrivateSpace = 2, Entering = 3;
-
     private const float MoveOnSeconds = 2;
     private const string ExpiredKey = "key_160";
 
@@ -15,11 +14,10 @@ public sealed partial class SearchDataManager
         [SceneNames.Login] = SceneNames.Lobby,
     };
 
-    /// <summary>Tells the tab in which a share link was pasted what became of it.</summary>
-    public event Action<int>? ShareLinkChecked;
-
     /// <summary>Set from the start of an entry until it fails or the visitor leaves; others are dropped meanwhile.</summary>
     public bool goVelmOn { get; set; }
+
+    private OtherTabController? otherTapController => App.Scenes.Find<OtherTabController>(includeInactive: true);
 
     /// <summary>After a sign-in: enters the room of a waiting link, or else opens the lobby.</summary>
     public void SearchSceneLoad()
@@ -51,17 +49,16 @@ public sealed partial class SearchDataManager
     {
         if (goVelmOn || await BeginEntry(roomID) is not { } room) return;
         Log.Info("open_type = " + room.open_type);
-        int? outcome = room.open_type switch
+        var isOwner = room.owner?.nickname == nickname;
+        if (isOwner && room.open_type is OpenTypes.Public or OpenTypes.Protect)
         {
-            _ when room.owner?.nickname != nickname => WrongOwner,
-            OpenTypes.Public or OpenTypes.Protect => Entering,
-            OpenTypes.Private => PrivateSpace,
-            _ => null,
-        };
+            LoadGallery(room);
+            return;
+        }
 
-        goVelmOn = outcome == Entering;
-        if (outcome is not null) ShareLinkChecked?.Invoke(outcome.Value);
-        if (outcome == Entering) LoadGallery(room);
+        goVelmOn = false;
+        if (!isOwner) otherTapController?.GoShareFailTextOnOff(OtherTabController.WrongOwner);
+        else if (room.open_type == OpenTypes.Private) otherTapController?.GoShareFailTextOnOff(OtherTabController.PrivateSpace);
     });
 
     public void LoadGallery(RoomInfoData roomInfoData)

@@ -61,7 +61,7 @@ internal static class LobbyUi
             .Containing(CardPicture.On(new Image { Fit = ImageFit.Contain }).Stretched(margin).As(out picture));
 
     /// <summary>Shows a page in the browser, or says that it could not.</summary>
-    public static void OpenPage(string address)
+    public static void OpenPage(string? address)
     {
         if (!WebAddress.Open(address)) PopupManager.Instance.FailureToast();
     }

@@ -1,4 +1,5 @@
 using Velm.Lobby.Data;
+using Velm.Lobby.Frame;
 
 namespace Velm.Lobby.Inventory;
 
@@ -8,8 +9,6 @@ public sealed class InventoryCntBuyPopup : Widget
     public const int SmallPackPrice = 100, LargePackPrice = 500;
 
     private const string BoughtKey = "key_1447";
-
-    private bool isBuying;
 
     public required Text buy_10_CtnText { get; init; }
     public required Text buy_60_CtnText { get; init; }
@@ -29,7 +28,7 @@ public sealed class InventoryCntBuyPopup : Widget
         (buy_10_CtnText.Value, buy_60_CtnText.Value) = ($"{buy_10_Ctn}", $"{buy_60_Ctn}");
         (myPodoCtnText.Value, needPodoCntText.Value) = ($"{balance}", $"{needPodoCnt}");
         needPodoCntText.Color = balance >= needPodoCnt ? Theme.Indigo : Palette.Light.Danger;
-        buyBtn.Interactable = balance >= needPodoCnt && !isBuying;
+        buyBtn.Interactable = balance >= needPodoCnt;
     }
 
     /// <summary>Small packs that add up to the price of a large one are exchanged for it, since it holds more.</summary>
@@ -46,19 +45,17 @@ public sealed class InventoryCntBuyPopup : Widget
         TextReSet();
     }
 
-    public void BuyPodoBtnClick() => Run(async () =>
+    public void BuyPodoBtnClick()
     {
         var price = needPodoCnt;
-        SetBuying(true);
-        await SearchDataManager.Instance.BuyInvenCntRequest(price, () =>
+        this.Disable(Rect, during: SearchDataManager.Instance.BuyInvenCntRequest(price, () =>
         {
             if (IsDestroyed) return;
             buySuccessOn?.Invoke();
             Node.Active = false;
             if (price > 0) PopupManager.Instance.Toast(BoughtKey);
-        });
-        SetBuying(false);
-    });
+        }));
+    }
 
     protected override void OnEnable()
     {
@@ -67,10 +64,4 @@ public sealed class InventoryCntBuyPopup : Widget
     }
 
     private static int Step(int count, bool up) => up ? count + 1 : Math.Max(count - 1, 0);
-
-    private void SetBuying(bool value)
-    {
-        isBuying = value;
-        TextReSet();
-    }
 }

@@ -63,10 +63,8 @@ internal static class OtherParts
             inquiryTitleDropdown = topic,
             inquiryToggle = consent,
             inputFieldList = [title, email, contents],
-            sendBtn = send,
         });
-        title.Submitted += _ => email.Select();
-        email.Submitted += _ => contents.Select();
+        Forms.Chain([title, email], contents.Select);
         policy.Clicked += inquiry.InquiryCheckDetailClickOn;
         send.Clicked += inquiry.InquirySendBtnClickOn;
         return inquiry;
@@ -95,9 +93,10 @@ internal static class OtherParts
     private static Row Fold(params IEnumerable<Rect> children) => Ui.Row(Theme.Space,
         [.. children, Ui.Stack(Ui.Icon(Icons.ChevronDown, Theme.SmallIconSize, Tone.Muted).Named("ArrowImage")).Named("BG")]);
 
-    private static Toggle Item(Rect head, Rect content)
+    private static Toggle Item(Row head, Rect content)
     {
-        Ui.Column(0, head.AtLeast(height: Theme.ControlHeight), content.Named(OtherTabController.ContentName));
-        return head.Add(new Toggle { FocusColor = Theme.Indigo });
+        head.Padded((Theme.Gap, 0)).AtLeast(height: Theme.ControlHeight);
+        Ui.Column(Theme.Tight, head, content.Named(OtherTabController.ContentName));
+        return head.Rect.Add(new Toggle { FocusColor = Theme.Indigo });
     }
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
-using Velm.Lobby.Data;
 
 namespace Velm.Lobby.Other;
 
 public sealed partial class OtherTabController
 {
+    /// <summary>Why a share link was refused.</summary>
+    public const int WrongOwner = 1, PrivateSpace = 2;
+
     /// <summary>Enters the space of a link that ends in the owner's nickname and the room's id.</summary>
     public void GoShareVelmBtnClick()
     {
@@ -23,13 +25,6 @@ public sealed partial class OtherTabController
 
     public void GoShareFailTextOnOff(int num)
     {
-        if (num is SearchDataManager.WrongOwner or SearchDataManager.PrivateSpace) GoShareVelmFailOn();
-    }
-
-    private void ListenForShareLinks()
-    {
-        var data = Data;
-        data.ShareLinkChecked += GoShareFailTextOnOff;
-        WhenDestroyed(() => data.ShareLinkChecked -= GoShareFailTextOnOff);
+        if (num is WrongOwner or PrivateSpace) GoShareVelmFailOn();
     }
 }

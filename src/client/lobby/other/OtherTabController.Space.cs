@@ -1,3 +1,4 @@
+using Velm.Lobby.Frame;
 using Velm.Lobby.Lists;
 
 namespace Velm.Lobby.Other;
@@ -11,8 +12,6 @@ public sealed partial class OtherTabController
     public static readonly IReadOnlyList<string> OpenTypeKeys = ["key_1471", "key_1472", "key_1473", "key_1474"];
 
     private const string SavedKey = "key_41";
-
-    private bool isSaving;
 
     public required Rect geustWarningText { get; init; }
     public required Button chaEditBtn { get; init; }
@@ -112,16 +111,14 @@ public sealed partial class OtherTabController
     });
 
     /// <summary>The popup stays until the save has been accepted, so that a failure loses nothing that was typed.</summary>
-    private void Save(Rect popup, Action<UserVelmRoomData> change) => Run(async () =>
+    private void Save(Rect popup, Action<UserVelmRoomData> change)
     {
-        if (isSaving || Data.userVelmRoomData is not { } details) return;
+        if (Data.userVelmRoomData is not { } details) return;
         change(details);
-        var isSaved = false;
-        isSaving = true;
-        await Data.SetRoomDetailData(() => isSaved = true);
-        isSaving = false;
-        if (!isSaved) return;
-        popup.Active = false;
-        PopupManager.Instance.Toast(SavedKey);
-    });
+        this.Disable(popup, during: Data.SetRoomDetailData(() =>
+        {
+            if (!IsDestroyed) popup.Active = false;
+            PopupManager.Instance.Toast(SavedKey);
+        }));
+    }
 }

@@ -37,7 +37,6 @@ public sealed partial class OtherTabController : SearchBase
 
     protected override void OnStart()
     {
-        ListenForShareLinks();
         InEachLanguage(VersionCheck);
         FollowAccount(() =>
         {

@@ -15,7 +15,6 @@ public sealed class OtherTabInquiryController : Widget
     public required Dropdown inquiryTitleDropdown { get; init; }
     public required Toggle inquiryToggle { get; init; }
     public required IReadOnlyList<TextField> inputFieldList { get; init; }
-    public required Button sendBtn { get; init; }
 
     private TextField Title => inputFieldList[(int)InputEnum.Title];
     private TextField Email => inputFieldList[(int)InputEnum.Email];
@@ -32,7 +31,7 @@ public sealed class OtherTabInquiryController : Widget
 
     public void InquiryLocalize() => inquiryTitleDropdown.Options = [.. TopicKeys.Select(LocalizeManager.Instance.GetStrData)];
 
-    public void InquirySendBtnClickOn() => Run(async () =>
+    public void InquirySendBtnClickOn()
     {
         if (Missing is { } key)
         {
@@ -40,12 +39,15 @@ public sealed class OtherTabInquiryController : Widget
             return;
         }
 
-        var (topic, isSent) = (inquiryTitleDropdown.Options[inquiryTitleDropdown.Value], false);
-        sendBtn.Interactable = false;
-        await SearchDataManager.Instance.InquiryRequest(Title.Value, Contents.Value, Email.Value, topic, () => isSent = true);
-        sendBtn.Interactable = true;
-        if (isSent) Title.Value = Contents.Value = "";
-    });
+        var topic = inquiryTitleDropdown.Options[inquiryTitleDropdown.Value];
+        this.Disable(Rect,
+            during: SearchDataManager.Instance.InquiryRequest(Title.Value, Contents.Value, Email.Value, topic, EmptyForm));
+    }
 
     public void InquiryCheckDetailClickOn() => LobbyUi.OpenPage(ClientSettings.Current.WebRoot + "velm-guide/privacy");
+
+    private void EmptyForm()
+    {
+        if (!IsDestroyed) Title.Value = Contents.Value = "";
+    }
 }

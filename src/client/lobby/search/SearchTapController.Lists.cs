@@ -35,7 +35,8 @@ public sealed partial class SearchTapController
         {
             curatorialItemCreater.status.Fetch<CuratorialRespons>(
                 () => new CuratorialRequest(),
-                reply => CuratorialDataSet(defaultSet ? defaultcuratorialDataList = reply.result : Matching(reply.result, query)));
+                reply => CuratorialDataSet(
+                    defaultSet ? defaultcuratorialDataList = reply.result : Matching(reply.result, query)));
         }
     }
 

@@ -1,3 +1,4 @@
+using Velm.Lobby.Frame;
 using Velm.Lobby.SignIn.Providers;
 using Velm.Lobby.SignUp;
 using Velm.Lobby.StartUp;

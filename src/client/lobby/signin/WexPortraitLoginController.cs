@@ -1,4 +1,5 @@
 using Velm.Lobby.Data;
+using Velm.Lobby.Frame;
 using Velm.Lobby.SignUp;
 using Velm.Lobby.StartUp;
 

@@ -1,4 +1,4 @@
-using Velm.Lobby.SignIn;
+using Velm.Lobby.Frame;
 
 namespace Velm.Lobby.SignUp;
 

@@ -1,6 +1,5 @@
 using Velm.Lobby.Data;
-using Velm.Lobby.SignIn;
-using Velm.Platform.Device;
+using Velm.Lobby.Frame;
 
 namespace Velm.Lobby.SignUp;
 
@@ -94,10 +93,7 @@ public sealed class SignUpController : Component
         else PopupManager.Instance.FailureToast(request);
     });
 
-    public void TermsOpen(TermsData? terms)
-    {
-        if (!WebAddress.Open(terms?.all)) PopupManager.Instance.FailureToast();
-    }
+    public void TermsOpen(TermsData? terms) => LobbyUi.OpenPage(terms?.all);
 
     protected override void OnCreate() => EventSet();
 

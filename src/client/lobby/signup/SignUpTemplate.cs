@@ -1,4 +1,4 @@
-using Velm.Lobby.SignIn;
+using Velm.Lobby.Frame;
 using Velm.Lobby.StartUp;
 
 namespace Velm.Lobby.SignUp;

@@ -1,6 +1,6 @@
 using Velm.Gallery.Artworks;
 using Velm.Lobby.Data;
-using Velm.Platform.Device;
+using Velm.Lobby.Frame;
 
 namespace Velm.Lobby.StartUp;
 
@@ -45,7 +45,7 @@ public sealed partial class WebWaitingController : Component
         loadingSliderTweener = Node.Tween(loadingSlider.Value, value, duration, loadingSlider.SetWithoutNotify);
     }
 
-    public void AskBtnClick() => WebAddress.Open(ClientSettings.Current.WebRoot + "help");
+    public void AskBtnClick() => LobbyUi.OpenPage(ClientSettings.Current.WebRoot + "help");
 
     protected override void OnCreate()
     {

@@ -76,16 +76,18 @@ public sealed class SearchDataTests : IDisposable
     public void A_share_link_enters_only_an_open_space_of_the_owner_it_names_and_only_once()
     {
         var recluse = world.NewVisitor("private@velm.test");
-        List<int> outcomes = [];
-        recluse.Data.ShareLinkChecked += outcomes.Add;
+        recluse.OpenScene(SceneNames.Lobby);
+        foreach (var (room, name) in new[] { (902, "somebody else"), (901, "혼자보기") })
+        {
+            recluse.Await(async () => await recluse.Data.GoShareVelmOn(room, name));
+            Assert.True(recluse.Shows(recluse.Text("key_112")));
+            recluse.Find<OkPopup>()!.Destroy();
+        }
 
-        recluse.Await(async () => await recluse.Data.GoShareVelmOn(902, "somebody else"));
-        recluse.Await(async () => await recluse.Data.GoShareVelmOn(901, "혼자보기"));
         recluse.Data.GoShareVelmOn(902, "초대장");
         recluse.Data.GoVelmOn(1);
         recluse.WaitForScene(SceneNames.Loading);
 
-        Assert.Equal([SearchDataManager.WrongOwner, SearchDataManager.PrivateSpace, SearchDataManager.Entering], outcomes);
         Assert.Equal(["902", "901", "902"], recluse.Network.SentTo("roomById").Select(request => request["roomId"]));
     }
 

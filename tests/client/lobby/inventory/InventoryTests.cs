@@ -41,6 +41,24 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_follows_the_size_at_which_it_is_shown_without_going_blank()
+    {
+        var visitor = world.NewVisitor();
+        var picture = visitor.OpenTab<InventoryTapController>().invenItemPanel.Cards.All[0].image;
+        visitor.Until(() => picture.Image.Texture is not null);
+
+        foreach (var window in new Vector2[] { new(2560, 1600), new(560, 900) })
+        {
+            visitor.ScreenSize = window;
+            visitor.Step();
+            Assert.NotNull(picture.Image.Texture);
+            visitor.Settle();
+            var (kept, shown) = (picture.Image.Texture!.Size, picture.Rect.Size.X * picture.Rect.ScreenScale);
+            Assert.InRange(MathF.Max(kept.X, kept.Y) / shown, 1, 2);
+        }
+    }
+
+    [Fact]
     public void Items_that_could_not_be_fetched_are_not_shown_as_an_empty_inventory()
     {
         var visitor = world.NewVisitor();

@@ -1,3 +1,4 @@
+using Velm.Lobby.Frame;
 using Velm.Lobby.SignIn.Legacy;
 using Velm.Lobby.SignIn.Providers;
 

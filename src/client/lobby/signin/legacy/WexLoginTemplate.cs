@@ -1,3 +1,5 @@
+using Velm.Lobby.Frame;
+
 namespace Velm.Lobby.SignIn.Legacy;
 
 /// <summary>The look of the earlier sign-in screen.</summary>

@@ -1,3 +1,5 @@
+using Velm.Lobby.Frame;
+
 namespace Velm.Lobby.SignIn.Providers;
 
 /// <summary>Stands where a provider's own sign-in page would: asks for a name and an address, and has them vouched for.</summary>

@@ -1,3 +1,5 @@
+using Velm.Lobby.Frame;
+
 namespace Velm.Lobby.SignIn.Providers;
 
 /// <summary>A plain card that says what it is, so that nobody takes it for the provider's own page.</summary>

@@ -1,6 +1,6 @@
-namespace Velm.Lobby.SignIn;
+namespace Velm.Lobby.Frame;
 
-/// <summary>What the forms of signing in, signing up and recovery have in common.</summary>
+/// <summary>What the forms of the sign-in screen and the lobby have in common.</summary>
 public static class Forms
 {
     private const float SideMargin = 88, EyeRoom = 96;
