@@ -33,6 +33,7 @@ public static class VelmApplication
         VelmCatalogue.Register(app);
         ShellCatalogue.Register(app);
         Content.Diagnostics.WidgetsScene.Register(app);
+        Core.Diagnostics.UtilitiesScene.Register(app);
         PopupManager.RegisterTemplates(app);
         Content.Sounds.SoundContent.Register(app);
     }

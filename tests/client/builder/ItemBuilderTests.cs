@@ -136,6 +136,12 @@ public sealed class ItemBuilderTests : IDisposable
         owner.Advance(2);
         owner.SaveScreen("builder-text");
 
+        owner.ClickNamed("key_1652");
+        Assert.Equal((PlacerState.Idle, style), (owner.Placer.State.Value, text.textClass));
+        owner.ClickNamed("Fold");
+        owner.ClickInRoom(FarWall, OutOfFarWall);
+        owner.Advance(0.3f);
+
         // Picking a picture ends the editing: it is the emptied text that goes, and not the picture.
         var (written, picture) = (owner.Layout, owner.Work());
         owner.Fill("Words", "");

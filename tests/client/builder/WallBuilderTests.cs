@@ -89,6 +89,27 @@ public sealed class WallBuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_visitor_cannot_run_through_a_drawn_wall_whichever_way_it_was_drawn()
+    {
+        owner.OpenScene(SceneNames.WallBuilder);
+        int[][] drags = [[116, 132], [133, 117], [118, 135]];
+        foreach (var cells in drags) owner.DrawWall(cells);
+        owner.ClickNamed("Save");
+        owner.AnswerDialog();
+
+        var visitor = world.NewGuest();
+        visitor.EnterRoom(Accounts.OwnerRoom);
+        var walls = visitor.App.Scenes.FindAll<WallObj>();
+        Assert.Equal(drags.Length, walls.Count);
+        foreach (var (foot, facing) in walls.Select(wall => (wall.Node.Position with { Y = 0 }, wall.Node.Forward)))
+        {
+            visitor.StandAt(foot - facing * 0.9f, Quaternion.Look(facing).EulerAngles.Y);
+            visitor.Hold(1, Key.W, Key.LeftShift);
+            Assert.InRange(Vector3.Dot(foot - visitor.Position, facing), 0.3f, 0.7f);
+        }
+    }
+
+    [Fact]
     public void Walls_are_saved_into_a_room_without_a_layout_and_can_be_cleared_on_a_second_visit()
     {
         owner.Await(() => DirectEntry.Prepare(Accounts.OwnerRoom));

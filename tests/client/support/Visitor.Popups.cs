@@ -20,6 +20,6 @@ public sealed partial class Visitor
         var dialog = Dialog!;
         Click((ok ? dialog.okBtn : dialog.cancelBtn).Rect.ScreenArea.Center);
         Assert.True(dialog.IsDestroyed, "The dialog did not take the click.");
-        return dialog.contensText.Value;
+        return (dialog.titleText.Rect.Active ? dialog.titleText.Value + OkPopup.TitleBreak : "") + dialog.contensText.Value;
     }
 }

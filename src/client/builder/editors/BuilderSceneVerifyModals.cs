@@ -22,7 +22,7 @@ public sealed class BuilderSceneVerifyModals : Component
     public static string SetTitleContentStr(string titleKey, string contentKey)
     {
         var (title, content) = (LocalizeManager.Instance.GetStrData(titleKey), LocalizeManager.Instance.GetStrData(contentKey));
-        return title == "" ? content : $"{title}\n\n{content}";
+        return title == "" ? content : title + OkPopup.TitleBreak + content;
     }
 
     public void ShowVerfiySaveModal(Action save)
@@ -34,7 +34,7 @@ public sealed class BuilderSceneVerifyModals : Component
     public void ShowVerfiySaveSuccessModal()
     {
         CloseModal();
-        shown = PopupManager.Instance.Tell(SetTitleContentStr(SaveTitleKey, SavedKey));
+        shown = PopupManager.Instance.Tell(SetTitleContentStr(SaveTitleKey, SavedKey)).Titled();
     }
 
     public void ShowVerfiyResetModal(Action reset) => Ask("key_47@builder", "key_48@builder", reset);
@@ -48,6 +48,6 @@ public sealed class BuilderSceneVerifyModals : Component
     private void Ask(string titleKey, string contentKey, Action agreed, string okKey = "")
     {
         CloseModal();
-        shown = PopupManager.Instance.OkPopupCreate(SetTitleContentStr(titleKey, contentKey), agreed, okBtnStr: okKey);
+        shown = PopupManager.Instance.OkPopupCreate(SetTitleContentStr(titleKey, contentKey), agreed, okBtnStr: okKey).Titled();
     }
 }

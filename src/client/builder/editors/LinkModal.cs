@@ -30,15 +30,16 @@ public sealed class LinkModal : Component
         (_artworkInfo, Node.Active) = (null, false);
     }
 
-    public void ToggleLink() => checkObject.IsOn = !checkObject.IsOn;
+    /// <summary>Stores the link, or its absence, after the switch has been flipped.</summary>
+    public void ToggleLink(bool on)
+    {
+        if (on) SoundManager.Instance.PlaySe(Se.Save);
+        Store();
+    }
 
     protected override void OnCreate()
     {
-        checkObject.Changed += on =>
-        {
-            if (on) SoundManager.Instance.PlaySe(Se.Save);
-            Store();
-        };
+        checkObject.Changed += ToggleLink;
 
         // An address that was typed is wanted; it must not be lost for want of the switch.
         urlInputField.Changed += address => checkObject.SetWithoutNotify(address != "");

@@ -33,6 +33,9 @@ public sealed class TextController : Component
     public required TextColorController textColorController { get; init; }
     public required Button makeBtn { get; init; }
 
+    /// <summary>Stands in the place of <see cref="makeBtn"/> while a text is being edited.</summary>
+    public required Button doneBtn { get; init; }
+
     public TextClass tempTextClass { get; private set; } = new();
 
     /// <summary>The text that is being edited, if one is.</summary>
@@ -141,7 +144,7 @@ public sealed class TextController : Component
         fontStyleToggleList[(int)style.fontStyle].SetWithoutNotify(true);
         alignmentToggleList[Math.Max(Alignments.IndexOf(style.fontAliement), 0)].SetWithoutNotify(true);
         textColorController.Show(style.fontColorHex);
-        makeBtn.Rect.Active = item is null;
+        (makeBtn.Rect.Active, doneBtn.Rect.Active) = (item is null, item is not null);
         ShowSize();
         MarkColor();
     }

@@ -42,7 +42,8 @@ public static class TextControllerTemplate
                 Ui.Chip("", icon: Icons.Colour).WithHint("key_1644").Named("More colours").As(out var more),
             ]),
             Ui.ColorPicker().Hidden().As(out var picker),
-            Ui.PrimaryButton("key_58", Icons.Plus).As(out var make));
+            Ui.PrimaryButton("key_58", Icons.Plus).As(out var make),
+            Ui.SecondaryButton("key_1652", Icons.Check).As(out var done));
 
         (words.CharacterLimit, size.CharacterLimit, size.Filter) = (MostCharacters, SizeDigits, char.IsAsciiDigit);
         sizes.Caption.Rect.Active = false;
@@ -59,6 +60,7 @@ public static class TextControllerTemplate
             colorToggleList = colourToggles,
             textColorController = picker.Rect.Add(new TextColorController { fontColorPick = picker }),
             makeBtn = make,
+            doneBtn = done,
         });
 
         Toggle Letter(bool bold, bool italic, string key) =>

@@ -41,14 +41,19 @@ public sealed partial class ArtworkPlacer
         State.Value = PlacerState.Carrying;
     }
 
+    /// <summary>Leaves the selected item where it is, for the pointer and for other items to meet.</summary>
+    private void StopMovingObj() => SetSolid(true);
+
     private void ArtWorkCreate(ArtWorkData item, TextClass style)
     {
         Release();
         var work = Artworks.CreateAndUpdateArtworkInfo((ArtWorkObjectTypeEnum)item.object_type_id);
         work.Node.Position = cam.ScreenToWorld(Input.PointerPosition, WaitingDepth);
         (_selected, createOn, hasPlace, State.Value) = (work.Node, true, false, PlacerState.Loading);
-        work.UpdateWithArtworkContent(item, () => StartMovingObj(saveOn: false), style, CreateFailedOn);
+        work.UpdateWithArtworkContent(item, CreateCompleteOn, style, CreateFailedOn);
     }
+
+    private void CreateCompleteOn() => StartMovingObj(saveOn: false);
 
     private void CreateFailedOn()
     {

@@ -95,7 +95,7 @@ public sealed partial class ArtworkPlacer : Component
 
     private void Forget()
     {
-        SetSolid(true);
+        StopMovingObj();
         (_selected, createOn, State.Value) = (null, false, PlacerState.Idle);
     }
 

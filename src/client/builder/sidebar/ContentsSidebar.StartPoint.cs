@@ -11,10 +11,6 @@ public sealed partial class ContentsSidebar
     /// <summary>The camera's rig, which has its place and heading but not its pitch.</summary>
     public required Node cameraRig { get; init; }
 
-    public static void ShowTopCamera() => Log.Warning(nameof(ShowTopCamera));
-
-    public static void ShowTopCameraToStartPoint() => Log.Warning(nameof(ShowTopCameraToStartPoint));
-
     /// <summary>Makes the place of the camera the visitors' start point.</summary>
     public void ChangeStartPoint() => Run(async () =>
     {

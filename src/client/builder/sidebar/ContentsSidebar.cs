@@ -23,6 +23,7 @@ public sealed partial class ContentsSidebar : Component
     public required IReadOnlyList<Toggle> subTabBtnList { get; init; }
     public required IReadOnlyList<Rect> subTabPanelList { get; init; }
     public required TextController textController { get; init; }
+    public required SidebarToggleButton toggleButton { get; init; }
     public required Rect framePanel { get; init; }
     public required IReadOnlyList<ArtworkFrame> artworkFrameList { get; init; }
 
@@ -57,13 +58,18 @@ public sealed partial class ContentsSidebar : Component
 
     public int ArtworkFrame() => clickArtworkPrefabNum == 0 ? defaultArtworkPrefab : clickArtworkPrefabNum;
 
-    public void textControllerOff() => textController.TextControllerClear();
+    /// <summary>Lets go of the text that is being edited, which clears its editor for the next one.</summary>
+    public void textControllerOff()
+    {
+        if (textController.artworkInfo is not null) artworkPlacer.Deselect();
+    }
 
     protected override void OnCreate()
     {
         mainTabBtnList.WhenChosen(TabChange);
         subTabBtnList.WhenChosen(SubTabChange);
         foreach (var (number, frame) in artworkFrameList.Index()) frame.button.Clicked += () => ClickArtwork(number);
+        textController.doneBtn.Clicked += textControllerOff;
         artworkPlacer.Selected += ShowToolsFor;
         TabChange(ContentTab);
         SubTabChange((int)SubTabEnum.Image);
@@ -88,9 +94,16 @@ public sealed partial class ContentsSidebar : Component
         if (work is null) return;
 
         SubTabChange((int)(TabOf(work.ArtworkType) ?? SubTabEnum.Image));
-        if (work.paintText is not null) textController.SetObj(work);
+        if (work.paintText is not null) EditText(work);
 
         // The record's number: a work whose turn to load has not come does not show its frame yet.
         if (work.panel is not null) ClickArtwork(work._artworkData.frameNum);
+    }
+
+    // A text is changed only in the panel, so a folded one comes back for it.
+    private void EditText(ArtworkInfo text)
+    {
+        textController.SetObj(text);
+        if (toggleButton.toggled) toggleButton.InvokeButton();
     }
 }

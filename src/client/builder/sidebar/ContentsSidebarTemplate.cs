@@ -50,6 +50,7 @@ public static class ContentsSidebarTemplate
             library,
             start);
 
+        var sliding = Sliding(panel, placer, out var handle);
         var sidebar = new ContentsSidebar
         {
             artworkPlacer = placer,
@@ -58,6 +59,7 @@ public static class ContentsSidebarTemplate
             subTabBtnList = kindTabs,
             subTabPanelList = shelves,
             textController = editor,
+            toggleButton = handle,
             framePanel = framePanel,
             artworkFrameList = frames,
             frameName = frameName.Rect.Get<LocalizeScript>()!,
@@ -69,7 +71,7 @@ public static class ContentsSidebarTemplate
         link.Clicked += () => selector.SelectorBtnClick(PlacerActionSelector.Link);
         placer.State.Subscribe(sidebar, state =>
             link.Rect.Active = state == PlacerState.Selected && placer.GetSelectedArtwork() is not null);
-        return Sliding(panel, placer).Named(nameof(ContentsSidebar)).With(loader).Add(sidebar);
+        return sliding.Named(nameof(ContentsSidebar)).With(loader).Add(sidebar);
     }
 
     private static Toggle KindTab(Glyph icon, string key, ToggleGroup group) => Ui.Choice(
@@ -82,11 +84,11 @@ public static class ContentsSidebarTemplate
         return Workbench.Scrolling(tab == SubTabEnum.Text ? [(Rect)editor.Node, (Rect)shelf.Node] : [(Rect)shelf.Node]);
     }
 
-    private static Rect Sliding(Column panel, ArtworkPlacer placer)
+    private static Rect Sliding(Column panel, ArtworkPlacer placer, out SidebarToggleButton button)
     {
         var handle = Ui.GlassButton(Icons.ChevronRight, Theme.SmallControlHeight).Named("Fold").WithHint("key_1666");
         var slide = new TogglePosition();
-        var toggle = new SidebarToggleButton { togglePosition = slide, iconImage = handle.Rect.GetBelow<Icon>()! };
+        var toggle = button = new SidebarToggleButton { togglePosition = slide, iconImage = handle.Rect.GetBelow<Icon>()! };
         placer.State.Subscribe(toggle, state => toggle.StepAside(state == PlacerState.Carrying));
         return Ui.Layer(panel.Stretched(), handle.With(toggle)).With(slide);
     }

@@ -17,7 +17,10 @@ public sealed class SidebarToggleButton : Component
     /// <summary>Makes room while an item is carried, and comes back afterwards.</summary>
     public void StepAside(bool aside)
     {
-        if (aside != isAside) ToggleChange(isAside = aside);
+        if (aside == isAside) return;
+        isAside = aside;
+        ToggleChange(aside);
+        SetButtonEnable(!aside);
     }
 
     public void InvokeButton() => _button.Click();

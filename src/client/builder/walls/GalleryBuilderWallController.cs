@@ -6,7 +6,9 @@ namespace Velm.Builder.Walls;
 /// <summary>The wall builder's scene: its tabs and modes, and clearing, saving and leaving.</summary>
 public sealed class GalleryBuilderWallController : Component
 {
-    private const string NotYetKey = "key_1675", ClearKey = "key_1676", ClearOkKey = "key_42", ClearCancelKey = "key_43";
+    public const string NotYetKey = "key_1675";
+
+    private const string ClearKey = "key_1676", ClearOkKey = "key_42", ClearCancelKey = "key_43";
     private const int StraightMode = 0;
 
     private WallData[] savedWalls = [];

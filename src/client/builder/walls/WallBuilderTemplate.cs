@@ -63,8 +63,8 @@ public static class WallBuilderTemplate
             verifyModalManager = modals,
             saveBtn = save,
         };
-        WallPanelTemplate.Wire(tabs, controller.TabToggleClickOn);
-        WallPanelTemplate.Wire(modes, controller.ModeToggleClickOn);
+        tabs.WhenClicked(controller.TabToggleClickOn);
+        modes.WhenClicked(controller.ModeToggleClickOn);
         clear.Clicked += controller.ClearBtnClick;
         save.Clicked += controller.SaveBtnClick;
         back.Ask = controller.AskToLeave;

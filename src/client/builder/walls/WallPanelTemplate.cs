@@ -3,6 +3,8 @@ namespace Velm.Builder.Walls;
 /// <summary>The look of the wall builder's side panel.</summary>
 public static class WallPanelTemplate
 {
+    private const float LockedOpacity = 0.7f;
+
     private static readonly Surface Pill = Theme.Well with { Radius = Corners.Round, Padding = (Theme.Gap, 0) };
     private static readonly TypeStyle Name = new(Theme.Strong.Text with { Size = 26, Wraps = false });
 
@@ -11,8 +13,8 @@ public static class WallPanelTemplate
 
     public static SubTabPanelController Create(BuilderWallGridController grid, out SMToggle[] tabs, out SMToggle[] modes)
     {
-        tabs = [Chip("key_1671", Icons.Wall), Chip("key_1677", Icons.Colour), Chip("key_1678", Icons.Grid)];
-        modes = [Chip("key_1682"), Chip("key_1683")];
+        tabs = [Chip("key_1671", Icons.Wall), Chip("key_1677", Icons.Colour), Locked("key_1678")];
+        modes = [Chip("key_1682"), Locked("key_1683")];
         SMToggle[] subTabs = [Tile("key_1679", Icons.Plus), Tile("key_1680", Icons.Minus)];
         var paints = Paints.Select(code => Ui.Clickable(Workbench.Swatch(code))).ToArray();
 
@@ -51,17 +53,11 @@ public static class WallPanelTemplate
             colorSetBtn = paint,
             colorPickController = colours,
         };
-        Wire(subTabs, controller.SubTabToggleClickOn);
+        subTabs.WhenClicked(controller.SubTabToggleClickOn);
         foreach (var preset in paints) preset.Clicked += () => colours.ColorBtnSet(preset.Node.Name);
         delete.Clicked += controller.DeleteOn;
         paint.Clicked += controller.ColorSetOn;
         return panel.Stretched().Rect.Add(controller);
-    }
-
-    /// <summary>Reports the number of each toggle that is clicked.</summary>
-    public static void Wire(SMToggle[] toggles, Action<int> clicked)
-    {
-        foreach (var (index, toggle) in toggles.Index()) toggle.Node.Get<Button>()!.Clicked += () => clicked(index);
     }
 
     private static Grid Side(SMToggle[] toggles) =>
@@ -72,6 +68,18 @@ public static class WallPanelTemplate
         var row = Ui.Row(Pill, Theme.Tight).Placing(along: Align.Center).AtLeast(height: Theme.SmallControlHeight);
         if (icon is not null) row.Containing(Ui.Icon(icon, Theme.SmallIconSize));
         return Switch(row.Containing(Ui.Label(key, Name)), key);
+    }
+
+    /// <summary>A choice that is not available yet: a dimmed outline with a lock, which says so to the mouse.</summary>
+    private static SMToggle Locked(string key)
+    {
+        var face = Ui.Row(Pill with { Opacity = 0, IsOutlined = true }, Theme.Tight,
+                Ui.Icon(Icons.Lock, Theme.SmallIconSize, Tone.Muted),
+                Ui.Label(key, Name with { Tone = Tone.Muted }))
+            .Placing(along: Align.Center)
+            .AtLeast(height: Theme.SmallControlHeight)
+            .Set(rect => rect.Opacity = LockedOpacity);
+        return Ui.Clickable(face).Named(key).WithHint(GalleryBuilderWallController.NotYetKey).Rect.Add(new SMToggle());
     }
 
     private static SMToggle Tile(string key, Glyph icon) =>

@@ -41,8 +41,8 @@ public static partial class Ui
         .With(new LocalizeSetting { langText = label })
         .WithHint("한국어 / English");
 
-    /// <summary>Makes any piece, such as a card, a button.</summary>
-    public static Button Clickable(Rect face) => Operated(face, new Button());
+    /// <summary>Makes any piece, such as a card, a button, which clicks softly.</summary>
+    public static Button Clickable(Rect face) => Operated(face, new Button()).With(new ButtonSound());
 
     /// <summary>A lower button with smaller type, for rows and toolbars.</summary>
     public static Button Small(this Button button)

@@ -10,9 +10,13 @@ public sealed class OkPopup : Component
     /// <summary>For this long a new dialog ignores clicks, so that a double click cannot answer it unread.</summary>
     public const float GuardSeconds = 0.5f;
 
+    /// <summary>What stands between a title and its content in a dialog's text.</summary>
+    public const string TitleBreak = "\n\n";
+
     private Action? okBtnClickEvent, cancelBtnClickEvent;
     private bool maskClickDestoryOn;
 
+    public required Text titleText { get; init; }
     public required Text contensText { get; init; }
     public required Button okBtn { get; init; }
     public required Button cancelBtn { get; init; }
@@ -43,6 +47,14 @@ public sealed class OkPopup : Component
         BtnTextSet(okBtnText, okBtnOnly ? "" : okBtnStr, okBtnOnly ? BtnKind.okOnlyBtn : BtnKind.okBtn);
         BtnTextSet(cancelBtnText, cancelBtnStr, BtnKind.cancelBtn);
         After(GuardSeconds, () => clickOn = true);
+    }
+
+    /// <summary>Sets what comes before the text's first blank line as a heading.</summary>
+    public OkPopup Titled()
+    {
+        if (contensText.Value.Split(TitleBreak, 2) is not [var title, var content]) return this;
+        (titleText.Value, titleText.Rect.Active, contensText.Value) = (title, true, content);
+        return this;
     }
 
     public void OkBtnClick() => Answer(okBtnClickEvent);

@@ -9,7 +9,9 @@ internal static class PopupTemplates
     public static Node Dialog()
     {
         var card = Ui.Column(Theme.Dialog, Theme.Margin,
-                Ui.Scroll(Ui.Column(0, Ui.Text(style: new(Theme.Body.Text with { Size = 30 })).Centered().As(out var text))
+                Ui.Scroll(Ui.Column(Theme.Gap,
+                        Ui.Text(style: Theme.Heading).Centered().Hidden().As(out var title),
+                        Ui.Text(style: new(Theme.Body.Text with { Size = 30 })).Centered().As(out var text))
                     .Padded((Theme.Gap, Theme.Space))),
                 Ui.Row(Theme.Gap,
                     Ui.SecondaryButton("").Named("Cancel").Growing().As(out var cancel),
@@ -17,7 +19,7 @@ internal static class PopupTemplates
             .Sized(width: Theme.DialogWidth);
 
         var mask = Ui.Modal(card);
-        var dialog = new OkPopup { contensText = text, okBtn = ok, cancelBtn = cancel };
+        var dialog = new OkPopup { titleText = title, contensText = text, okBtn = ok, cancelBtn = cancel };
         ok.Clicked += dialog.OkBtnClick;
         cancel.Clicked += dialog.CancelBtnClick;
         mask.ClickedOutside += dialog.MaskClick;

@@ -1,5 +1,3 @@
-using Velm.Core.Sound;
-
 namespace Velm.Core.Widgets;
 
 /// <summary>Makes the button on its node click audibly.</summary>

@@ -4,8 +4,7 @@ namespace Velm.Core.Widgets;
 public sealed class ProgressBar : Component
 {
     private const float SecondsPerDot = 0.4f;
-
-    private static readonly string[] Words = ["로딩중", "로딩중.", "로딩중..", "로딩중..."];
+    private const int MostDots = 3;
 
     private int index;
     private float delay;
@@ -24,7 +23,7 @@ public sealed class ProgressBar : Component
     {
         delay -= Time.Delta;
         if (delay >= 0) return;
-        (delay, index) = (SecondsPerDot, (index + 1) % Words.Length);
-        text.Value = Words[index];
+        (delay, index) = (SecondsPerDot, (index + 1) % (MostDots + 1));
+        text.Value = LocalizeManager.Instance.Pick("로딩중", "Loading") + new string('.', index);
     }
 }

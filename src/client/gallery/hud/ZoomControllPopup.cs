@@ -30,8 +30,8 @@ public sealed class ZoomControllPopup : Widget
     public void ActiveOn(bool active)
     {
         isActive = active;
-        zoomSliderMoveTween?.Kill();
-        btnPanelMoveTween?.Kill();
+        CommonUtils.TweenKill(zoomSliderMoveTween);
+        CommonUtils.TweenKill(btnPanelMoveTween);
         (zoomSliderMoveTween, btnPanelMoveTween) = (Slide(zoomSliderPanel, active), Slide(mainBtnPanel, !active));
     }
 

@@ -7,8 +7,8 @@ public static class Joinery
 
     extension(Structure structure)
     {
-        /// <summary>A closed pair of panelled doors, as wide as the stretch of wall.</summary>
-        public void Doors(Finish leaf, Finish surround, WallLine wall, float height) => structure.Trim(() =>
+        /// <summary>A closed pair of panelled doors, as wide as the stretch of wall. Solid, lest a work hang behind them.</summary>
+        public void Doors(Finish leaf, Finish surround, WallLine wall, float height)
         {
             structure.Surrounds(surround, wall.Forward(0.04f), new([wall.Middle], wall.Length, 0, height), 0.22f);
             foreach (var centre in wall.Centres(2))
@@ -19,7 +19,7 @@ public static class Joinery
                 structure.Ledge(leaf, half.Extended(-0.16f), 1.15f, height - 0.2f, 0.07f);
                 structure.Ledge(Finish.Brass, wall.Centred(float.Lerp(wall.Middle, centre, 0.14f), 0.035f), 0.9f, 1.4f, 0.11f);
             }
-        });
+        }
 
         /// <summary>Glazing bars across a square opening, and a barrier for the glass.</summary>
         public void Glazing(Finish finish, WallLine pane, float bottom, float top, int columns, params float[] transoms)

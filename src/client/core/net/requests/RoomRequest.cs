@@ -19,7 +19,6 @@ public sealed class RoomRequest : BaseRequest
     /// <summary>The code of a snapshot.</summary>
     public string hash = "";
 
-
     /// <summary>None stands for the default start point.</summary>
     public StartPointData? startPointData;
 
