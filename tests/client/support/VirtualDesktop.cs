@@ -23,6 +23,9 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The session bus of later starts; without one they have no keyring.</summary>
     public string SessionBus { get; set; } = "disabled:";
 
+    /// <summary>The newest OpenGL that later starts are offered; by default whatever the driver has.</summary>
+    public string? OpenGLVersion { get; set; }
+
     /// <summary>Starts the application and waits for its window.</summary>
     public ChildProcess Open(params string[] arguments)
     {
@@ -35,7 +38,8 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess Start(params string[] arguments)
     {
         started.Add(ChildProcess.Velm([.. arguments, "--data-dir", DataFolder],
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", SessionBus), ("SDL_AUDIO_DRIVER", "dummy")));
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", SessionBus),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("MESA_GL_VERSION_OVERRIDE", OpenGLVersion)));
         return started[^1];
     }
 

@@ -38,6 +38,16 @@ public class WindowTests
         Assert.Equal(0, velm.Terminate());
     }
 
+    [Fact]
+    public void A_driver_that_is_too_old_is_named_in_one_line()
+    {
+        using var desktop = new VirtualDesktop { OpenGLVersion = "3.0" };
+        var velm = desktop.Start();
+
+        Assert.Equal(1, velm.WaitForExit());
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(velm.Errors));
+    }
+
     [Theory]
     [InlineData("", 1, "needs a display")]
     [InlineData("--size 10x10", 2, "--size")]

@@ -7,7 +7,7 @@ namespace Velm.Core.Diagnostics;
 internal sealed class GradientBench : Component
 {
     private const float Height = 240, FullTurn = 360;
-    private const int Columns = 48, Rows = 12;
+    private const int Columns = 96, Rows = 24;
 
     private static readonly Color BottomLeft = Theme.Indigo, BottomRight = Color.Rgb(0xC2714E);
     private static readonly Color TopLeft = Color.Rgb(0x2F6F73), TopRight = Color.Rgb(0xC8963E);
@@ -43,8 +43,10 @@ internal sealed class GradientBench : Component
             var corner = new Vector2(index % Columns, index / Columns);
             var (topLeft, bottomRight) = ((corner + VerticePositions[0]) * cell, (corner + VerticePositions[2]) * cell);
             Lerp(VertexAt(topLeft, matrix), VertexAt(bottomRight, matrix), 0.5f, out var middle);
-            var patch = SKRect.Create(topLeft.X, area.Height - topLeft.Y, cell.X + 1, cell.Y + 1);
-            painter.Canvas.DrawRect(patch, painter.Fill(middle.color));
+            var patch = SKRect.Create(topLeft.X, area.Height - topLeft.Y, cell.X, cell.Y);
+            var paint = painter.Fill(middle.color);
+            paint.IsAntialias = false;
+            painter.Canvas.DrawRect(patch, paint);
         }
     }
 

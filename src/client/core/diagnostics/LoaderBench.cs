@@ -1,4 +1,5 @@
 using Velm.Builder.Editors;
+using Velm.Gallery.Artworks;
 using Velm.Gallery.Layout;
 using Velm.Platform.Media;
 
@@ -49,7 +50,8 @@ internal sealed class LoaderBench : Component
             OwnedPicture.Of(picture).Show(texture);
         }
 
-        if (await server.GetObject3DCoroutine(First(ArtWorkObjectTypeEnum.Object3D).object_file) is { } model) Stage(model);
+        var modelAddress = ArtworkManager.GetModelPath(First(ArtWorkObjectTypeEnum.Object3D).object_file);
+        if (await server.GetObject3DCoroutine(modelAddress) is { } model) Stage(model);
 
         ArtWorkData First(ArtWorkObjectTypeEnum type) => items.Find(item => item.object_type_id == (int)type) ?? new();
     }

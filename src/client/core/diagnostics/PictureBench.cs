@@ -29,8 +29,8 @@ internal static class PictureBench
             ]),
             Ui.Field("The path of a picture file, then Return").As(out var path));
         path.Submitted += file => TextureManager.Instance.LoadLocalPathImage(image, file, LargestFile);
-        image.Watch(() => image.Texture, texture => TextureManager.PixSizeForWidth(image.Rect, texture!, ShownWidth));
         Show(Pattern());
+        image.Watch(() => image.Texture, texture => TextureManager.PixSizeForWidth(image.Rect, texture!, ShownWidth));
         return bench;
 
         Picture Shown() => image.Texture!.Picture!;
