@@ -16,7 +16,11 @@ public sealed class ShellTests : IDisposable
 
     private readonly TestHost host = new();
 
-    public ShellTests() => ShellCatalogue.Register(host.App);
+    public ShellTests()
+    {
+        host.App.Provide(new ClientSettings(new Uri("http://localhost")));
+        ShellCatalogue.Register(host.App);
+    }
 
     public static TheoryData<int> LandTypes => [Hall, Home, Court, Museum, Terrace];
 
