@@ -1,10 +1,11 @@
+using Velm.Gallery.Room;
 using Velm.Presence.Minimap;
 
 namespace Velm.Tests.Presence;
 
 public sealed class MiniMapTests : IDisposable
 {
-    private const int TwoStoreyRoom = 4;
+    private const int TwoStoreyRoom = 4, RoomWithDrawnWalls = 56;
 
     private readonly World world = new();
 
@@ -66,6 +67,29 @@ public sealed class MiniMapTests : IDisposable
         visitor.Advance(5.5f);
         Assert.InRange(visitor.Position.Y, 4, 7);
         Assert.Equal(0, map.chafloorIndex);
+    }
+
+    [Fact]
+    public void A_small_room_fills_the_window_with_the_walls_that_its_owner_drew()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(RoomWithDrawnWalls);
+        var map = Open(visitor);
+        visitor.ClickNamed("MapSize");
+        visitor.Advance(0.2f);
+        visitor.SaveScreen("mini-map-walls");
+
+        var (plan, window) = (map.floorImageList[0].Rect.ScreenArea, map.map.Rect.ScreenArea);
+        Assert.Equal(1, MathF.Max(plan.Width / window.Width, plan.Height / window.Height), 0.01f);
+        Assert.InRange(Vector2.Distance(plan.Center, window.Center), 0, 1);
+
+        var walls = ProceduralGalleryBuilder.Find()!.wallObjparant.Children;
+        Assert.NotEmpty(walls);
+        Assert.All(walls.Index(), wall =>
+        {
+            var nearEnd = wall.Item.ToWorld(Vector3.Right * 0.45f);
+            Assert.True(((Rect)map.Walls.Node.Children[wall.Index]).ScreenArea.Contains(PixelOf(map, nearEnd.X, nearEnd.Z)));
+        });
     }
 
     private static PlaceController Open(Visitor visitor)

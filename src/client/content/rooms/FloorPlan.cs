@@ -9,9 +9,9 @@ namespace Velm.Content.Rooms;
 /// </summary>
 public static class FloorPlan
 {
-    public const float PixelsPerMetre = 16;
+    public const float PixelsPerMetre = 16, WallWidth = 0.42f;
 
-    private const float CutHeight = 1.1f, StoreyDepth = 0.5f, WallWidth = 0.42f, Hollow = 0.3f, Margin = 1.5f;
+    private const float CutHeight = 1.1f, StoreyDepth = 0.5f, Hollow = 0.3f, Margin = 1.5f;
 
     private static readonly Color Paper = Color.Rgb(0xFAF7F1), Ink = Color.Rgb(0x2B2826);
 

@@ -1,9 +1,8 @@
-using Velm.Content.Rooms;
 using Velm.Presence.Avatars;
 
 namespace Velm.Presence.Minimap;
 
-/// <summary>The mini-map: the plan of a floor slides under the avatar's marker, and a double click on it warps there.</summary>
+/// <summary>The mini-map: the plan of a floor with everybody's markers. A double click on it warps there.</summary>
 public sealed partial class PlaceController : Widget
 {
     /// <summary>The height at which the upper floor begins.</summary>
@@ -15,9 +14,8 @@ public sealed partial class PlaceController : Widget
     private AvatarParts? avatar;
     private (double Time, Vector2 Position)? firstClick;
 
-    /// <summary>Its middle is the world's origin; it holds the plans and the other visitors' markers.</summary>
-    public required Rect map { get; init; }
-
+    public required MapView map { get; init; }
+    public required MapWalls Walls { get; init; }
     public required IReadOnlyList<Image> floorImageList { get; init; }
     public required IReadOnlyList<Toggle> floorToggleList { get; init; }
 
@@ -38,15 +36,13 @@ public sealed partial class PlaceController : Widget
 
     private int FloorCount { get; set; }
 
-    /// <summary>Where a place of the world lies on the map, from its middle.</summary>
-    public static Vector2 OnMap(Vector3 place) => new Vector2(place.X, place.Z) * -FloorPlan.PixelsPerMetre;
-
     public void FloorToggleClick(int index)
     {
         floorIndex = index;
         floorToggleList[index].SetWithoutNotify(true);
         foreach (var (floor, image) in floorImageList.Index()) image.Rect.Active = floor == index;
         localPlayerObj.Rect.Active = index == chafloorIndex;
+        Walls.Rect.Active = index == 0;
     }
 
     public void PointDown(PointerEvent press)
@@ -58,8 +54,8 @@ public sealed partial class PlaceController : Widget
         firstClick = isSecond ? null : (Time.Now, press.Position);
         if (!isSecond) return;
 
-        var spot = (map.ScreenToLocal(press.Position) - map.Size / 2) / -FloorPlan.PixelsPerMetre;
-        if (AvatarWarp.Landing(new(spot.X, floorIndex * StoreyHeight, spot.Y)) is { } landing) AvatarWarp.Begin(avatar, landing);
+        var spot = map.PlaceAt(press.Position) with { Y = floorIndex * StoreyHeight };
+        if (AvatarWarp.Landing(spot) is { } landing) AvatarWarp.Begin(avatar, landing);
         else PopupManager.Instance.Toast(NoWayKey);
     }
 
@@ -90,7 +86,8 @@ public sealed partial class PlaceController : Widget
 
         if (avatar is null) return;
         var position = avatar.Body.Position;
-        map.AnchoredPosition = -OnMap(position);
+        map.Follow(position);
+        localPlayerObj.Rect.AnchoredPosition = map.Origin.AnchoredPosition + map.OnMap(position);
         localPlayerObj.Face(avatar.Character);
         if (FloorAt(position) != chafloorIndex) FollowToFloor(FloorAt(position));
 
@@ -98,7 +95,7 @@ public sealed partial class PlaceController : Widget
         {
             var icon = remotePlayerObjList.All[i];
             if (icon.Remote is not { IsDestroyed: false } remote) continue;
-            icon.Rect.AnchoredPosition = OnMap(remote.Node.Position);
+            icon.Rect.AnchoredPosition = map.OnMap(remote.Node.Position);
             icon.Rect.Opacity = FloorAt(remote.Node.Position) == floorIndex ? 1 : 0;
             icon.DataSet(maxModeOn ? remote.Nickname : "");
         }
@@ -120,7 +117,7 @@ public sealed partial class PlaceController : Widget
         foreach (var (image, plan) in floorImageList.Zip(plans))
         {
             image.Texture = await App.Workers.Run(() => plan.Value);
-            image.Rect.SizeDelta = image.Texture.Size;
+            map.PlanSize = image.Rect.SizeDelta = image.Texture.Size;
         }
     }
 }

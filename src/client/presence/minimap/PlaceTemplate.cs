@@ -17,6 +17,9 @@ public static class PlaceTemplate
         Toggle[] toggles = [.. Enumerable.Range(1, Floors).Select(floor => FloorToggle(floor, group))];
         Image[] plans = [.. toggles.Select(_ => new Image().At(Anchor.Center))];
         var own = Marker(OwnDot, Theme.Indigo, Ui.Icon(Arrow, ArrowSize).Colored(Theme.Indigo).At(Anchor.Center));
+        var walls = new MapWalls().Sized(0, 0);
+        var sheet = new Rect("Sheet").Sized(0, 0).Containing([.. plans, walls]);
+        var map = new MapView { Origin = new Rect("Origin").Sized(0, 0).Containing(sheet), Sheet = sheet };
         var (press, grip) = (new PointerEvents(), new PointerEvents { HoverCursor = CursorShape.Hand });
         var panel = Ui.Column(Theme.Panel with { Padding = new(Theme.Gap, 12, Theme.Gap, Theme.Tight) }, Theme.Tight,
             Ui.Row(Theme.Tight,
@@ -26,9 +29,7 @@ public static class PlaceTemplate
                 Ui.IconButton(Icons.Expand, ButtonSize).Named("MapSize").WithHint("key_1544").As(out var mode),
                 Ui.IconButton(Icons.Close, ButtonSize).Named("CloseMap").WithHint("key_5").As(out var close),
             ]),
-            new Rect("Plan").On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(
-                new Rect("Map").Sized(0, 0).Containing(plans.Select(plan => plan.Rect)).As(out var map),
-                own),
+            map.On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(map.Origin, own),
             Ui.Label("key_1542", Theme.Caption).Centered().Lines(1),
             Ui.Icon(Grip, Theme.SmallIconSize, Tone.Muted).Sized(ButtonSize, ButtonSize).At(Anchor.BottomRight)
                 .With(grip).Named("MapHandle"));
@@ -36,20 +37,15 @@ public static class PlaceTemplate
         var place = new PlaceController
         {
             map = map,
+            Walls = walls,
             floorImageList = plans,
             floorToggleList = toggles,
             meIconObj = toggles[0].Rect.AddChild(Dot(FloorMark, Theme.Indigo).At(Anchor.TopRight).Rect),
             localPlayerObj = own,
-            remotePlayerObjList = new(map, () => Marker(OthersDot, Palette.Light.Danger)),
+            remotePlayerObjList = new(map.Origin, () => Marker(OthersDot, Palette.Light.Danger)),
             minMaxModeBtnImage = mode.Rect.GetBelow<Icon>()!,
         };
-        foreach (var (floor, toggle) in toggles.Index())
-        {
-            toggle.Changed += isOn =>
-            {
-                if (isOn) place.FloorToggleClick(floor);
-            };
-        }
+        toggles.WhenChosen(place.FloorToggleClick);
 
         press.Pressed += place.PointDown;
         grip.Dragged += place.SizeResetIconDragOn;

@@ -1,0 +1,52 @@
+using Velm.Content.Rooms;
+
+namespace Velm.Presence.Minimap;
+
+/// <summary>
+/// Fits a building into the map's window. One that is too large for that slides under the avatar's marker,
+/// but only until its edge meets the window's.
+/// </summary>
+public sealed class MapView : Widget
+{
+    /// <summary>Smaller, a doorway could not be clicked; larger, the plan would blur.</summary>
+    private const float LeastZoom = 0.8f, MostZoom = 2.4f;
+
+    /// <summary>A point at the world's origin, from which the markers are placed.</summary>
+    public required Rect Origin { get; init; }
+
+    /// <summary>Lies on <see cref="Origin"/> and holds what is zoomed: the plans and the drawn walls.</summary>
+    public required Rect Sheet { get; init; }
+
+    /// <summary>The size of the plan, whose middle is the world's origin.</summary>
+    public Vector2 PlanSize { get; set; }
+
+    private float Zoom => Sheet.LocalScale.X;
+
+    /// <summary>Where a place of the world lies on the sheet.</summary>
+    public static Vector2 OnSheet(Vector3 place) => new Vector2(place.X, place.Z) * -FloorPlan.PixelsPerMetre;
+
+    /// <summary>Where a place of the world lies from <see cref="Origin"/>.</summary>
+    public Vector2 OnMap(Vector3 place) => OnSheet(place) * Zoom;
+
+    /// <summary>The place of the world, at height 0, that a pixel shows.</summary>
+    public Vector3 PlaceAt(Vector2 pixel)
+    {
+        var spot = Sheet.ScreenToLocal(pixel) / -FloorPlan.PixelsPerMetre;
+        return new(spot.X, 0, spot.Y);
+    }
+
+    public void Follow(Vector3 place)
+    {
+        if (PlanSize != Vector2.Zero)
+        {
+            var fit = Rect.Size / PlanSize;
+            Sheet.LocalScale = new(Math.Clamp(MathF.Min(fit.X, fit.Y), LeastZoom, MostZoom));
+        }
+
+        // Whoever has left the building takes the map along.
+        var marker = OnMap(place);
+        var reach = Vector2.Max(PlanSize * Zoom / 2, Vector2.Abs(marker) + new Vector2(Theme.Space));
+        var play = Vector2.Max(reach - Rect.Size / 2, Vector2.Zero);
+        Origin.AnchoredPosition = Vector2.Clamp(-marker, -play, play);
+    }
+}
