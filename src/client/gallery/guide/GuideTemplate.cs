@@ -56,9 +56,8 @@ public static class GuideTemplate
 
     private static Rect Disc(Glyph icon) => Ui.Stack(Ui.Icon(icon, 32)).On(Round(Tone.Line)).Sized(CapSize, CapSize);
 
-    private static Rect Cap(string name) => name == GuideLine.Through
-        ? Ui.Text(name, Theme.Quiet)
-        : Ui.Row(KeyCap, 0, Ui.Text(name, new(Theme.Strong.Text with { Size = 24, Wraps = false })))
+    private static Rect Cap(string name) =>
+        Ui.Row(KeyCap, 0, Ui.Text(name, new(Theme.Strong.Text with { Size = 24, Wraps = false })))
             .Placing(along: Align.Center)
             .AtLeast(CapSize, CapSize);
 
