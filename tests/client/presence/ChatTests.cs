@@ -19,8 +19,10 @@ public sealed class ChatTests : IDisposable
 
         var badge = visitor.Find<MobileChatButton>()!;
         visitor.Until(() => badge is { countPanel.Active: true, countText.Value: "2" });
-        visitor.SaveScreen("chat-badge");
-        visitor.ClickNamed("Chat");
+        visitor.Advance(0.2f);
+        visitor.SaveScreenBothWays("chat-badge");
+        Assert.False(visitor.Shows(lines[0]));
+        visitor.ClickText(lines[1]);
         visitor.Until(() => lines.All(visitor.Shows) && !badge.countPanel.Active);
 
         visitor.Type(" 고마워요 ");

@@ -30,7 +30,11 @@ public sealed class NoticeController : Widget
         UIHideOn(isHidden);
     }
 
-    public void UIHideOn(bool hideOn) => hideAllPanel.Active = !(isHidden = hideOn) && contentText.Value != "";
+    public void UIHideOn(bool hideOn)
+    {
+        isHidden = hideOn;
+        hideAllPanel.Active = !hideOn && contentText.Value != "";
+    }
 
     protected override void OnStart()
     {

@@ -17,7 +17,11 @@ public sealed partial class GalleryController_Mobile
     public MobileGesturePopup gesturePopup { get; } = MobileGestureTemplate.Create();
     public UserList userList { get; } = UserListTemplate.Create(hasOwnButton: false);
 
-    public void ChatPopupOpen() => mobileChatPopup.Node.Active = true;
+    public void ChatPopupOpen()
+    {
+        CloseRoomPanel();
+        mobileChatPopup.Node.Active = true;
+    }
 
     public void GestureBtnClick() => gesturePopup.ActiveOn();
 
@@ -25,19 +29,34 @@ public sealed partial class GalleryController_Mobile
 
     public void MiniMapBtnClick()
     {
+        if (IsNarrow) CloseRoomPanel();
         if (miniMap is { IsDestroyed: false }) miniMap.CloseBtnClickOn();
         else corner.AddChild((miniMap = PlaceTemplate.Create().Shrinking()).Rect);
     }
 
     private void JoinPresence()
     {
-        places.FreeArea.AddChild(corner.Containing(userList));
+        var preview = new MobileChatPreview(mobileChatPopup).Stretched();
+        preview.Clicked += ChatPopupOpen;
+        places.FreeArea.Containing(corner.Containing(userList), preview);
         places.Panels.WithChildren(gesturePopup.Node, mobileChatPopup.Node);
         buttons.Chat.Containing(MobileChatTemplate.Badge()).OnClick(ChatPopupOpen);
         buttons.Gestures.Clicked += GestureBtnClick;
         buttons.GuestBook.Clicked += GuestBookPopupOpen;
         buttons.Map.Clicked += MiniMapBtnClick;
-        buttons.Users.Clicked += () => userList.ShowOn(!userList.showOn);
+        buttons.Users.Clicked += UsersBtnClick;
         userList.Toggle();
+    }
+
+    private void UsersBtnClick()
+    {
+        if (IsNarrow) CloseRoomPanel();
+        userList.ShowOn(!userList.showOn);
+    }
+
+    private void ClearCorner()
+    {
+        userList.ShowOn(false);
+        miniMap?.Destroy();
     }
 }

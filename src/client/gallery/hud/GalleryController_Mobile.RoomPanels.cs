@@ -1,5 +1,6 @@
 using Velm.Gallery.Details;
 using Velm.Gallery.Music;
+using Velm.Gallery.Screen;
 using Velm.Gallery.Screenshots;
 using Velm.Gallery.Sky;
 
@@ -13,6 +14,9 @@ public sealed partial class GalleryController_Mobile
         .Stretched(new Insets(0, HudButtons.GlassSize + Theme.Gap, 0, 0));
 
     private (Button Opener, Rect Panel)? roomPanel;
+
+    /// <summary>Whether a panel at the right would cover the user list and the mini-map at the left.</summary>
+    private static bool IsNarrow => GalleryDataManager.Instance.sod.IsPortrait;
 
     /// <param name="isScreenShot">False stores the picture as the room's thumbnail.</param>
     public void ScreenShowBtnClick(bool isScreenShot) =>
@@ -42,7 +46,10 @@ public sealed partial class GalleryController_Mobile
     {
         var wasOpen = roomPanel?.Opener == opener;
         CloseRoomPanel();
-        if (!wasOpen) roomPanel = (opener, roomPanelPlace.Rect.AddChild(makePanel(CloseRoomPanel).Shrinking()));
+        if (wasOpen) return;
+
+        if (IsNarrow) ClearCorner();
+        roomPanel = (opener, roomPanelPlace.Rect.AddChild(makePanel(CloseRoomPanel).Shrinking()));
     };
 
     private void CloseRoomPanel()

@@ -57,6 +57,13 @@ public sealed partial class SearchDataManager : MonoSingleton<SearchDataManager>
         savedSignIn.Write(userLoginSaveData);
     }
 
+    /// <summary>For a manager that holds what is the user's own: the next user gets a new one.</summary>
+    public void DestroyOnLogOut(Component manager)
+    {
+        LoggedOut += manager.Destroy;
+        manager.WhenDestroyed(() => LoggedOut -= manager.Destroy);
+    }
+
     /// <summary>Forgets the saved sign-in too, so that the next start asks again.</summary>
     public void LogOut()
     {

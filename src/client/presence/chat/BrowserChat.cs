@@ -27,7 +27,8 @@ public abstract class BrowserChat : Widget
                 return;
             }
 
-            Log.Info(line = words[^1]);
+            line = words[^1];
+            Log.Info(line);
         }
 
         WebSocketManager.Instance.SendCastChatting(!isAddressed, line);

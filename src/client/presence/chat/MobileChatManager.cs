@@ -1,3 +1,4 @@
+using Velm.Lobby.Data;
 using Velm.Presence.Connection;
 
 namespace Velm.Presence.Chat;
@@ -32,5 +33,9 @@ public sealed class MobileChatManager : MonoSingleton<MobileChatManager>
         return line;
     }
 
-    protected override void Init() => WebSocketManager.Instance.WhenChatting(this, AddMessage);
+    protected override void Init()
+    {
+        WebSocketManager.Instance.WhenChatting(this, AddMessage);
+        SearchDataManager.Instance.DestroyOnLogOut(this);
+    }
 }

@@ -42,13 +42,13 @@ public static class MobileChatTemplate
             .Sized(Theme.ControlHeight, Theme.ControlHeight).Named("Send").WithHint("key_1502");
 
     /// <summary>White on the right for the user's own line, black on the left for another's.</summary>
-    public static MobileChatLog Bubble(ChatData line)
+    public static MobileChatLog Bubble(ChatData line, int mostLines = 0)
     {
         Corners round = Theme.Space;
         var corners = line.isMe ? round with { BottomRight = TailRadius } : round with { BottomLeft = TailRadius };
         var face = new Box { Radius = corners, Color = line.isMe ? Color.White : Color.Black };
         (face.BorderWidth, face.BorderColor) = (Theme.Hairline, Palette.Dark.Line);
-        return Ui.Column(0, Ui.Text(line.sender, Theme.Caption).Lines(1), Ui.Text(line.message))
+        return Ui.Column(0, Ui.Text(line.sender, Theme.Caption).Lines(1), Ui.Text(line.message).Lines(mostLines))
             .Padded((Theme.Space, 12)).With(face).In(line.isMe ? Palette.Light : Palette.Dark)
             .AtMost(width: WidestBubble).Aligned(line.isMe ? Align.End : Align.Start)
             .Rect.Add(new MobileChatLog { chatData = line });

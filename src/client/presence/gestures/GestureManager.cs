@@ -109,10 +109,7 @@ public sealed class GestureManager : MonoSingleton<GestureManager>
 
     protected override void Init()
     {
-        // The next user gets a manager, and so slots, of their own.
-        var account = SearchDataManager.Instance;
-        account.LoggedOut += Destroy;
-        WhenDestroyed(() => account.LoggedOut -= Destroy);
+        SearchDataManager.Instance.DestroyOnLogOut(this);
         ModelDataSet();
     }
 
