@@ -5,7 +5,7 @@ namespace Velm.Gallery.Sky;
 /// <summary>The two ways to choose a sky: a panel of pictures and a drop-down.</summary>
 public static class SkyTemplate
 {
-    private const float PanelWidth = 800, RowPictureWidth = 72, RowPictureHeight = 48, TileAspect = 2.2f, PictureRadius = 10;
+    private const float PanelWidth = 880, RowPictureWidth = 72, RowPictureHeight = 48, TileAspect = 2.2f, PictureRadius = 10;
     private const int Columns = 3;
 
     public static SkyPanel Panel(Action close)

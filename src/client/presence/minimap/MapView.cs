@@ -11,10 +11,7 @@ public sealed class MapView : Widget
     /// <summary>Smaller, a doorway could not be clicked; larger, the plan would blur.</summary>
     private const float LeastZoom = 0.8f, MostZoom = 2.4f;
 
-    /// <summary>A point at the world's origin, from which the markers are placed.</summary>
-    public required Rect Origin { get; init; }
-
-    /// <summary>Lies on <see cref="Origin"/> and holds what is zoomed: the plans and the drawn walls.</summary>
+    /// <summary>A point at the world's origin, which holds what is zoomed: the plans and the drawn walls.</summary>
     public required Rect Sheet { get; init; }
 
     /// <summary>The size of the plan, whose middle is the world's origin.</summary>
@@ -25,8 +22,8 @@ public sealed class MapView : Widget
     /// <summary>Where a place of the world lies on the sheet.</summary>
     public static Vector2 OnSheet(Vector3 place) => new Vector2(place.X, place.Z) * -FloorPlan.PixelsPerMetre;
 
-    /// <summary>Where a place of the world lies from <see cref="Origin"/>.</summary>
-    public Vector2 OnMap(Vector3 place) => OnSheet(place) * Zoom;
+    /// <summary>Where a place of the world lies from the middle of the window.</summary>
+    public Vector2 OnMap(Vector3 place) => Sheet.AnchoredPosition + OnSheet(place) * Zoom;
 
     /// <summary>The place of the world, at height 0, that a pixel shows.</summary>
     public Vector3 PlaceAt(Vector2 pixel)
@@ -44,9 +41,9 @@ public sealed class MapView : Widget
         }
 
         // Whoever has left the building takes the map along.
-        var marker = OnMap(place);
+        var marker = OnSheet(place) * Zoom;
         var reach = Vector2.Max(PlanSize * Zoom / 2, Vector2.Abs(marker) + new Vector2(Theme.Space));
         var play = Vector2.Max(reach - Rect.Size / 2, Vector2.Zero);
-        Origin.AnchoredPosition = Vector2.Clamp(-marker, -play, play);
+        Sheet.AnchoredPosition = Vector2.Clamp(-marker, -play, play);
     }
 }

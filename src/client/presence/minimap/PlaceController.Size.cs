@@ -2,7 +2,7 @@ namespace Velm.Presence.Minimap;
 
 public sealed partial class PlaceController
 {
-    private static readonly Vector2 minSize = new(560, 540), maxSize = new(860, 800);
+    private static readonly Vector2 minSize = new(520, 540), maxSize = new(860, 800);
 
     public required Icon minMaxModeBtnImage { get; init; }
 

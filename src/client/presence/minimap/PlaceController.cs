@@ -87,7 +87,7 @@ public sealed partial class PlaceController : Widget
         if (avatar is null) return;
         var position = avatar.Body.Position;
         map.Follow(position);
-        localPlayerObj.Rect.AnchoredPosition = map.Origin.AnchoredPosition + map.OnMap(position);
+        localPlayerObj.Place(map.OnMap(position), map.Rect.Size);
         localPlayerObj.Face(avatar.Character);
         if (FloorAt(position) != chafloorIndex) FollowToFloor(FloorAt(position));
 
@@ -95,7 +95,7 @@ public sealed partial class PlaceController : Widget
         {
             var icon = remotePlayerObjList.All[i];
             if (icon.Remote is not { IsDestroyed: false } remote) continue;
-            icon.Rect.AnchoredPosition = map.OnMap(remote.Node.Position);
+            icon.Place(map.OnMap(remote.Node.Position), map.Rect.Size);
             icon.Rect.Opacity = FloorAt(remote.Node.Position) == floorIndex ? 1 : 0;
             icon.DataSet(maxModeOn ? remote.Nickname : "");
         }

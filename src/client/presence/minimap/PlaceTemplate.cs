@@ -18,8 +18,7 @@ public static class PlaceTemplate
         Image[] plans = [.. toggles.Select(_ => new Image().At(Anchor.Center))];
         var own = Marker(OwnDot, Theme.Indigo, Ui.Icon(Arrow, ArrowSize).Colored(Theme.Indigo).At(Anchor.Center));
         var walls = new MapWalls().Sized(0, 0);
-        var sheet = new Rect("Sheet").Sized(0, 0).Containing([.. plans, walls]);
-        var map = new MapView { Origin = new Rect("Origin").Sized(0, 0).Containing(sheet), Sheet = sheet };
+        var map = new MapView { Sheet = new Rect("Sheet").Sized(0, 0).Containing([.. plans, walls]) };
         var (press, grip) = (new PointerEvents(), new PointerEvents { HoverCursor = CursorShape.Hand });
         var panel = Ui.Column(Theme.Panel with { Padding = new(Theme.Gap, 12, Theme.Gap, Theme.Tight) }, Theme.Tight,
             Ui.Row(Theme.Tight,
@@ -29,7 +28,7 @@ public static class PlaceTemplate
                 Ui.IconButton(Icons.Expand, ButtonSize).Named("MapSize").WithHint("key_1544").As(out var mode),
                 Ui.IconButton(Icons.Close, ButtonSize).Named("CloseMap").WithHint("key_5").As(out var close),
             ]),
-            map.On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(map.Origin, own),
+            map.On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(map.Sheet, own),
             Ui.Label("key_1542", Theme.Caption).Centered().Lines(1),
             Ui.Icon(Grip, Theme.SmallIconSize, Tone.Muted).Sized(ButtonSize, ButtonSize).At(Anchor.BottomRight)
                 .With(grip).Named("MapHandle"));
@@ -42,7 +41,7 @@ public static class PlaceTemplate
             floorToggleList = toggles,
             meIconObj = toggles[0].Rect.AddChild(Dot(FloorMark, Theme.Indigo).At(Anchor.TopRight).Rect),
             localPlayerObj = own,
-            remotePlayerObjList = new(map.Origin, () => Marker(OthersDot, Palette.Light.Danger)),
+            remotePlayerObjList = new(map.Rect, () => Marker(OthersDot, Palette.Light.Danger)),
             minMaxModeBtnImage = mode.Rect.GetBelow<Icon>()!,
         };
         toggles.WhenChosen(place.FloorToggleClick);
@@ -62,10 +61,11 @@ public static class PlaceTemplate
     {
         var label = Ui.Row(Theme.Glass with { Padding = (12, 0) }, 0,
             Ui.Text(style: Theme.Caption with { Tone = Tone.Ink }).Lines(1).AtMost(width: WidestName).As(out var name));
-        var dot = Dot(size, color).Containing(label.At(Anchor.Bottom, y: arrow is null ? size + 4 : (size + ArrowSize) / 2));
+        var dot = Dot(size, color).Containing(label.At(Anchor.Center));
+        var lift = (arrow is null ? size : ArrowSize) / 2 + Theme.Space;
         if (arrow is not null) dot.Containing(arrow);
         return dot.Set(rect => rect.BlocksPointer = false)
-            .Rect.Add(new PlaceUserIcon { userNameText = name, rotImageObj = arrow });
+            .Rect.Add(new PlaceUserIcon { userNameText = name, rotImageObj = arrow, NameLift = lift });
     }
 
     private static Box Dot(float size, Color color) =>

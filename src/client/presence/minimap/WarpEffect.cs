@@ -17,7 +17,8 @@ public sealed class WarpEffect(float seconds) : Component
 
     protected override void OnFrame()
     {
-        var strength = MathF.Min(2 * float.SinPi((elapsed += Time.Delta) / seconds), 1);
+        elapsed += Time.Delta;
+        var strength = MathF.Min(2 * float.SinPi(elapsed / seconds), 1);
         for (var i = 0; i < Rings; i++)
         {
             var (ring, share) = (Node.Children[i], (elapsed / RiseSeconds + (float)i / Rings) % 1);

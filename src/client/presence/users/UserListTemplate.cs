@@ -3,7 +3,7 @@ namespace Velm.Presence.Users;
 /// <summary>The user list, made for the top left corner: a title with the count, and the names folded away under it.</summary>
 public static class UserListTemplate
 {
-    private const float Width = 560, RowHeight = 60, RowGap = 10, TallestList = 420, PictureSize = 48, SlideSeconds = 0.5f;
+    private const float Width = 520, RowHeight = 60, RowGap = 10, TallestList = 420, PictureSize = 48, SlideSeconds = 0.5f;
 
     /// <param name="hasOwnButton">Whether it starts in view and leaves a button behind when it slides away.</param>
     public static UserList Create(bool hasOwnButton = true)
