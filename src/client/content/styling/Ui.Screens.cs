@@ -15,6 +15,15 @@ public static partial class Ui
         .Containing(card.Shrinking())
         .Rect.Add(new Modal());
 
+    /// <summary>The same, closed alike by its close button, by Escape and by a click beside it.</summary>
+    public static Modal Modal(Rect card, Button closeButton, Action close)
+    {
+        var mask = Modal(card).With(new BackKeyHandler(close));
+        closeButton.Clicked += close;
+        mask.ClickedOutside += close;
+        return mask;
+    }
+
     /// <summary>The head of a panel: its title, anything else, and the button that closes it, which is named "Close".</summary>
     public static Row Header(string key, out Button close, params IEnumerable<Rect> actions) => Row(Theme.Tight,
         [Label(key, Theme.Heading).Lines(1).Growing(), .. actions, IconButton(Icons.Close).Named("Close").As(out close)]);

@@ -9,14 +9,12 @@ internal static class ReportPopupTemplate
     public static ReportPopup Create(Surface surface, Action<ReportPopup> sendClicked)
     {
         var reasons = Ui.Dropdown([.. ReportPopup.ReasonKeys]).Named("Reasons");
-        var mask = Ui.Modal(Ui.Column(surface, Theme.Margin,
+        var card = Ui.Column(surface, Theme.Margin,
             Ui.Column(Theme.Tight, Ui.Header("key_1103", out var close), Ui.Label("key_1104", Theme.Quiet)),
             reasons,
-            Ui.PrimaryButton("key_1103", Icons.Flag).Named("Send report").As(out var send)).Sized(width: Theme.DialogWidth));
+            Ui.PrimaryButton("key_1103", Icons.Flag).Named("Send report").As(out var send)).Sized(width: Theme.DialogWidth);
         var popup = new ReportPopup { reasons = reasons, arrowImage = reasons.Rect.GetBelow<Icon>()!.Rect, requestBtn = send };
         send.Clicked += () => sendClicked(popup);
-        close.Clicked += popup.CloseOn;
-        mask.ClickedOutside += popup.CloseOn;
-        return mask.Named(nameof(ReportPopup)).With(new BackKeyHandler(popup.CloseOn)).Rect.Add(popup);
+        return Ui.Modal(card, close, popup.CloseOn).Named(nameof(ReportPopup)).Rect.Add(popup);
     }
 }

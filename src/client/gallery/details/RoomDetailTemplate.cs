@@ -29,10 +29,7 @@ public static class RoomDetailTemplate
             KeyWords = new(keyWords.Rect, KeyWord), remoteUserCntText = count,
             Visitors = new(visitors.Rect, () => UserDataTemplate.Create()),
         };
-        var mask = Ui.Modal(card.Sized(width: Width));
-        close.Clicked += popup.CloseOn;
-        mask.ClickedOutside += popup.CloseOn;
-        return mask.Named(nameof(RoomDetailPopup)).With(new BackKeyHandler(popup.CloseOn)).Rect.Add(popup);
+        return Ui.Modal(card.Sized(width: Width), close, popup.CloseOn).Named(nameof(RoomDetailPopup)).Rect.Add(popup);
     }
 
     private static RoomDetailKeyWordItem KeyWord() =>

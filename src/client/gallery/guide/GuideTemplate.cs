@@ -18,12 +18,10 @@ public static class GuideTemplate
             Ui.Scroll(new Rect("Pages").With(new Mask()).Containing(row).As(out var window))).Sized(width: PageWidth);
 
         var popup = new TutorialPopup { tutorialItemList = pages, tutorialItemPanel = row };
-        close.Clicked += popup.CloseOn;
 
         // The row slides outside any layout, so the window on it is told how tall the pages are.
-        Ui.Modal(card).Named(nameof(TutorialPopup))
-            .With(popup, new BackKeyHandler(popup.CloseOn), new Painted(_ => window.Height = row.Rect.Size.Y))
-            .ClickedOutside += popup.CloseOn;
+        Ui.Modal(card, close, popup.CloseOn).Named(nameof(TutorialPopup))
+            .With(popup, new Painted(_ => window.Height = row.Rect.Size.Y));
         return popup;
     }
 

@@ -71,6 +71,9 @@ public sealed partial class BGMSetController
     {
         if (!slider.IsHeld) slider.SetWithoutNotify(share);
         slider_FG.FillAmount = slider.Value;
-        if (shownSeconds != (int)seconds) currentTimeText.Value = RoomMusic.GetTimeText(shownSeconds = (int)seconds);
+        if (shownSeconds == (int)seconds) return;
+
+        shownSeconds = (int)seconds;
+        currentTimeText.Value = RoomMusic.GetTimeText(shownSeconds);
     }
 }

@@ -110,7 +110,8 @@ public sealed partial class BGMSetController : Widget
             saveOnText.Active = true;
             saveOnTextEventTween = saveOnText.TweenOpacity(1, NoticeInSeconds);
             await Wait.Seconds(NoticeHoldSeconds);
-            await (saveOnTextEventTween = saveOnText.TweenOpacity(0, NoticeOutSeconds));
+            saveOnTextEventTween = saveOnText.TweenOpacity(0, NoticeOutSeconds);
+            await saveOnTextEventTween;
             saveOnText.Active = false;
         });
     }

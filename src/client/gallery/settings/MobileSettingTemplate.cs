@@ -21,11 +21,7 @@ public static class MobileSettingTemplate
             Ui.SecondaryButton("key_1200", Icons.Help).As(out var guide)).Sized(width: Width);
 
         var popup = new MobileSettingPopup { autoOrientationToggle = SMToggle.Beside(rotates), localizeDropdown = language };
-        close.Clicked += popup.CloseOn;
         guide.Clicked += popup.TutorialBtnClickOn;
-        Ui.Modal(panel).Named(nameof(MobileSettingPopup))
-            .With(popup, new BackKeyHandler(popup.CloseOn))
-            .ClickedOutside += popup.CloseOn;
-        return popup;
+        return Ui.Modal(panel, close, popup.CloseOn).Named(nameof(MobileSettingPopup)).Rect.Add(popup);
     }
 }

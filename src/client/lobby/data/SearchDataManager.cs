@@ -20,7 +20,7 @@ public sealed partial class SearchDataManager : MonoSingleton<SearchDataManager>
     public event Action? Changed;
 
     /// <summary>Raised when the account or the guest is left, for whoever else remembers something of them.</summary>
-    public event Action? LoggedOut;
+    private event Action? LoggedOut;
 
     public UserLoginSaveData userLoginSaveData { get; set; } = new();
 

@@ -1,9 +1,6 @@
 namespace Velm.Gallery.Description.Comments;
 
-/// <summary>
-/// Slides the comments over a description's label: in from the side of a wide window, up from the foot of a tall
-/// one.
-/// </summary>
+/// <summary>Slides the comments over a description's label: from the side of a wide window, or the foot of a tall one.</summary>
 public sealed class CommentDrawer : Component
 {
     private const float SlideSeconds = 0.1f;
@@ -32,5 +29,9 @@ public sealed class CommentDrawer : Component
             .OnComplete(() => Rect.Active = open);
     }
 
-    private void Place(float share) => Rect.AnchoredPosition = wayOut * Rect.Size * (1 - (openness = share));
+    private void Place(float share)
+    {
+        openness = share;
+        Rect.AnchoredPosition = wayOut * Rect.Size * (1 - share);
+    }
 }
