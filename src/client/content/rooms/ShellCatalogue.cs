@@ -22,7 +22,7 @@ public static class ShellCatalogue
         }),
     ];
 
-    /// <summary>The name of a land type's scene and of its asset. A land without a shell gets the open floor to stand on.</summary>
+    /// <summary>The name of a land type's scene and of its asset. A land without a shell gets the open floor.</summary>
     public static string KeyOf(int landType) =>
         $"gallery_type_{(Plans.FirstOrDefault(plan => plan.LandType == landType) ?? Plans.OfType<OpenFloor>().First()).LandType}";
 

@@ -109,8 +109,14 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
         routing?.Stop();
         routing = Run(async () =>
         {
-            if (await findRoom() is { } room) await CurrentRoomInfoDataSet(room);
-            else Log.Warning("The room that the page asked for cannot be had.");
+            if (await findRoom() is { } room)
+            {
+                await CurrentRoomInfoDataSet(room);
+                return;
+            }
+
+            Log.Warning("The room that the page asked for cannot be had.");
+            PopupManager.Instance.FailureToast();
         });
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class WebWaitingController
 {
     private const string MustUpdateKey = "key_37";
 
+    private static bool HasTable => LocalizeManager.Instance.KeyOrText(PreparingKey) != PreparingKey;
+
     /// <summary>False only when neither the splash text nor the table has come: either alone may fail.</summary>
     private async Task<bool> TryFetchTexts()
     {
@@ -17,7 +19,20 @@ public sealed partial class WebWaitingController
         var splash = await new SplashRequest { requestStatus = SplashRequest.SplashText }.Send<SplashTextRespos>();
         ServerDataManager.Instance.SetSplashText(splash?.result.content ?? "");
         await LocalizeManager.Instance.GetLangCo();
-        return splash is not null || LocalizeManager.Instance.KeyOrText(PreparingKey) != PreparingKey;
+        return splash is not null || HasTable;
+    }
+
+    /// <summary>The start may go on without the table, but nearly every button would be blank, so the user decides.</summary>
+    private static async Task<bool> AsksForTableAgain()
+    {
+        var (language, asks) = (LocalizeManager.Instance, false);
+        var dialog = PopupManager.Instance.OkPopupCreate(
+            language.Pick("화면에 표시할 문구를 받지 못했습니다.", "The texts for the screens could not be fetched."),
+            () => asks = true,
+            okBtnStr: language.Pick("다시 시도", "Try again"),
+            cancelBtnStr: language.Pick("그냥 계속", "Go on anyway"));
+        await Wait.Until(() => dialog.IsDestroyed);
+        return asks;
     }
 
     // These words are built in, because the table is among the things that could not be fetched.

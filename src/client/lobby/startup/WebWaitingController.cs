@@ -62,6 +62,7 @@ public sealed partial class WebWaitingController : Component
         Run(async () =>
         {
             while (!await TryFetchTexts()) await ExplainThatServerIsUnreachable();
+            while (!HasTable && await AsksForTableAgain()) await LocalizeManager.Instance.GetLangCo();
             hasTexts = true;
             Report(PreparingKey, progress: 0.25f, ShortStep);
             AppSetting();

@@ -8,7 +8,7 @@ public sealed partial class DataSynchronizer
 {
     public const int NoSuchUser = -1;
 
-    /// <summary>Any message makes an avatar for the id that it names, so a stream of rubbish could make them without end.</summary>
+    /// <summary>Any message makes an avatar for the id that it names, so rubbish could make them without end.</summary>
     public const int MostAvatars = 300;
 
     private readonly Dictionary<int, RemotePlayerController> _remotePlayersDic = [];
@@ -80,7 +80,8 @@ public sealed partial class DataSynchronizer
 
     private bool HasRoomFor(int id) => _remotePlayersDic.Count < MostAvatars || _remotePlayersDic.ContainsKey(id);
 
-    private RemotePlayerController? Live(int id) => HasRoomFor(id) && GetRemotePlayer(id) is { IsLive: true } remote ? remote : null;
+    private RemotePlayerController? Live(int id) =>
+        HasRoomFor(id) && GetRemotePlayer(id) is { IsLive: true } remote ? remote : null;
 
     private void ShowRemotePlayers(bool show)
     {

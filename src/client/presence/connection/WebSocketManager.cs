@@ -51,6 +51,7 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
         (connectOn, IsCutOff, _sendDelay) = (false, false, 0);
     }
 
+    /// <summary>Tells the user why nobody else is there.</summary>
     public static void WarnOfCutOff() => PopupManager.Instance.Toast(CutOffKey);
 
     protected override void OnFrame()

@@ -47,6 +47,20 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_table_that_did_not_come_can_be_asked_for_again_or_done_without(bool triesAgain)
+    {
+        using var world = new World();
+        var visitor = world.Launch();
+        using (visitor.Network.Fail("spreadsheets", Fault.Truncated)) visitor.Until(() => visitor.Dialog is not null);
+
+        visitor.AnswerDialog(ok: triesAgain);
+
+        Assert.Equal(triesAgain, visitor.ReachSignIn().Shows("로그인"));
+    }
+
+    [Theory]
     [InlineData(OSType.Android, true, "/store/apps/details")]
     [InlineData(OSType.IOS, true, "/us/app/velm/id1000000001")]
     [InlineData(OSType.IOS, false, null)]
