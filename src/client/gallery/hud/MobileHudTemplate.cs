@@ -16,7 +16,7 @@ public static class MobileHudTemplate
     private const float StickSize = TouchControlsTemplate.StickSize, StickInset = 56, WidestTitle = 720, WidestName = 220;
 
     // What the pieces along the right edge need; in a lower window the whole HUD shrinks.
-    private const float LeastHeight = 1200;
+    private const float LeastHeight = 1200, AboveFlyControl = 320;
 
     public static void Register(Application app) => app.Assets.Register(RoomScenes.MobileHudPath, () => Create().Node);
 
@@ -27,6 +27,7 @@ public static class MobileHudTemplate
         var (stick, run) = (TouchControlsTemplate.Stick(), RunSwitch());
         var (ownerTools, name) = (OwnerTools(buttons), Ui.Text(style: Theme.Strong).Lines(1).AtMost(width: WidestName));
         var zoom = ZoomPanelTemplate.Create(Tools(buttons), Edge);
+        zoom.Rect.Add(new OrientationFollower(isPortrait => PlaceTools(zoom, isPortrait)));
         var places = new HudPlaces(
             Ui.Layer().Stretched(new Insets(Edge, Clear, Clear, StickInset + StickSize + Theme.Margin)),
             Ui.Layer(),
@@ -84,22 +85,35 @@ public static class MobileHudTemplate
     // Where the owner has their tools.
     private static Rect Badge() => MusicTemplate.Badge().At(Anchor.TopRight, Clear - Edge);
 
+    // In a narrow window the middle of the edge is where the works hang, so there the tools stand on the fly control.
+    private static void PlaceTools(ZoomControllPopup zoom, bool isPortrait)
+    {
+        foreach (var panel in (Rect[])[zoom.mainBtnPanel, zoom.zoomSliderPanel])
+        {
+            panel.At(isPortrait ? Anchor.BottomRight : Anchor.Right, panel.X, isPortrait ? AboveFlyControl : 0);
+        }
+    }
+
     private static Rect AnchorAt(Vector2 place) => new Rect("Anchor").Sized(0, 0).At(Anchor.BottomLeft, place.X, place.Y);
 
     private static Rect TopBar(HudButtons buttons, Text name, out Text title, out Text count, out Image picture)
     {
         var titleStyle = new TypeStyle(Theme.Title.Text with { Size = 31 });
         buttons.Avatar.Rect.Get<Row>()!.Padding = new(14, 0, 28, 0);
-        return Ui.Row(Theme.Gap,
+        var bar = Ui.Row(Theme.Gap,
                 buttons.Leave,
                 buttons.Details.AtMost(width: WidestTitle).Shrinking().Containing(
                     Ui.Text("Velm", titleStyle).Lines(1).Shrinking().As(out title),
-                    Ui.Icon(Icons.Info, Theme.SmallIconSize, Tone.Muted)),
+                    Ui.Icon(Icons.Info, Theme.SmallIconSize, Tone.Muted).As(out var info)),
                 buttons.Users.Containing(Ui.Icon(Icons.People, 36), Ui.Text(style: Theme.Strong).As(out count)),
                 Ui.Spacer(),
                 buttons.Avatar.Containing(Ui.ProfilePicture(60).As(out picture), name))
             .Padded(new(0, 0, Bar + Theme.Gap, 0))
             .Docked(Anchor.Top, Edge);
+
+        // A narrow window gives the title all the room it can.
+        return bar.With(new OrientationFollower(isPortrait =>
+            (bar.Gap, info.Rect.Active) = (isPortrait ? Theme.Tight : Theme.Gap, !isPortrait)));
     }
 
     private static Rect Tools(HudButtons buttons) => Ui.Column(Theme.Glass, 4,
