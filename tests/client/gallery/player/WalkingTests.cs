@@ -138,7 +138,7 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void A_pillar_may_pass_before_the_camera_but_not_stay_there()
     {
-        visitor.App.Scenes.Add(new Node("Pillar") { LocalPosition = new(2, 2, -2) }.With(new BoxCollider { Size = new(0.6f, 4, 0.6f) }));
+        visitor.App.Scenes.Add(new Node("Pillar").With(new BoxCollider { Center = new(2, 2, -2), Size = new(0.6f, 4, 0.6f) }));
         visitor.StandAt(default, 0);
         visitor.Hold(1.3f, Key.D);
         Assert.Equal(4.5f, Distance, 0.01f);

@@ -33,6 +33,26 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
+    public void The_stairs_lead_up_and_on_the_way_down_the_camera_keeps_its_distance()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(TwoStoreyRoom);
+        visitor.Hold(12, Key.W);
+        Assert.Equal(9, visitor.Position.Y, 0.01f);
+
+        visitor.StandAt(visitor.Position with { X = 16 }, yaw: 270);
+        visitor.Advance(2);
+        for (var second = 0; second < 10; second++)
+        {
+            visitor.Hold(1, Key.W);
+            Assert.InRange(-visitor.View.GetPosZ(), 3, 4.51f);
+        }
+
+        visitor.Advance(2);
+        Assert.Equal(4, visitor.View.cameraPivot.EulerAngles.X, 0.1f);
+    }
+
+    [Fact]
     public void The_walkway_carries_the_avatar_and_the_aisle_has_its_own_music_until_it_is_left()
     {
         var visitor = world.NewVisitor();

@@ -39,7 +39,8 @@ public sealed partial class LocalPlayerCamera
         var farthest = MathF.Max(wall - TightestGap, 0);
         var easy = MathF.Max(MathF.Min(wall, coming ?? wall) - WallGap, MathF.Min(ComfortableDistance, farthest));
         var goal = MathF.Max(wanted - easy, 0);
-        obstructedSeconds = goal <= pull ? 0 : obstructedSeconds + (hasLeapt || coming is not null ? PatienceSeconds : Time.Delta);
+        var isUrgent = hasLeapt || coming is not null;
+        obstructedSeconds = goal <= pull ? 0 : obstructedSeconds + (isUrgent ? PatienceSeconds : Time.Delta);
         if (obstructedSeconds is 0 or >= PatienceSeconds)
         {
             pull = float.Lerp(pull, goal, Ease.Approach(Time.Delta, goal > pull ? PullInSeconds : ReturnSeconds));
@@ -62,7 +63,8 @@ public sealed partial class LocalPlayerCamera
 
     private bool WouldStrike(Vector3 lens)
     {
-        if ((WallAlong(lastLens, lens - lastLens) ?? WallAlong(lens, -cameraPivot.Forward * TightestGap)) is not null) return true;
+        if (WallAlong(lastLens, lens - lastLens) is not null) return true;
+        if (WallAlong(lens, -cameraPivot.Forward * TightestGap) is not null) return true;
         foreach (var offset in Lens)
         {
             if (WallAlong(lens, cameraPivot.Rotation * offset * TightestGap) is not null) return true;

@@ -57,6 +57,7 @@ public sealed partial class LocalPlayerCamera : Component
     protected override void OnLateFrame()
     {
         zoomZ = float.Lerp(zoomZ, originPosZ, Ease.Approach(Time.Delta, zoomSeconds));
+        LeanOverStairs(-zoomZ);
         var distance = KeepClearOfWalls(-zoomZ);
         Node.LocalPosition = new(0, RiseOverHead(distance), -distance);
         _camera.FieldOfView = _camera.Aspect > 1 ? LandscapeFieldOfView : PortraitFieldOfView;
