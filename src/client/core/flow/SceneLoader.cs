@@ -45,6 +45,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     public Sequence LoadTutorial(RoomInfoData roomInfo) => Enter(async screen =>
     {
+        ArtworkManager.Instance.HangAhead(roomInfo, screen);
         await LoadSceneDoing(SceneNames.Tutorial, screen, roomInfo);
         ArtworkManager.Instance.SetJson(roomInfo);
         Avatars.TutorialPlayerLoad();
