@@ -13,11 +13,13 @@ public static class Pools
 
     private static readonly Mesh Bowl = new MeshBuilder().Lathe(
     [
-        new(0.7f, 0), new(0.7f, 0.1f), new(0.55f, 0.14f), new(0.95f, 0.3f), new(BasinRadius, 0.55f), new(BasinRadius + 0.03f, BasinHeight),
+        new(0.7f, 0), new(0.7f, 0.1f), new(0.55f, 0.14f), new(0.95f, 0.3f), new(BasinRadius, 0.55f),
+        new(BasinRadius + 0.03f, BasinHeight),
         new(BasinRadius - 0.1f, BasinHeight), new(BasinRadius - 0.2f, 0.48f), new(0, 0.4f),
     ], sides: 40).Build("basin");
 
-    private static readonly Mesh BowlWater = new MeshBuilder().Lathe([new(BasinRadius - 0.12f, 0), new(0, 0)], sides: 40).Build("water");
+    private static readonly Mesh BowlWater =
+        new MeshBuilder().Lathe([new(BasinRadius - 0.12f, 0), new(0, 0)], sides: 40).Build("water");
 
     /// <summary>A sheet of water on top of a box, which mirrors the room and ripples round whoever stands in the box.</summary>
     public static Node Wading(Bounds box)
@@ -58,12 +60,15 @@ public static class Pools
     {
         var surface = new MeshRenderer(BowlWater, Water(ripples: null));
         return new Node("Basin") { LocalPosition = foot }
-            .With(new MeshRenderer(Bowl, new() { Color = Color.Rgb(0xCFC7B8) }), new MeshCollider { Shape = TriangleTree.Of(Bowl) })
+            .With(new MeshRenderer(Bowl, new() { Color = Color.Rgb(0xCFC7B8) }))
+            .With(new MeshCollider { Shape = TriangleTree.Of(Bowl) })
             .WithChildren(new Node("Surface") { Layer = Layers.Water, LocalPosition = Vector3.Up * (BasinHeight - 0.04f) }
                 .With(surface, new ReflectiveWaterStandalone { planeRenderer = surface, clipPlaneOffset = MirrorLift }));
     }
 
     // Before other blended things, so that rings and shadows lie on the water and not under it.
-    private static Material Water(RenderTexture? ripples) =>
-        new() { Color = Color.Rgb(0x1F5C66, 0.4f), Blend = Blend.Alpha, Lit = false, Order = -1, Water = new() { Ripples = ripples } };
+    private static Material Water(RenderTexture? ripples) => new()
+    {
+        Color = Color.Rgb(0x1F5C66, 0.4f), Blend = Blend.Alpha, Lit = false, Order = -1, Water = new() { Ripples = ripples },
+    };
 }

@@ -17,7 +17,8 @@ public sealed class CloudBank(Material material) : Component
     {
         var sheet = new Texture(new Picture(Width, Height * Shapes).Draw(Paint));
         var meshes = Enumerable.Range(0, Shapes).Select(shape => new MeshBuilder()
-            .Rectangle(default, Vector3.Right, Vector3.Up / 2, new Area(0, (float)shape / Shapes, 1, 1f / Shapes)).Build("cloud")).ToArray();
+            .Rectangle(default, Vector3.Right, Vector3.Up / 2, new Area(0, (float)shape / Shapes, 1, 1f / Shapes))
+            .Build("cloud")).ToArray();
         return () =>
         {
             var (material, random) = (Material.Unlit(sheet, Blend.Alpha), new Random(Clouds));
@@ -27,7 +28,8 @@ public sealed class CloudBank(Material material) : Component
                     var elevation = 12 + index % 3 * 10 + random.NextSingle() * 7;
                     var facing = Quaternion.Euler(-elevation, (index + random.NextSingle() * 0.6f) * 360 / Clouds, 0);
                     var width = Distance * (0.3f + 0.2f * random.NextSingle());
-                    return new Node("Cloud") { LocalPosition = facing * Vector3.Forward * Distance, LocalRotation = facing, LocalScale = new(width) }
+                    var place = facing * Vector3.Forward * Distance;
+                    return new Node("Cloud") { LocalPosition = place, LocalRotation = facing, LocalScale = new(width) }
                         .With(new MeshRenderer(meshes[index % Shapes], material));
                 }));
         };
@@ -56,7 +58,8 @@ public sealed class CloudBank(Material material) : Component
                 var (rise, along) = ((float)puff / Puffs, random.NextSingle() * 2 - 1);
                 var heap = (1 - along * along) * (0.62f + 0.2f * MathF.Sin(along * 7 + shape * 2));
                 var radius = (14 + 26 * heap) * (0.6f + 0.5f * random.NextSingle());
-                var middle = new SKPoint(Width * (0.5f + 0.4f * along), Height * (shape + 0.8f) - radius * 0.6f - rise * heap * Height * 0.36f);
+                var lift = radius * 0.6f + rise * heap * Height * 0.36f;
+                var middle = new SKPoint(Width * (0.5f + 0.4f * along), Height * (shape + 0.8f) - lift);
                 var tone = Color.Lerp(Color.Rgb(0xCBD3E2), Color.White, MathF.Min(rise * 1.7f, 1));
                 using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius * 0.3f);
                 (paint.ColorF, paint.MaskFilter) = (new(tone.R, tone.G, tone.B, 0.55f), blur);

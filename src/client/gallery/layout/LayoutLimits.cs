@@ -1,6 +1,6 @@
 namespace Velm.Gallery.Layout;
 
-/// <summary>How much of a layout is built. What lies beyond could only stall the room; it is left out, and stays stored.</summary>
+/// <summary>How much of a layout is built. What lies beyond could only stall the room; it is only kept stored.</summary>
 public static class LayoutLimits
 {
     public const int MostItems = 2000, MostWalls = 2000;

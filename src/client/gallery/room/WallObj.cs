@@ -47,7 +47,7 @@ public sealed class WallObj : Component, IMouseListener
 
     public void BoxColliderOn(bool solid) => boxCollider.Enabled = solid;
 
-    /// <summary>Hands the wall to the wall builder, which is told of clicks on it whenever it turns the collider back on.</summary>
+    /// <summary>Hands the wall to the wall builder, which is told of clicks on it once it turns the collider back on.</summary>
     public void EventClassSet(Action<WallObj> clicked)
     {
         (eventClass, boxCollider.Size) = (clicked, Vector3.One with { Z = ClickWidth });

@@ -25,6 +25,7 @@ public sealed class CloudManager : Component
         if (camera.Lighting is not null) return;
         Node.Position = camera.Node.Position * (1 - scale);
         if (ClientSettings.Current.LogsClouds) Log.Info($"Rendering {_clouds.Length} clouds for camera:{camera.Node.Name}");
-        foreach (var (cloud, mesh) in _clouds) App.Get<RenderEvents>().DrawBackdrop(mesh, cloud.WorldMatrix, material, Layers.Clouds);
+        var drawing = App.Get<RenderEvents>();
+        foreach (var (cloud, mesh) in _clouds) drawing.DrawBackdrop(mesh, cloud.WorldMatrix, material, Layers.Clouds);
     }
 }

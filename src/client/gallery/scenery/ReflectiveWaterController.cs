@@ -7,7 +7,7 @@ public sealed class ReflectiveWaterController : WaterMirror
 
     public ReflectiveWaterController() => clipPlaneOffset = 0.07f;
 
-    /// <summary>The viewer. A room is loaded before its visitor's camera, so with none it is whichever camera is the main one.</summary>
+    /// <summary>The viewer. A room is loaded before its visitor's camera, so with none it is the main camera.</summary>
     public Camera? mainCamera { get; private set; }
 
     public required Camera reflectionCamera { get; init; }

@@ -21,7 +21,8 @@ public class WaterTests
             : new Node { Layer = Layers.Water, LocalScale = new(8) }
                 .With(sheet, new ReflectiveWaterStandalone { planeRenderer = sheet, clipPlaneOffset = 0 }));
         var camera = Watch(host, new(0, 0.5f, -2));
-        void AddBlock(Vector3 place, Color color) => host.App.Scenes.Add(new Node { LocalPosition = place, LocalScale = new(0.3f) }
+        void AddBlock(Vector3 place, Color color) => host.App.Scenes.Add(
+            new Node { LocalPosition = place, LocalScale = new(0.3f) }
             .With(new MeshRenderer(Primitives.Cube, Material.Unlit(color))));
         AddBlock(new(0.6f, 0.5f, 2), new(1, 0, 0));
         // Under water, on the line from the mirror camera to the red block.
