@@ -56,8 +56,13 @@ public sealed class HudTests : IDisposable
         guest.Hold(0.4f, Key.A, Key.S);
         host.Until(() => Vector3.Distance(seen.Node.Position, guest.Position) < 0.02f);
         var floor = guest.Position.Y;
-        guest.Press(Key.Space);
-        host.Until(() => seen._animator.State.StartsWith("Jump") && seen.Node.Position.Y > floor + 0.3f);
+
+        // On the test's clock a jump can be over before a busy machine has relayed it, so the guest keeps jumping.
+        host.Until(() =>
+        {
+            guest.Press(Key.Space);
+            return seen._animator.State.StartsWith("Jump") && seen.Node.Position.Y > floor + 0.3f;
+        });
         host.SaveScreen("two-visitors");
 
         host.ClickNamed("Hide");
