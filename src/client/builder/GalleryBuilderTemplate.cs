@@ -4,12 +4,16 @@ using Velm.Builder.Sidebar;
 using Velm.Builder.StartPoint;
 using Velm.Builder.Viewpoint;
 using Velm.Gallery.Room;
+using Velm.Platform.Hosting;
 
 namespace Velm.Builder;
 
 /// <summary>The item builder's scene: the room, a flying camera and the owner's tools.</summary>
 public static class GalleryBuilderTemplate
 {
+    /// <summary>The camera's vertical field of view; an upright window needs more to show a wall's width.</summary>
+    private const float WideView = 60, UprightView = 80;
+
     private static readonly Dictionary<PlacerState, string> HintKeys = new()
     {
         [PlacerState.Idle] = "key_1610",
@@ -25,6 +29,8 @@ public static class GalleryBuilderTemplate
         var rig = new Node("Camera rig").WithChildren(eye).With(
             new CameraMove { cam = eye, verifyModalManager = modals },
             new CameraRotation { cam = eye, verifyModalManager = modals });
+        var app = Application.Current;
+        camera.Watch(() => Workbench.IsUpright(app), isUpright => camera.FieldOfView = isUpright ? UprightView : WideView);
         var placer = new ArtworkPlacer { cam = camera, verifyModalManager = modals };
         return new Node("Builder").With(modals).WithChildren(
             RoomSpaceTemplate.Create(), rig, marker.Node, new Node("Artworks").With(placer), Tools(placer, marker, rig).Rect);
@@ -51,7 +57,8 @@ public static class GalleryBuilderTemplate
         save.Clicked += controller.SaveBtnClick;
         back.Ask = controller.AskToLeave;
         placer.State.Subscribe(controller, state => hints.LocalizeTextChange(HintKeys[state]));
-        return Ui.Canvas((Rect)outline.Node, (Rect)bench.Node, bar).With(controller, new BackKeyHandler(StepBack));
+        return Ui.Canvas((Rect)outline.Node, (Rect)bench.Node, bar)
+            .With(controller, new BackKeyHandler(StepBack), new CloseGuard(controller.AskToLeave));
 
         void StepBack()
         {

@@ -13,7 +13,7 @@ public sealed class Workbench : Component
     /// <summary>What the panel's handle takes of the stage's edge.</summary>
     public const float HandleRoom = Theme.SmallControlHeight + Theme.Tight;
 
-    private const float BarHeight = 96, PanelWidth = 640, UprightPanelShare = 0.44f, SwatchSize = 56;
+    private const float BarHeight = 96, PanelWidth = 640, UprightPanelShare = 0.47f, SwatchSize = 56;
 
     /// <summary>The surface of the side panel.</summary>
     public static readonly Surface Panel = Theme.Panel with { Padding = Theme.Space };

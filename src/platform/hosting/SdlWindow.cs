@@ -12,6 +12,9 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
 {
     private const int MinimumSide = 360;
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Dictionary<CursorShape, nint> cursors = [];
@@ -41,8 +44,7 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        window = SDL_CreateWindow(title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(title, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new WindowException($"{title} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
 
@@ -74,8 +76,8 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
         {
             if (field == value) return;
             field = value;
-            if (!cursors.TryGetValue(value, out var cursor)) cursors[value] = cursor = (nint)SDL_CreateSystemCursor(SystemCursor(value));
-            SDL_SetCursor((SDL_Cursor*)cursor);
+            if (!cursors.ContainsKey(value)) cursors[value] = (nint)SDL_CreateSystemCursor(SystemCursor(value));
+            SDL_SetCursor((SDL_Cursor*)cursors[value]);
         }
     }
 
@@ -108,7 +110,7 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) app.Quit();
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) Log.Guard(CloseGuard.RequestClose, app);
             if (SdlInput.Translate(e, ScreenSize, SDL_GetWindowPixelDensity(window)) is { } input) app.Input.Enqueue(input);
         }
 

@@ -173,11 +173,16 @@ public sealed class ItemBuilderTests : IDisposable
         owner.ClickNamed("Back");
         Assert.Contains(owner.Text("key_1607"), owner.AnswerDialog(ok: false));
         Assert.Equal(edited, owner.Layout);
+        CloseGuard.RequestClose(owner.App);
+        Assert.Contains(owner.Text("key_1607"), owner.AnswerDialog(ok: false));
 
         owner.ClickNamed("Reset");
         owner.AnswerDialog();
         owner.ClickNamed("Undo");
         Assert.Equal((stored, owner.Text("key_155")), (owner.Layout, owner.Toast));
+        Assert.False(owner.App.IsQuitting);
+        CloseGuard.RequestClose(owner.App);
+        Assert.True(owner.App.IsQuitting);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public static class TextControllerTemplate
         var colourToggles = Colours.Select(code => Colour(code, colours)).ToArray();
 
         var editor = Ui.Column(Theme.Space,
-            Ui.Field("key_1640", lines: 3).Named("Words").As(out var words),
+            Ui.Field("key_1640", lines: 2).Named("Words").As(out var words),
             Ui.Row(Theme.Tight,
                 Ui.Dropdown("key_1641", "key_1642").Named("Font").Growing().As(out var font),
                 Ui.Field().Named("Size").Sized(width: SizeFieldWidth).As(out var size),

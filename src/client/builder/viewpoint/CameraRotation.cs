@@ -11,10 +11,17 @@ public sealed class CameraRotation : Component
     /// <summary>A held key is one unit to a frame at the usual frame rate, and turns as fast at any other.</summary>
     private const float KeyUnitsPerSecond = 40;
 
+    /// <summary>In an upright window the panel covers the lower half; looking down a little lifts the walls above it.</summary>
+    private const float UprightPitch = 14;
+
     public required Node cam { get; init; }
     public required BuilderSceneVerifyModals verifyModalManager { get; init; }
 
-    public void ResetRotation() => Node.Rotation = DataSynchronizer.Instance.GetSpawnRot();
+    public void ResetRotation()
+    {
+        Node.Rotation = DataSynchronizer.Instance.GetSpawnRot();
+        cam.LocalEulerAngles = new(Workbench.IsUpright(App) ? UprightPitch : 0, 0, 0);
+    }
 
     protected override void OnStart() => ResetRotation();
 

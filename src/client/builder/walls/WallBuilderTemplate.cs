@@ -1,6 +1,7 @@
 using Velm.Builder.Editors;
 using Velm.Content.Rooms;
 using Velm.Gallery.Room;
+using Velm.Platform.Hosting;
 
 namespace Velm.Builder.Walls;
 
@@ -72,7 +73,7 @@ public static class WallBuilderTemplate
 
         var plan = new WallPlan { camera = camera, grid = grid, stage = bench.Stage, length = length };
         return Ui.Canvas(new Drawing(plan.Draw) { Color = Theme.Ink }.Stretched().With(plan), (Rect)bench.Node, bar)
-            .With(modals, controller, new BackKeyHandler(back.Leave));
+            .With(modals, controller, new BackKeyHandler(back.Leave), new CloseGuard(controller.AskToLeave));
     }
 
     private static string HintKey() => BuilderWallDataManager.Instance switch
