@@ -34,7 +34,8 @@ public sealed partial record CommandLine
     public (int Width, int Height) Size { get; private init; } = (1280, 800);
 
     public string DataFolder { get; private init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "velm");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "velm");
 
     /// <exception cref="UsageException">An option is unknown, or its value is missing or wrong.</exception>
     public static CommandLine Parse(IEnumerable<string> arguments)
@@ -65,7 +66,8 @@ public sealed partial record CommandLine
         return command;
     }
 
-    private static string ParseLanguage(string text) => text is "ko" or "en" ? text : throw new UsageException("--lang is ko or en.");
+    private static string ParseLanguage(string text) =>
+        text is "ko" or "en" ? text : throw new UsageException("--lang is ko or en.");
 
     private static Uri ParseServer(string text) =>
         WebAddress.TryParse(text, out var address) ? address : throw new UsageException("--server is an http or https address.");

@@ -9,7 +9,8 @@ public sealed class ServiceLauncher(ServiceOptions options) : IDisposable
 
     public Uri Origin => service.Origin;
 
-    public static ServiceOptions OptionsFor(CommandLine command) => new() { DataFolder = Path.Combine(command.DataFolder, "service") };
+    public static ServiceOptions OptionsFor(CommandLine command) =>
+        new() { DataFolder = Path.Combine(command.DataFolder, "service") };
 
     /// <summary>Runs the service alone until the process is told to stop.</summary>
     public static void Serve(CommandLine command)

@@ -1,6 +1,8 @@
 namespace Velm.Platform.Device;
 
-/// <summary>How the user answered a file dialog or the camera: with a file, by cancelling, or not at all for lack of one.</summary>
+/// <summary>
+/// How the user answered a file dialog or the camera: with a file, by cancelling, or not at all for lack of one.
+/// </summary>
 public readonly record struct PickResult(string? Path, bool IsAvailable = true)
 {
     public static readonly PickResult Cancelled = new(null), Unavailable = new(null, IsAvailable: false);

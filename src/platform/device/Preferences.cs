@@ -22,7 +22,8 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -49,7 +50,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
 
     private void Set(string key, JsonNode value)
     {

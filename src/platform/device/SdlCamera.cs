@@ -51,7 +51,8 @@ internal static class SdlCamera
     {
         var rgba = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         if (rgba is null) return null;
-        using var pixels = new SKPixmap(new(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba->pixels, rgba->pitch);
+        var format = new SKImageInfo(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var pixels = new SKPixmap(format, rgba->pixels, rgba->pitch);
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         SDL_DestroySurface(rgba);
         return png?.ToArray();

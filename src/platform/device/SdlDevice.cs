@@ -48,7 +48,8 @@ internal sealed unsafe class SdlDevice(SDL_Window* window, string dataFolder) : 
             Filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions));
         }
 
-        public SDL_DialogFileFilter* Filter { get; } = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+        public SDL_DialogFileFilter* Filter { get; } =
+            (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         public TaskCompletionSource<PickResult> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public void Close(PickResult result)

@@ -7,7 +7,8 @@ namespace Velm.Platform.Device;
 /// <summary>The system's keyring, with one entry for each data folder.</summary>
 public sealed class SystemKeyring(string dataFolder) : IKeyring
 {
-    public string? Read() => Use(storage => storage.ReadData()) is { Length: > 0 } secret ? Encoding.UTF8.GetString(secret) : null;
+    public string? Read() =>
+        Use(storage => storage.ReadData()) is { Length: > 0 } secret ? Encoding.UTF8.GetString(secret) : null;
 
     public bool Write(string secret) => Use(storage =>
     {

@@ -62,7 +62,8 @@ public sealed partial class InputState
     private bool TryMouseButton(MouseButton button, bool down)
     {
         if (IsHeld(button) == down) return true;
-        // Movement gets its own frame: what lies under the pointer is known before the press, and a drag ends where it was let go.
+        // Movement gets its own frame: what lies under the pointer is known before the press,
+        // and a drag ends where it was let go.
         if (PointerDelta != Vector2.Zero || keystrokes.Count > 0 || !buttons.TrySet((int)button, down)) return false;
         buttonChanged = true;
         if (button != MouseButton.Left) return true;
@@ -74,7 +75,11 @@ public sealed partial class InputState
     private bool TryFingerDown(int finger, Vector2 position)
     {
         if (IndexOf(finger) is >= 0 and var index) return !touches[index].IsOver;
-        if (touches.Count == 0 && buttons.TrySet((int)MouseButton.Left, true)) (pointerFinger, PointerPosition) = (finger, position);
+        if (touches.Count == 0 && buttons.TrySet((int)MouseButton.Left, true))
+        {
+            (pointerFinger, PointerPosition) = (finger, position);
+        }
+
         touches.Add(new(finger, TouchPhase.Began, position, default));
         return true;
     }

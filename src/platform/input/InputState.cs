@@ -37,13 +37,16 @@ public sealed partial class InputState
     /// <summary>The syllable that the input method is still putting together.</summary>
     public string Composition { get; private set; } = "";
 
-    /// <summary>Set by the interface each frame: the pointer is over one of its elements, so the world should ignore it.</summary>
+    /// <summary>
+    /// Set by the interface each frame: the pointer is over one of its elements, so the world should ignore it.
+    /// </summary>
     public bool PointerIsOverInterface { get; internal set; }
 
     public bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
     /// <summary>Control, or Command on a Mac keyboard.</summary>
-    public bool Control => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+    public bool Control =>
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
 
     internal bool HasQueuedEvents => queued.Count > 0;
 

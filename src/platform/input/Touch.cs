@@ -2,7 +2,9 @@ namespace Velm.Platform.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
-/// <summary>A finger on the screen in this frame. The mouse with its left button down is the finger <see cref="Mouse"/>.</summary>
+/// <summary>
+/// A finger on the screen in this frame. The mouse with its left button down is the finger <see cref="Mouse"/>.
+/// </summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {
     public const int Mouse = 0;

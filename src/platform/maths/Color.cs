@@ -34,7 +34,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         if (text[0] != '#') return false;
         var digits = text.Length is 4 or 5 ? string.Concat(text.Skip(1).Select(digit => $"{digit}{digit}")) : text[1..];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits)) return false;
+        if (digits.Length is not (6 or 8)) return false;
+        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits)) return false;
         color = digits.Length == 6 ? Rgb(bits) : Rgb(bits >> 8, (bits & 0xFF) / 255f);
         return true;
     }

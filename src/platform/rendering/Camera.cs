@@ -89,7 +89,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Its projection with the near plane laid on a plane of the camera's space, so that nothing behind that is drawn.</summary>
+    /// <summary>
+    /// Its projection with the near plane laid on a plane of the camera's space, so that nothing behind that is drawn.
+    /// </summary>
     public Matrix4x4 ObliqueProjection(Plane clip)
     {
         var (projection, plane) = (ProjectionMatrix, clip.AsVector4());

@@ -26,7 +26,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => registered.Keys;
 
-    /// <summary>Counts the calls of <see cref="Load"/>, so that a change of several steps can tell when it has been overtaken.</summary>
+    /// <summary>
+    /// Counts the calls of <see cref="Load"/>, so that a change of several steps can tell when it has been overtaken.
+    /// </summary>
     public int Generation { get; private set; }
 
     private IEnumerable<Scene> All => loaded.Append(Persistent);

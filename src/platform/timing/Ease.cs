@@ -28,7 +28,13 @@ public static class Ease
     public static float OutBounce(float t)
     {
         var x = t * 2.75f;
-        var (middle, halfWidth) = x switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (middle, halfWidth) = x switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfWidth * halfWidth + (x - middle) * (x - middle);
     }
 

@@ -56,7 +56,8 @@ public class WindowTests
     public void What_cannot_start_says_why_in_one_line(string arguments, int exitCode, string reason)
     {
         var folder = Directory.CreateTempSubdirectory("velm-test-");
-        using var velm = ChildProcess.Velm([.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", folder.FullName],
+        var options = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var velm = ChildProcess.Velm([.. options, "--data-dir", folder.FullName],
             ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null));
 
         Assert.Equal(exitCode, velm.WaitForExit());

@@ -9,7 +9,8 @@ public class ConventionTests
     [InlineData(0, 0, 90, 0, 0, 1, -1, 0, 0)]
     [InlineData(90, 90, 0, 0, -1, 0, 1, 0, 0)]
     [InlineData(90, 0, 90, 0, -1, 0, -1, 0, 0)]
-    public void Euler_angles_apply_z_then_x_then_y(float x, float y, float z, float fx, float fy, float fz, float ux, float uy, float uz)
+    public void Euler_angles_apply_z_then_x_then_y(
+        float x, float y, float z, float fx, float fy, float fz, float ux, float uy, float uz)
     {
         var node = new Node { EulerAngles = new(x, y, z) };
         Assert.True(node.Forward.IsNear(new(fx, fy, fz)), $"forward is {node.Forward}");
@@ -23,7 +24,8 @@ public class ConventionTests
     [InlineData(90, 100, 30, 90, 70, 0)]
     [InlineData(-90, 200, 0, 270, 200, 0)]
     [InlineData(100, 0, 0, 80, 180, 180)]
-    public void Angles_read_back_within_a_turn_and_exactly_at_the_poles(float x, float y, float z, float rx, float ry, float rz) =>
+    public void Angles_read_back_within_a_turn_and_exactly_at_the_poles(
+        float x, float y, float z, float rx, float ry, float rz) =>
         Assert.Equal(new Vector3(rx, ry, rz), Quaternion.Euler(x, y, z).EulerAngles);
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Hooks_run_in_order_and_only_inside_a_scene()
     {
-        var parent = new Node().With(new Probe("parent", calls)).WithChildren(new Node().With(new Probe("child", calls)).Hidden());
+        var parent = new Node().With(new Probe("parent", calls))
+            .WithChildren(new Node().With(new Probe("child", calls)).Hidden());
         Assert.Empty(calls);
 
         host.App.Scenes.Add(parent);
@@ -19,7 +20,8 @@ public sealed class LifecycleTests : IDisposable
         host.Step();
 
         Assert.Equal(
-            "child create, parent create, parent enable, parent start, parent frame, parent disable, parent destroy, child destroy",
+            "child create, parent create, parent enable, parent start, parent frame, "
+            + "parent disable, parent destroy, child destroy",
             string.Join(", ", calls));
     }
 

@@ -13,7 +13,8 @@ public static class WidgetsScene
         new Box { Color = Palette.Light.Fill }.Stretched(),
         Ui.Scroll(Ui.Column(Theme.Space,
             Ui.Row(Theme.Space, Sampler(Theme.Card).Growing(), Sampler(Theme.Panel).Growing()),
-            new Grid { MinCellWidth = 64, Gap = Theme.Gap }.On(Theme.Card).Containing(AllIcons())).Padded(Theme.Margin)).Stretched());
+            new Grid { MinCellWidth = 64, Gap = Theme.Gap }.On(Theme.Card).Containing(AllIcons()))
+            .Padded(Theme.Margin)).Stretched());
 
     private static IEnumerable<Rect> AllIcons() => typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => Ui.Icon((Glyph)field.GetValue(null)!).Rect);
@@ -29,7 +30,9 @@ public static class WidgetsScene
             Ui.Row(Theme.Gap,
                 Ui.Chip("그림", tabs, Icons.Picture).As(out var tab), Ui.Chip("영상", tabs, Icons.Video), Ui.Chip("3D", tabs),
                 Ui.Spacer(), Ui.Spinner(40), Ui.Switch().As(out var on), Ui.Switch()),
-            Ui.Row(Theme.Gap, Ui.Field("Message").Growing().As(out var message), Ui.PasswordField("Password").Growing().As(out var secret)),
+            Ui.Row(Theme.Gap,
+                Ui.Field("Message").Growing().As(out var message),
+                Ui.PasswordField("Password").Growing().As(out var secret)),
             Ui.Row(Theme.Margin,
                 Ui.Column(Theme.Gap,
                     Ui.Field("방명록을 남겨 주세요", lines: 2),

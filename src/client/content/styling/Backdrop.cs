@@ -3,7 +3,9 @@ using static Velm.Content.Styling.Brushwork;
 
 namespace Velm.Content.Styling;
 
-/// <summary>The quiet gallery wall on both sides of an upright screen: plaster, a wooden floor and two lit colour fields.</summary>
+/// <summary>
+/// The quiet gallery wall on both sides of an upright screen: plaster, a wooden floor and two lit colour fields.
+/// </summary>
 public sealed class Backdrop : Widget
 {
     private const float FloorShare = 0.15f, NarrowestSideForWorks = 360;
@@ -79,7 +81,8 @@ public sealed class Backdrop : Widget
         {
             using var wash = Soft(colors[band], size.Width * 0.012f);
             var (top, bottom) = (work.Top + work.Height * edges[band - 1], work.Top + work.Height * (edges[band] - 0.025f));
-            canvas.DrawRoundRect(new SKRect(work.Left + work.Width * 0.07f, top, work.Right - work.Width * 0.07f, bottom), 6, 6, wash);
+            var margin = work.Width * 0.07f;
+            canvas.DrawRoundRect(new SKRect(work.Left + margin, top, work.Right - margin, bottom), 6, 6, wash);
         }
 
         Fill(canvas, SKRect.Create(frame.Right - 56, frame.Bottom + 44, 56, 32), new(0xFFFBF9F5), new(0xFFF5F2EC));

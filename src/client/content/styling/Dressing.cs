@@ -34,7 +34,8 @@ public static class Dressing
     });
 
     /// <summary>Gives a palette to pieces that lie on no surface of ours, such as a picture.</summary>
-    public static T In<T>(this T self, Palette palette) where T : IHasRect => self.Set(rect => rect.Add(new PaletteScope(palette)));
+    public static T In<T>(this T self, Palette palette) where T : IHasRect =>
+        self.Set(rect => rect.Add(new PaletteScope(palette)));
 
     public static T Padded<T>(this T layout, Insets padding) where T : Layout
     {

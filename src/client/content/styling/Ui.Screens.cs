@@ -2,7 +2,9 @@ namespace Velm.Content.Styling;
 
 public static partial class Ui
 {
-    /// <summary>An upright screen: a column of paper in the middle of the window, before a gallery wall where there is room.</summary>
+    /// <summary>
+    /// An upright screen: a column of paper in the middle of the window, before a gallery wall where there is room.
+    /// </summary>
     public static Canvas Page(params IEnumerable<Rect> children) => Canvas(
         new Backdrop().Stretched(),
         new Stack { Horizontal = Align.Stretch, Vertical = Align.Stretch }.Stretched().Containing(

@@ -34,7 +34,9 @@ public static partial class Ui
         return Choice(row.Placing(along: Align.Center), group).AtLeast(height: Theme.SmallControlHeight).Named(key);
     }
 
-    /// <summary>Makes a piece on a surface a toggle: while it is on, the surface takes the accent and its ink turns white.</summary>
+    /// <summary>
+    /// Makes a piece on a surface a toggle: while it is on, the surface takes the accent and its ink turns white.
+    /// </summary>
     public static Toggle Choice(Rect face, ToggleGroup? group = null)
     {
         var toggle = Operated(face, new Toggle { Group = group });

@@ -12,14 +12,15 @@ public static partial class Ui
     public static Canvas Canvas(params IEnumerable<Rect> children)
     {
         var canvas = new Canvas();
-        canvas.ScaleFor = screen =>
-            Theme.Scale(screen, canvas.ReferenceSize ?? (screen.X > screen.Y ? Landscape : Portrait), canvas.App.Host.PixelDensity);
+        canvas.ScaleFor = screen => Theme.Scale(
+            screen, canvas.ReferenceSize ?? (screen.X > screen.Y ? Landscape : Portrait), canvas.App.Host.PixelDensity);
         return canvas.Containing(children);
     }
 
     public static Column Column(float gap, params IEnumerable<Rect> children) => new Column { Gap = gap }.Containing(children);
 
-    public static Column Column(Surface surface, float gap, params IEnumerable<Rect> children) => Column(gap, children).On(surface);
+    public static Column Column(Surface surface, float gap, params IEnumerable<Rect> children) =>
+        Column(gap, children).On(surface);
 
     public static Row Row(float gap, params IEnumerable<Rect> children) => new Row { Gap = gap }.Containing(children);
 

@@ -7,7 +7,11 @@ public static class UtilitiesScene
 
     private const float NarrowestCard = 760;
 
-    public static void Register(Application app) => app.Scenes.Register(Name, Create);
+    public static void Register(Application app)
+    {
+        app.Assets.Register(WidgetBench.SampleTablePath, () => WidgetBench.SampleTable);
+        app.Scenes.Register(Name, Create);
+    }
 
     private static Node Create() => Ui.Canvas(
         new Box { Color = Palette.Light.Fill }.Stretched(),

@@ -1,8 +1,10 @@
 namespace Velm.Core.Diagnostics;
 
-/// <summary>The progress bar, the special buttons, and the three ways of calling later.</summary>
+/// <summary>The progress bar, the special buttons, the three ways of calling later, and two readers of text.</summary>
 internal static class WidgetBench
 {
+    public const string SampleTablePath = "Utilities/Table", SampleTable = "work,year,metres\n\"Dawn, again\",2021,1.5";
+
     private const float BarHeight = 12, DelaySeconds = 1;
     private const string SampleHtml = "<p>Simple&nbsp;HTML,<br>&lt;as plain text&gt;</p>";
 
@@ -21,7 +23,8 @@ internal static class WidgetBench
                 Ui.SecondaryButton("In a second").Small().As(out var later),
                 Ui.SecondaryButton("In a second, if open").Small().As(out var laterIfOpen),
                 Ui.SecondaryButton("Next frame").Small().As(out var nextFrame)),
-            Ui.Text(BaseRequest.HtmlTextChange(SampleHtml), Theme.Quiet));
+            Ui.Text(BaseRequest.HtmlTextChange(SampleHtml), Theme.Quiet),
+            Ui.Text(string.Join(", ", CSVReader.Read(SampleTablePath).SelectMany(row => row)), Theme.Quiet));
 
         var bar = bench.Rect.Add(new ProgressBar { progress = filling, text = word });
         slider.Changed += bar.SetProgress;

@@ -8,7 +8,7 @@ public sealed class RoomRequest : BaseRequest
     public const int ById = 0, ByOwner = 1, ChangeSky = 2, ChangeMusic = 3, SaveLayout = 4, SaveStartPoint = 5, Snapshot = 6;
     public const int Thumbnail = 7, CreateSpace = 8, CheckLink = 10, Analytics = 11, Notices = 12, Land = 13;
 
-    private const string Untitled = "전시 제목";
+    private const string Untitled = "전시 제목", UntitledInEnglish = "Untitled show";
 
     /// <summary>The room's id.</summary>
     public int id;
@@ -36,7 +36,7 @@ public sealed class RoomRequest : BaseRequest
         if (!room.success) return room;
 
         room.roomDetail = GetData<RoomDetail>(room.detail) ?? new();
-        if (room.roomDetail.title == "") room.roomDetail.title = Untitled;
+        if (room.roomDetail.title == "") room.roomDetail.title = LocalizeManager.Instance.Pick(Untitled, UntitledInEnglish);
         room.roomData = GetData<RoomData>(room.data_json);
         return room;
     }
