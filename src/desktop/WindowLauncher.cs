@@ -50,6 +50,8 @@ public static class WindowLauncher
         using var windowless = new TestHost();
         VelmApplication.SetUp(windowless.App, new ClientSettings(new Uri("http://localhost")));
         var names = windowless.App.Get<DirectStart>().Names.ToList();
-        if (!names.Contains(scene)) throw new UsageException($"--scene is one of:\n  {string.Join("\n  ", names)}");
+        if (names.Contains(scene)) return;
+        var lines = names.Select(name => $"\n  {name.PadRight(names.Max(other => other.Length))}  {ScenePurposes.Of(name)}");
+        throw new UsageException($"--scene is one of:{string.Concat(lines)}");
     }
 }

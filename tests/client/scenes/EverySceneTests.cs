@@ -15,6 +15,10 @@ public class EverySceneTests
         return [.. host.App.Get<DirectStart>().Names];
     }
 
+    [Fact]
+    public void Every_scene_says_what_it_is_for() =>
+        Assert.DoesNotContain<string>(Names(), name => ScenePurposes.Of(name) is null);
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_scene_opens_runs_and_survives_random_input(string name)

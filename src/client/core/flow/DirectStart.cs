@@ -27,6 +27,7 @@ public sealed class DirectStart
         await Prepare();
         if (openers.TryGetValue(scene, out var open)) await open();
         else await app.Scenes.Load(scene);
+        SceneNote.ShowFor(scene);
     }
 
     /// <summary>Does what the start-up screens would have done: fetches the texts and signs in.</summary>
