@@ -8,11 +8,15 @@ public sealed class Hint(Control control, string key) : Component
 
     private Sequence? resting;
     private Canvas? layer;
+    private bool wasUsed;
 
     protected override void OnCreate() => control.StateChanged += state =>
     {
         Hide();
-        if (state is ControlState.Hovered or ControlState.Focused) resting = After(RestSeconds, Show);
+
+        // After a click the hint would lie over whatever the click has opened.
+        wasUsed = state == ControlState.Pressed || wasUsed && state != ControlState.Normal;
+        if (!wasUsed && state is ControlState.Hovered or ControlState.Focused) resting = After(RestSeconds, Show);
     };
 
     protected override void OnDisable() => Hide();
