@@ -20,13 +20,13 @@ public sealed class TutorialTests : IDisposable
         var tutorial = guest.WaitFor<TutorialController>();
         var (body, middle) = (guest.WaitFor<LocalPlayerMove>().Node, guest.ScreenSize / 2);
 
-        // A message moves on by itself; a tap completes the next one, and another leaves it.
+        // A message moves on by itself; a tap completes the next one, and another, anywhere, leaves it.
         guest.Until(() => guest.Shows(guest.Text("key_278")[..3]));
         guest.Click(guest.FindNamed("Dialog")!.ScreenArea.Center);
         guest.Advance(0.4f);
         Assert.True(guest.Shows(guest.Text("key_278")));
         guest.SaveScreen("tutorial-welcome");
-        guest.ClickNamed("Dialog");
+        guest.Click(middle);
         guest.Advance(0.1f);
         Assert.False(guest.Shows(guest.Text("key_278")));
 
@@ -74,7 +74,7 @@ public sealed class TutorialTests : IDisposable
 
         void TapThroughTo(TutorialEnum step) => guest.Until(() =>
         {
-            if (tutorial.tutorialEnum != step) guest.ClickNamed("Dialog");
+            if (tutorial.tutorialEnum != step) guest.Click(middle);
             return tutorial.tutorialEnum == step;
         });
     }

@@ -40,9 +40,13 @@ public static class TutorialTemplate
             Ui.Icon(Icons.Mouse).With(new Beckoning()),
             Bar().As(out var bar));
 
+        // A press anywhere is a tap, so that whoever does as a message says need not dismiss it first.
+        var anywhere = new PointerEvents();
         var canvas = Ui.Canvas(
+            new Box { Color = Color.Clear }.With(anywhere).Stretched(),
             Ui.Column(Theme.Gap, steps, practice.Hidden()).Placing(across: Align.Center).At(Anchor.Top, y: -Theme.Margin),
             Dialog(out var dialog).Docked(Anchor.Bottom, Theme.Margin));
+        anywhere.Pressed += _ => dialog.DialogTouchOn();
         var controller = new TutorialController
         {
             dialogController = dialog,
@@ -70,8 +74,8 @@ public static class TutorialTemplate
         words.Anchor = Anchor.TopLeft;
         var typeWriter = words.Rect.Add(new TypeWriterUI { label = words, delayBeforeStart = 0.2f, timeBtwChars = 0.04f });
         dialog = card.Rect.Add(new TutorialDialogController { typeWriterUI = typeWriter, arrowImage = arrow });
-        var box = Ui.Clickable(card).Named("Dialog").OnClick(dialog.DialogTouchOn).AtMost(width: DialogWidth);
-        return new Stack { Horizontal = Align.Stretch }.Containing(box);
+        card.Rect.BlocksPointer = false;
+        return new Stack { Horizontal = Align.Stretch }.Containing(card.Named("Dialog").AtMost(width: DialogWidth));
     }
 
     private static Box Disc(string number) => new Box { Radius = Corners.Round }.Sized(DiscSize, DiscSize)
