@@ -1,3 +1,4 @@
+using Velm.Gallery.Hud.Browser;
 using Velm.Gallery.Player.Controls;
 using Velm.Gallery.Room;
 using Velm.Presence.Chat.Legacy;
@@ -12,7 +13,7 @@ public static class PresenceTemplates
 {
     public const string OldestChatScene = "OldestChat";
 
-    private const string Folder = "Popup/GalleryScene/";
+    private const string Folder = GalleryController_Web.PopupFolder;
     private const int SampleRoom = 1;
 
     public static void Register(Application app)

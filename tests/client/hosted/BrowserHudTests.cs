@@ -41,7 +41,10 @@ public sealed class BrowserHudTests : IDisposable
 
         owner.ClickNamed("Map");
         owner.WaitFor<PlaceController>();
+        owner.ClickNamed("key_1551");
         owner.Settle();
+        Assert.True(owner.Find<PlaceController>()!.Node is Rect map
+            && map.ScreenArea.Max.Y <= owner.FindNamed("UserList")!.ScreenArea.Min.Y, "The user list covers the map.");
         owner.MoveMouse(owner.FindNamed("Guest book")!.ScreenArea.Center);
         Assert.True(owner.Shows(owner.Text("key_273")));
         owner.SaveScreen("hosted-hud");
@@ -95,6 +98,10 @@ public sealed class BrowserHudTests : IDisposable
         owner.ScreenSize = new(560, 900);
         owner.Advance(0.3f);
         owner.SaveScreen("hosted-portrait");
+
+        // The page's voice chat goes on, so the next HUD shows it as it was left.
+        owner.Await(async () => await SceneLoader.Instance.Return());
+        Assert.True(owner.FindNamed("key_1844")!.Get<Toggle>()!.IsOn);
     }
 
     [Fact]

@@ -33,22 +33,25 @@ public static class BrowserHudTemplate
     private static Node Create()
     {
         var (bar, chat, user) = (GalleryBtnTemplate.Create(), ChatControllerTemplate.Create(), UserRow());
-        var mic = Switch(Icons.Microphone, Icons.MicrophoneOff, "key_1843");
-        var mute = Switch(Icons.Muted, Icons.Volume, "key_1844");
+        var told = Application.Current.Get<VoiceSwitches>();
+        var mic = Switch(Icons.Microphone, Icons.MicrophoneOff, "key_1843", told.IsMicOn);
+        var mute = Switch(Icons.Muted, Icons.Volume, "key_1844", told.IsMuted);
         var (language, builder) = (Ui.Row(Theme.Glass with { Padding = 12 }, 0, Ui.LanguageSwitch()), HudButtons.Builder());
         var (sky, notices) = (Ui.Column(0), NoticeTemplate.Create());
         if (ServerDataManager.Instance.IsOwnerRoom()) sky.Containing(SkyTemplate.DropDown());
 
         var top = Ui.Layer(
-            Ui.Row(Pill, 0, Ui.Text(style: new(Theme.Title.Text with { Size = 31 })).Lines(2).As(out var title))
-                .AtLeast(height: Theme.ControlHeight).AtMost(width: WidestTitle).At(Anchor.TopLeft, Edge, -Edge),
             Ui.Column(Theme.Gap,
                     Ui.Row(Theme.Gap, language, Ui.Row(Theme.Glass, Theme.Tight, mic, mute).As(out var voice), user),
                     Ui.Column(Theme.Gap, builder, MusicTemplate.ForRoom(), sky, notices).As(out var room)
                         .Placing(across: Align.End))
                 .Placing(across: Align.End).At(Anchor.TopRight, -Edge, -Edge).As(out var right),
-            new Rect("Map").Sized(0, 0).At(Anchor.TopLeft, Edge, -SecondLine).As(out var mapPlace),
-            UserListTemplate.Create().At(Anchor.TopLeft, Edge, -Edge).As(out var users),
+            Ui.Column(Theme.Gap,
+                    Ui.Row(Pill, 0, Ui.Text(style: Theme.CardTitle).Lines(2).As(out var title))
+                        .AtLeast(height: Theme.ControlHeight).AtMost(width: WidestTitle),
+                    UserListTemplate.Create().As(out var users),
+                    new Rect("Map place").Sized(0, 0).As(out var mapPlace))
+                .Placing(across: Align.Start).At(Anchor.TopLeft, Edge, -Edge),
             TouchControlsTemplate.ForFingers());
         var controls = Ui.Layer(
             top,
@@ -72,12 +75,11 @@ public static class BrowserHudTemplate
         };
         mic.Changed += hud.MicToggleClick;
         mute.Changed += hud.MuteToggleClick;
-        bar.PanelOf(GalleryBtnEnum.None).button.WithHint("key_1166").OnClick(hud.MapBtnClick);
         var solution = new SolutionController
         {
             objList = [chatPlace, null, bar.SlotOf(GalleryBtnEnum.제스쳐), bar.SlotOf(GalleryBtnEnum.스크린샷), language],
             editBtn = builder,
-            minimapBtn = bar.SlotOf(GalleryBtnEnum.None),
+            minimapBtn = bar.SlotOf(GalleryBtnEnum.지도),
         };
 
         // An upright window has no room for two things side by side.
@@ -94,6 +96,10 @@ public static class BrowserHudTemplate
         return user.Sized(height: Theme.ControlHeight);
     }
 
-    private static Toggle Switch(Glyph on, Glyph off, string hintKey) =>
-        Ui.IconSwitch(on, off, Theme.Glass with { Opacity = 0 }, HudButtons.Size).Named(hintKey).WithHint(hintKey);
+    private static Toggle Switch(Glyph on, Glyph off, string hintKey, bool isOn)
+    {
+        var toggle = Ui.IconSwitch(on, off, Theme.Glass with { Opacity = 0 }, HudButtons.Size).Named(hintKey).WithHint(hintKey);
+        toggle.SetWithoutNotify(isOn);
+        return toggle;
+    }
 }

@@ -5,8 +5,6 @@ namespace Velm.Gallery.Hud.Browser;
 /// <summary>The browser HUD's bar of buttons, with the name and the description of the one under the mouse.</summary>
 public sealed class GalleryBtnController : Widget
 {
-    public const int NoHighlight = -1;
-
     private static readonly Dictionary<GalleryBtnEnum, (string Name, string Description)> HoverKeys = new()
     {
         [공유] = ("key_265@hud", "key_271"),
@@ -18,13 +16,14 @@ public sealed class GalleryBtnController : Widget
         [UI보이기] = ("key_262@hud", "key_267@hud"),
         [UI가리기] = ("key_261@hud", "key_266@hud"),
         [스크린샷] = ("key_264@hud", "key_270"),
+        [지도] = ("key_1540", "key_1848"),
     };
 
     private GalleryBtnEnum currentPointEnterBtnEnum = None;
 
     public event Action<GalleryBtnEnum>? btnClickEventOn;
 
-    public required IReadOnlyList<GalleryBtnPanel> galleryBtnPanelList { get; init; }
+    public required List<GalleryBtnPanel> galleryBtnPanelList { get; init; }
 
     /// <summary>Holds the two texts, and shows only while they say something.</summary>
     public required Rect helpPanel { get; init; }
@@ -35,7 +34,7 @@ public sealed class GalleryBtnController : Widget
     /// <summary>Whether a button is shown. An archive has nothing to write in, and keeps its few buttons in view.</summary>
     public static bool GetActiveValue(GalleryBtnEnum function, bool hideOn) => function switch
     {
-        None => !hideOn,
+        None or 지도 => !hideOn,
         _ when ServerDataManager.Instance.isArchiving => function is 공유 or 방명록불러오기 or 튜토리얼 or 환경설정 or 스크린샷,
         _ => function is UI보이기 or UI가리기 || !hideOn,
     };
@@ -45,14 +44,15 @@ public sealed class GalleryBtnController : Widget
         foreach (var panel in galleryBtnPanelList) panel.Rect.Active = GetActiveValue(panel.galleryBtnEnum, hideOn);
     }
 
-    public void Highlight(int index)
+    /// <summary>Lights the button with that function, and no other.</summary>
+    public void Highlight(GalleryBtnEnum function)
     {
-        for (var i = 0; i < galleryBtnPanelList.Count; i++) galleryBtnPanelList[i].ToggleSet(i == index);
+        foreach (var panel in galleryBtnPanelList) panel.ToggleSet(panel.galleryBtnEnum == function);
     }
 
     public void BtnClickEventOn(int index, GalleryBtnEnum function)
     {
-        Highlight(index);
+        Highlight(galleryBtnPanelList[index].galleryBtnEnum);
         btnClickEventOn?.Invoke(function);
         if (function == UI보이기) PointerEnterEventOn(UI가리기);
         if (function == UI가리기) PointerEnterEventOn(UI보이기);

@@ -33,6 +33,9 @@ public enum GalleryBtnEnum
 
     /// <summary>Take a screenshot.</summary>
     스크린샷,
+
+    /// <summary>The mini-map.</summary>
+    지도,
 }
 
 /// <summary>One button of the bar. The one that hides the interface turns into the one that shows it, and back.</summary>

@@ -9,11 +9,11 @@ public static class GalleryBtnTemplate
 
     private const float ButtonSize = 84;
 
-    // The map has no function of the bar's; the hide button comes last, so that it stays under the mouse when the rest go.
+    // The hide button comes last, so that it stays under the mouse when the rest go.
     private static readonly (GalleryBtnEnum Function, Glyph Icon, string Name)[] Buttons =
     [
         (방명록작성, Icons.Edit, "Sign"), (방명록불러오기, Icons.Book, "Guest book"), (제스쳐, Icons.Smile, "Gestures"),
-        (None, Icons.Map, "Map"), (스크린샷, Icons.Camera, "Screenshot"), (공유, Icons.Share, "Share"),
+        (지도, Icons.Map, "Map"), (스크린샷, Icons.Camera, "Screenshot"), (공유, Icons.Share, "Share"),
         (튜토리얼, Icons.Help, "Tutorial"), (환경설정, Icons.Settings, "Settings"), (UI가리기, Icons.EyeOff, "Hide"),
     ];
 

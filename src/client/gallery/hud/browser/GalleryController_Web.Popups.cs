@@ -35,13 +35,8 @@ public sealed partial class GalleryController_Web
             case 환경설정: OpenCheck<SettingPopup>(); break;
             case UI보이기 or UI가리기: UIHideOn(function == UI가리기); break;
             case 스크린샷: ScreenShotOn(); break;
+            case 지도: MapBtnClick(); break;
         }
-    }
-
-    public void MapBtnClick()
-    {
-        if (map is { IsDestroyed: false }) map.CloseBtnClickOn();
-        else mapPlace.AddChild((map = PlaceTemplate.Create()).At(Anchor.TopLeft).Rect);
     }
 
     public void PopupAllClose()
@@ -49,10 +44,13 @@ public sealed partial class GalleryController_Web
         foreach (var popup in popups) popup.Node.Active = false;
     }
 
-    // A button stays lit only for as long as a popup is open.
+    // Popups also close themselves. A button stays lit only while its own is open, and in an upright window a popup needs the
+    // room that the things at the top take.
     protected override void OnLateFrame()
     {
-        if (!popups.Exists(static popup => popup.IsLive)) galleryBtnController.Highlight(GalleryBtnController.NoHighlight);
+        var isPopupOpen = popups.Exists(static popup => popup.IsLive);
+        if (!isPopupOpen) galleryBtnController.Highlight(map is { IsLive: true } ? 지도 : None);
+        allHidePanel.Active = !isHidden && !(isPopupOpen && popupPanel.Size.X < popupPanel.Size.Y);
     }
 
     // A directly opened scene has no page to leave these to.
@@ -60,6 +58,14 @@ public sealed partial class GalleryController_Web
     {
         if (ClientSettings.Current.IsHosted) JSFunctionCall.Instance.JSFunctionBtnClick(function);
         else withoutPage();
+    }
+
+    // The map is no popup: it stays open beside them, and while the visitor walks.
+    private void MapBtnClick()
+    {
+        PopupAllClose();
+        if (map is { IsLive: true }) map.CloseBtnClickOn();
+        else if (map is null or { IsDestroyed: true }) mapPlace.AddChild((map = PlaceTemplate.Create()).At(Anchor.TopLeft).Rect);
     }
 
     private void ShowGuide() => Node.AddChild(GuideTemplate.Create().Node);

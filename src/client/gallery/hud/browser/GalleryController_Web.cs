@@ -11,6 +11,8 @@ namespace Velm.Gallery.Hud.Browser;
 /// <summary>The HUD of a gallery in the browser layout.</summary>
 public sealed partial class GalleryController_Web : Component
 {
+    private bool isHidden;
+
     public required GalleryBtnController galleryBtnController { get; init; }
     public required ChatController chatController { get; init; }
     public required NoticeController noticePanel { get; init; }
@@ -27,6 +29,7 @@ public sealed partial class GalleryController_Web : Component
     public required IReadOnlyList<Rect> liveOnly { get; init; }
 
     private static ServerDataManager Server => ServerDataManager.Instance;
+    private VoiceSwitches Voice => App.Get<VoiceSwitches>();
 
     /// <summary>The title and the exhibition's dates; the end has a year only when it is another one.</summary>
     public static string ArchiveTitle(RoomInfoData room)
@@ -43,7 +46,7 @@ public sealed partial class GalleryController_Web : Component
         galleryBtnController.UIHideOn(hideOn);
         chatController.HideUIModeOn(hideOn);
         noticePanel.UIHideOn(hideOn);
-        allHidePanel.Active = !hideOn;
+        isHidden = hideOn;
         if (hideOn) PopupAllClose();
     }
 
@@ -54,9 +57,9 @@ public sealed partial class GalleryController_Web : Component
         galleryScreenShotUIController.ScreenShotOn(UIActiveSet);
     }
 
-    public void MicToggleClick(bool isOn) => TellPage(JSFunctionCall.MicOnCheck, "mic = ", isOn);
+    public void MicToggleClick(bool isOn) => TellPage(JSFunctionCall.MicOnCheck, "mic = ", Voice.IsMicOn = isOn);
 
-    public void MuteToggleClick(bool isOn) => TellPage(JSFunctionCall.MuteOnCheck, "mute = ", isOn);
+    public void MuteToggleClick(bool isOn) => TellPage(JSFunctionCall.MuteOnCheck, "mute = ", Voice.IsMuted = isOn);
 
     public void SkyBoxSet()
     {
