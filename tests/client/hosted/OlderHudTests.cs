@@ -58,7 +58,7 @@ public sealed class OlderHudTests
         Assert.False(owner.Manager<WebSocketManager>().HasConnection);
         owner.Advance(0.3f);
         owner.SaveScreen("older-left");
-        owner.AnswerDialog();
+        owner.ClickNamed("key_1846");
         owner.Until(() => owner.Manager<WebSocketManager>().connectOn && owner.App.Scenes.IsLoaded(OlderHudTemplate.Scene));
     }
 }

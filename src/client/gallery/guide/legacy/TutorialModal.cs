@@ -7,6 +7,10 @@ public sealed class TutorialModal : Component
 
     public required IReadOnlyList<Texture> tutorialPages { get; init; }
     public required Image page { get; init; }
+
+    /// <summary>Names what the picture shows.</summary>
+    public required LocalizeScript caption { get; init; }
+
     public required Button nextButton { get; init; }
     public required Button prevButton { get; init; }
     public required Button closeButton { get; init; }
@@ -36,6 +40,7 @@ public sealed class TutorialModal : Component
     {
         _currentPage = Math.Clamp(index, 0, tutorialPages.Count - 1);
         page.Texture = tutorialPages[_currentPage];
+        caption.LocalizeTextChange(GuidePage.All[_currentPage].TitleKey);
         (prevButton.Node.Active, nextButton.Node.Active) = (_currentPage > 0, _currentPage < tutorialPages.Count - 1);
     }
 }

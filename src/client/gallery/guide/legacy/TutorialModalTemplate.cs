@@ -11,14 +11,15 @@ public static class TutorialModalTemplate
             Ui.Header("key_1200", out var close),
             Ui.Picture(Theme.ControlRadius).WithAspect(GuideSketch.Aspect).As(out var picture),
             Ui.Row(Theme.Gap,
+                Ui.Label("", Theme.Strong).Growing().As(out var caption),
                 Ui.SecondaryButton("key_1206").As(out var back),
-                Ui.Spacer(),
                 Ui.PrimaryButton("key_1207").As(out var next)));
 
         var modal = new TutorialModal
         {
             tutorialPages = [.. GuidePage.All.Select(page => page.Illustrate())],
             page = picture,
+            caption = caption.Node.Get<LocalizeScript>()!,
             nextButton = next,
             prevButton = back,
             closeButton = close,

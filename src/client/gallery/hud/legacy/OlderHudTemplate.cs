@@ -68,7 +68,11 @@ public static class OlderHudTemplate
         guestBook.Clicked += hud.GuestBookOpen;
         screenshot.Clicked += () => hud.ScreenShowBtnClick(true);
         thumbnail.OnClick(() => hud.ScreenShowBtnClick(false)).Rect.Active = ServerDataManager.Instance.IsOwnerRoom();
-        leave.OnClick(hud.LogoutBtnClick).OnClick(() => OfferTheWayBack(popups));
+        leave.OnClick(hud.LogoutBtnClick).OnClick(() =>
+        {
+            hud.Node.Active = false;
+            hud.App.Scenes.Add(Farewell());
+        });
 
         var solution = new SolutionController { objList = [chat, avatar, gestures, screenshot], editBtn = builder };
         var shape = new OrientationFollower(isPortrait => pickers.Rect.Y = isPortrait ? -SecondLine : -Edge);
@@ -79,11 +83,10 @@ public static class OlderHudTemplate
     private static Button Round(Glyph icon, string name, string hintKey) => Ui.GlassButton(icon).Named(name).WithHint(hintKey);
 
     // Leaving only ends the connection, and takes the avatar's camera with it; without this the window would stay empty.
-    private static void OfferTheWayBack(Rect popups)
-    {
-        popups.Containing(new Box { Color = Theme.Paper }.Stretched(), new Backdrop().Stretched());
-        var texts = LocalizeManager.Instance;
-        var dialog = PopupManager.Instance.Tell(texts.GetStrData(LeftKey), closed: () => SceneLoader.Instance.Return());
-        dialog.okBtnText.Value = texts.GetStrData(ComeBackKey);
-    }
+    private static Rect Farewell() => Ui.Page(
+        Ui.Column(Theme.Margin,
+                Ui.Wordmark(),
+                Ui.Label(LeftKey, Theme.Heading).Centered(),
+                Ui.PrimaryButton(ComeBackKey, Icons.Doorway).OnClick(() => SceneLoader.Instance.Return()))
+            .Placing(Align.Center, Align.Center).Growing());
 }

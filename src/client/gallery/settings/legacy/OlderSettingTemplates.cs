@@ -6,7 +6,7 @@ namespace Velm.Gallery.Settings.Legacy;
 /// <summary>How the older HUD's settings window and its two slider buttons look.</summary>
 public static class OlderSettingTemplates
 {
-    private const float WindowWidth = 820, TabHeight = 314, SliderWidth = 210, SlideDistance = 100, SlideSeconds = 0.3f;
+    private const float WindowWidth = 820, TabHeight = 314, SliderWidth = 280, SlideDistance = 100, SlideSeconds = 0.3f;
 
     public static TabControl Window()
     {
@@ -18,7 +18,7 @@ public static class OlderSettingTemplates
             Ui.Row(Theme.Tight, buttons.Select(button => button.Rect)),
             Ui.Column(0, tabs).AtLeast(height: TabHeight)).Sized(width: WindowWidth);
         var window = new TabControl { buttons = buttons, tabs = tabs };
-        return Ui.Floating(panel, close, window.Close).Named(nameof(TabControl)).Hidden().Rect.Add(window);
+        return Ui.Floating(panel, close, window.Close).Named(nameof(TabControl)).Hidden().Rect.Dimming().Add(window);
     }
 
     public static MouseToggleButton MouseButton() =>
