@@ -40,7 +40,7 @@ public sealed class ArtworkDescriptionVideo(TabbedParts parts, StageParts stage,
     protected override void FullScreenSet(bool full)
     {
         base.FullScreenSet(full);
-        btns.Node.SetParent(isFull ? fullBtns : normalBtns);
+        BtnMove(isFull);
     }
 
     protected override void SetActive(ArtWorkData work) => Watch(() => videoSource?.Picture, ShowWork);
@@ -49,4 +49,6 @@ public sealed class ArtworkDescriptionVideo(TabbedParts parts, StageParts stage,
     {
         if (videoSource is { IsGone: true }) VideoClose();
     }
+
+    private void BtnMove(bool full) => btns.Node.SetParent(full ? fullBtns : normalBtns);
 }

@@ -40,8 +40,7 @@ public sealed partial class ArtworkDescriptionBase_Renewal : Component
     {
         Server.chatNotModeOn = true;
         comments.artworkId = artWorkData.id;
-        label.Show(ArtworkTexts.Of(artWorkData));
-        caption.Value = label.title.Value;
+        DescriptionDataSet(artWorkData);
         artWorkData.ClickCntAddRequest();
         SetActive(artWorkData, artworkInfo);
     }
@@ -82,6 +81,12 @@ public sealed partial class ArtworkDescriptionBase_Renewal : Component
     // Here and not on closing, so that the chat gets its key back also when the room is left from under the popup.
     protected override void OnDestroy() => ServerDataManager.Existing?.chatNotModeOn = false;
 
+    private void DescriptionDataSet(ArtWorkData work)
+    {
+        label.Show(ArtworkTexts.Of(work));
+        caption.Value = label.title.Value;
+    }
+
     private void SetActive(ArtWorkData work, ArtworkInfo item)
     {
         panel_video.Rect.Active = tabBtnObjList[VolumeTab].Rect.Active = item.ArtworkType == ArtWorkObjectTypeEnum.Video;
@@ -102,9 +107,20 @@ public sealed partial class ArtworkDescriptionBase_Renewal : Component
     private void OpenTab(int index)
     {
         tabIndex = index;
-        foreach (var (position, panel) in panels.Index()) panel.Active = position == index;
+        CommentsOpen(index == CommentsTab);
+        DescriptionOpen(index == DescriptionTab);
+        SoundSliderOpen(index == VolumeTab);
         foreach (var (position, tab) in tabBtnObjList.Index()) tab.Rect.Opacity = position == index ? 1 : DimmedOpacity;
-        if (index != CommentsTab) return;
+    }
+
+    private void DescriptionOpen(bool open) => panels[DescriptionTab].Active = open;
+
+    private void SoundSliderOpen(bool open) => panels[VolumeTab].Active = open;
+
+    private void CommentsOpen(bool open)
+    {
+        panels[CommentsTab].Active = open;
+        if (!open) return;
         comments.inputField.Rect.Parent!.Active = !Server.isArchiving;
         if (!comments.IsLoaded) comments.LoadComments();
     }
