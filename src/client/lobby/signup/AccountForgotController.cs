@@ -79,5 +79,6 @@ public sealed class AccountForgotController : Component
     {
         Rect[] panels = [emailSearchPanel, emailSearchResultPanel, pwdResetPanel, pwdResetResultPanel];
         foreach (var each in panels) each.Active = each == panel;
+        panel.GetBelow<TextField>()?.Select();
     }
 }

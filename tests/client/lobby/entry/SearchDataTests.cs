@@ -40,6 +40,23 @@ public sealed class SearchDataTests : IDisposable
     }
 
     [Fact]
+    public void The_requests_that_no_screen_sends_are_answered_too()
+    {
+        var (nickname, before) = (owner.User.nickname, owner.User);
+        List<VelmData> found = [];
+        LoginData? refusal = null;
+
+        Finish(() => Data.UserVelmDataRequest(nickname, ConditionEnum.creator, spaces => found = spaces));
+        Finish(() => Data.AppleSocialLoginRequest("forged", reply => refusal = reply));
+        Finish(() => Data.UserProfileRequest());
+
+        Assert.Equal(nickname, Assert.Single(found).userName);
+        Assert.True(refusal is { success: false, message: not "" });
+        Assert.NotSame(before, owner.User);
+        Assert.Equal(before.user_id, owner.User.user_id);
+    }
+
+    [Fact]
     public void Saved_details_keep_their_quotes_and_a_failed_save_goes_back_to_them()
     {
         const string title = "\"빛\" and \"\"";
