@@ -6,7 +6,7 @@ public sealed class CardPicture(Image image) : Widget
     private const float FadeSeconds = 0.25f;
 
     /// <summary>Picture pixels to one on screen. With fewer it is soft; with more it is drawn from a blurred copy.</summary>
-    private const float FewestPixels = 1.2f, BestPixels = 1.5f, MostPixels = 2;
+    private const float FewestPixels = 1.4f, BestPixels = 1.85f, MostPixels = 2;
 
     private int fetchedSide;
 
