@@ -3,6 +3,15 @@ namespace Velm.Tests;
 /// <summary>A real, unlocked keyring on a session bus of its own, in a temporary folder.</summary>
 public sealed class PrivateKeyring : IDisposable
 {
+    // The usual session bus would start the desktop's portals, which mount a file system inside the folder.
+    private const string BusWithoutServices = """
+        <busconfig>
+          <type>session</type>
+          <listen>unix:tmpdir=/tmp</listen>
+          <policy context="default"><allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/></policy>
+        </busconfig>
+        """;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velm-keyring-");
     private readonly ChildProcess bus, daemon;
 
@@ -10,7 +19,9 @@ public sealed class PrivateKeyring : IDisposable
     {
         var path = folder.FullName;
         (string, string?)[] home = [("HOME", path), ("XDG_DATA_HOME", path), ("XDG_RUNTIME_DIR", path), ("DISPLAY", null)];
-        bus = new("dbus-daemon", ["--session", "--nofork", "--print-address", $"--address=unix:path={path}/bus"], home);
+        File.WriteAllText($"{path}/bus.conf", BusWithoutServices);
+        bus = new("dbus-daemon",
+            [$"--config-file={path}/bus.conf", "--nofork", "--print-address", $"--address=unix:path={path}/bus"], home);
         Address = bus.WaitForLine("unix:");
 
         daemon = new("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"],
