@@ -70,7 +70,7 @@ public sealed class MiniMapTests : IDisposable
     }
 
     [Fact]
-    public void A_small_room_fills_the_window_with_the_walls_that_its_owner_drew()
+    public void The_map_shows_the_walls_that_the_owner_drew()
     {
         var visitor = world.NewVisitor();
         visitor.EnterRoom(RoomWithDrawnWalls);
@@ -78,10 +78,6 @@ public sealed class MiniMapTests : IDisposable
         visitor.ClickNamed("MapSize");
         visitor.Advance(0.2f);
         visitor.SaveScreen("mini-map-walls");
-
-        var (plan, window) = (map.floorImageList[0].Rect.ScreenArea, map.map.Rect.ScreenArea);
-        Assert.Equal(1, MathF.Max(plan.Width / window.Width, plan.Height / window.Height), 0.01f);
-        Assert.InRange(Vector2.Distance(plan.Center, window.Center), 0, 1);
 
         var walls = ProceduralGalleryBuilder.Find()!.wallObjparant.Children;
         Assert.NotEmpty(walls);
@@ -92,10 +88,26 @@ public sealed class MiniMapTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_small_room_that_lies_beside_the_origin_fills_the_window()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(Accounts.OwnerRoom);
+        var map = Open(visitor);
+        visitor.SaveScreen("mini-map-home");
+
+        var extent = VelmSaveData.Load().GetMiniMapData(visitor.Server.currentRoomInfo!.land_type)!.Extent.Value;
+        var room = Area.Between(PixelOf(map, extent.Min.X, extent.Min.Z), PixelOf(map, extent.Max.X, extent.Max.Z));
+        var window = map.map.Rect.ScreenArea;
+        Assert.InRange(room.Width / window.Width, 0.8f, 1);
+        Assert.InRange(Vector2.Distance(room.Center, window.Center), 0, 1);
+    }
+
     private static PlaceController Open(Visitor visitor)
     {
         visitor.ClickNamed("Map");
         visitor.Settle();
+        visitor.Step();
         return visitor.Find<PlaceController>()!;
     }
 

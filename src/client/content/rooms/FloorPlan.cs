@@ -15,10 +15,14 @@ public static class FloorPlan
 
     private static readonly Color Paper = Color.Rgb(0xFAF7F1), Ink = Color.Rgb(0x2B2826);
 
+    public static Bounds ExtentOf(Structure structure) => structure.Patches
+        .Where(patch => patch.IsSolid)
+        .SelectMany(patch => patch.Corners)
+        .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
+
     public static Picture Draw(Structure structure, float floor)
     {
-        var extent = structure.Patches.Where(patch => patch.IsSolid).SelectMany(patch => patch.Corners)
-            .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
+        var extent = ExtentOf(structure);
         var reach = (Vector3.Max(-extent.Min, extent.Max) + new Vector3(Margin)) * PixelsPerMetre;
         var picture = new Picture((int)reach.X * 2, (int)reach.Z * 2);
         var patches = structure.Patches.Where(patch => patch.Finish.IsSeen && patch.Corners.Count > 0).ToList();

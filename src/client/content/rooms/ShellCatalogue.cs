@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using Velm.Content.Rooms.Baking;
+using Velm.Content.Rooms.Building;
 using Velm.Content.Rooms.Plans;
 using Velm.Content.Skies;
 
@@ -16,9 +17,15 @@ public static class ShellCatalogue
 
     public static IReadOnlyList<MiniMapData> MiniMaps { get; } =
     [
-        .. Plans.Select(plan => new MiniMapData(plan.LandType, plan.Name)
+        .. Plans.Select(plan =>
         {
-            spriteList = [.. plan.Storeys.Select(floor => new Lazy<Texture>(() => new(FloorPlan.Draw(plan.Draw(), floor))))],
+            var structure = new Lazy<Structure>(plan.Draw);
+            return new MiniMapData(plan.LandType, plan.Name)
+            {
+                spriteList =
+                    [.. plan.Storeys.Select(floor => new Lazy<Texture>(() => new(FloorPlan.Draw(structure.Value, floor))))],
+                Extent = new(() => FloorPlan.ExtentOf(structure.Value)),
+            };
         }),
     ];
 

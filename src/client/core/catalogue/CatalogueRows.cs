@@ -49,6 +49,9 @@ public sealed record SkyBoxSaveData(SkyBoxEnum skyBoxEnum, string name, string k
 public sealed record MiniMapData(int land_type, string name = "")
 {
     public IReadOnlyList<Lazy<Texture>> spriteList { get; init; } = [];
+
+    /// <summary>The part of the world that the building takes up.</summary>
+    public required Lazy<Bounds> Extent { get; init; }
 }
 
 /// <summary>A frame for flat works; <c>frameObj</c> makes a new one.</summary>

@@ -11,11 +11,15 @@ public sealed class MapView : Widget
     /// <summary>Smaller, a doorway could not be clicked; larger, the plan would blur.</summary>
     private const float LeastZoom = 0.8f, MostZoom = 2.4f;
 
+    private const float MarginMetres = 1.5f;
+
+    private Area building;
+
     /// <summary>A point at the world's origin, which holds what is zoomed: the plans and the drawn walls.</summary>
     public required Rect Sheet { get; init; }
 
-    /// <summary>The size of the plan, whose middle is the world's origin.</summary>
-    public Vector2 PlanSize { get; set; }
+    /// <summary>Covers the window until the building is known.</summary>
+    public required Rect LoadingState { get; init; }
 
     private float Zoom => Sheet.LocalScale.X;
 
@@ -32,18 +36,24 @@ public sealed class MapView : Widget
         return new(spot.X, 0, spot.Y);
     }
 
+    public void Show(Bounds extent)
+    {
+        var framed = extent.Grown(MarginMetres);
+        building = Area.Between(OnSheet(framed.Min), OnSheet(framed.Max));
+        LoadingState.Active = false;
+    }
+
     public void Follow(Vector3 place)
     {
-        if (PlanSize != Vector2.Zero)
-        {
-            var fit = Rect.Size / PlanSize;
-            Sheet.LocalScale = new(Math.Clamp(MathF.Min(fit.X, fit.Y), LeastZoom, MostZoom));
-        }
+        if (building.IsEmpty) return;
+
+        var fit = Rect.Size / building.Size;
+        Sheet.LocalScale = new(Math.Clamp(MathF.Min(fit.X, fit.Y), LeastZoom, MostZoom));
 
         // Whoever has left the building takes the map along.
-        var marker = OnSheet(place) * Zoom;
-        var reach = Vector2.Max(PlanSize * Zoom / 2, Vector2.Abs(marker) + new Vector2(Theme.Space));
+        var fromMiddle = (OnSheet(place) - building.Center) * Zoom;
+        var reach = Vector2.Max(building.Size * Zoom / 2, Vector2.Abs(fromMiddle) + new Vector2(Theme.Space));
         var play = Vector2.Max(reach - Rect.Size / 2, Vector2.Zero);
-        Sheet.AnchoredPosition = Vector2.Clamp(-marker, -play, play);
+        Sheet.AnchoredPosition = Vector2.Clamp(-fromMiddle, -play, play) - building.Center * Zoom;
     }
 }

@@ -111,13 +111,16 @@ public sealed partial class PlaceController : Widget
 
     private async Task ShowPlans(int landType)
     {
-        var plans = VelmSaveData.Load().GetMiniMapData(landType)?.spriteList ?? [];
+        var miniMapData = VelmSaveData.Load().GetMiniMapData(landType);
+        var plans = miniMapData?.spriteList ?? [];
         FloorCount = plans.Count;
         foreach (var (floor, toggle) in floorToggleList.Index()) toggle.Rect.Active = floor < plans.Count;
         foreach (var (image, plan) in floorImageList.Zip(plans))
         {
             image.Texture = await App.Workers.Run(() => plan.Value);
-            map.PlanSize = image.Rect.SizeDelta = image.Texture.Size;
+            image.Rect.SizeDelta = image.Texture.Size;
         }
+
+        map.Show(miniMapData?.Extent.Value ?? default);
     }
 }

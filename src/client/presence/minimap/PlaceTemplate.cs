@@ -18,7 +18,12 @@ public static class PlaceTemplate
         Image[] plans = [.. toggles.Select(_ => new Image().At(Anchor.Center))];
         var own = Marker(OwnDot, Theme.Indigo, Ui.Icon(Arrow, ArrowSize).Colored(Theme.Indigo).At(Anchor.Center));
         var walls = new MapWalls().Sized(0, 0);
-        var map = new MapView { Sheet = new Rect("Sheet").Sized(0, 0).Containing([.. plans, walls]) };
+        var paper = Theme.Well with { Palette = Palette.Light };
+        var map = new MapView
+        {
+            Sheet = new Rect("Sheet").Sized(0, 0).Containing([.. plans, walls]),
+            LoadingState = Ui.LoadingState().On(paper).Stretched(),
+        };
         var (press, grip) = (new PointerEvents(), new PointerEvents { HoverCursor = CursorShape.Hand });
         var panel = Ui.Column(Theme.Panel with { Padding = new(Theme.Gap, 12, Theme.Gap, Theme.Tight) }, Theme.Tight,
             Ui.Row(Theme.Tight,
@@ -28,7 +33,9 @@ public static class PlaceTemplate
                 Ui.IconButton(Icons.Expand, ButtonSize).Named("MapSize").WithHint("key_1544").As(out var mode),
                 Ui.IconButton(Icons.Close, ButtonSize).Named("CloseMap").WithHint("key_5").As(out var close),
             ]),
-            map.On(Theme.Well with { Palette = Palette.Light }).With(new Mask(), press).Growing().Containing(map.Sheet, own),
+            new Rect("Plan").Growing().Containing(
+                map.On(paper).With(new Mask(), press).Stretched().Containing(map.Sheet, own),
+                map.LoadingState),
             Ui.Label("key_1542", Theme.Caption).Centered().Lines(1),
             Ui.Icon(Grip, Theme.SmallIconSize, Tone.Muted).Sized(ButtonSize, ButtonSize).At(Anchor.BottomRight)
                 .With(grip).Named("MapHandle"));
