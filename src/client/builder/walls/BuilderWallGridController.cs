@@ -116,6 +116,9 @@ public sealed class BuilderWallGridController : Component
     {
         var wall = WallTemplate.Create();
         wall.EventClassSet(WallClickOn);
+
+        // The plan inks each wall itself; the plaster's shadow would only smudge the sheet.
+        foreach (var surface in wall.Node.GetAllBelow<MeshRenderer>()) surface.Enabled = false;
         wallObjList.Add(wall);
         wallPrefabParant.AddChild(wall.Node);
         return wall;

@@ -7,7 +7,7 @@ public static class WallTemplate
 {
     /// <summary>Up the wall from 0 to 1, and how bright it is there.</summary>
     private static readonly (float Level, float Light)[] Wash =
-        [(0, 0.42f), (0.016f, 0.5f), (0.0161f, 0.93f), (0.12f, 1.02f), (0.45f, 1.09f), (0.8f, 1.05f), (1, 0.98f)];
+        [(0, 0.42f), (0.016f, 0.5f), (0.0161f, 0.82f), (0.12f, 0.9f), (0.45f, 0.96f), (0.8f, 0.93f), (1, 0.86f)];
 
     private static readonly Mesh Plaster = BuildPlaster();
 
