@@ -106,7 +106,7 @@ public sealed class BrokenRoomTests : IDisposable
             visitor.EnterRoom(Accounts.OwnerRoom);
             visitor.Picture();
             visitor.OpenDescription(visitor.Work(ArtWorkObjectTypeEnum.Video));
-            visitor.Until(() => decoders.AreRunning && visitor.Work(ArtWorkObjectTypeEnum.Video).videoPlayer!.Time > 0);
+            visitor.Until(() => decoders.ArePlaying && visitor.Work(ArtWorkObjectTypeEnum.Video).videoPlayer!.Time > 0);
             var inside = TexturesHeld();
             GalleryController_Mobile.LogoutBtnClick();
             visitor.WaitUntilIn(SceneNames.Lobby);

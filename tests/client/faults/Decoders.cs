@@ -5,10 +5,13 @@ public sealed class Decoders(World world)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    public bool AreRunning => Directory.EnumerateDirectories("/proc").Select(CommandLineOf)
-        .Any(command => command.Contains("-protocol_whitelist") && command.Contains(world.Origin.AbsoluteUri));
+    /// <summary>Whether pictures are being decoded; a probe alone does not count.</summary>
+    public bool ArePlaying => Commands.Any(command => command.Contains("rawvideo"));
 
-    public void AssertAllEnd() => Assert.True(SpinWait.SpinUntil(() => !AreRunning, Patience), "A decoder was left behind.");
+    private IEnumerable<string> Commands => Directory.EnumerateDirectories("/proc").Select(CommandLineOf)
+        .Where(command => command.Contains("-protocol_whitelist") && command.Contains(world.Origin.AbsoluteUri));
+
+    public void AssertAllEnd() => Assert.True(SpinWait.SpinUntil(() => !Commands.Any(), Patience), "A decoder was left behind.");
 
     private static string CommandLineOf(string processFolder)
     {

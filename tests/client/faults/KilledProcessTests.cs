@@ -61,6 +61,7 @@ public sealed class KilledProcessTests
         desktop.WaitForFrames(killed);
         desktop.Click(settings);
         desktop.WaitForFrames(killed);
+        killed.Until(() => decoders.ArePlaying, "the video plays on");
         var isWriting = ChangeIn(desktop.DataFolder);
         var sliding = Task.Run(() => desktop.Click(slider));
         Assert.True(SpinWait.SpinUntil(isWriting, TimeSpan.FromSeconds(60)), "The preferences were never written.");
@@ -82,7 +83,7 @@ public sealed class KilledProcessTests
             {
                 desktop.Click(video);
                 desktop.WaitForFrames(velm, frames: 10);
-                return decoders.AreRunning;
+                return decoders.ArePlaying;
             }, "the video plays");
             return velm;
         }
