@@ -45,8 +45,7 @@ public sealed class LocalService : IAsyncDisposable
     /// <summary>Closes the visitors' connections, lets running requests finish, and closes the database.</summary>
     public async ValueTask DisposeAsync()
     {
-        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
-            return;
+        if (Interlocked.Exchange(ref isDisposed, 1) == 1) return;
 
         await app.StopAsync();
         await app.DisposeAsync();

@@ -19,8 +19,7 @@ public class LobbyContentTests : ServiceTest
     {
         var addresses = Regex.Matches((await Get(path)).Text, "http://[^\"]+").Select(match => match.Value).Distinct().ToList();
         Assert.NotEmpty(addresses);
-        foreach (var address in addresses)
-            Assert.True((await Get(address)).Status == OK, address);
+        foreach (var address in addresses) Assert.True((await Get(address)).Status == OK, address);
     }
 
     [Fact]

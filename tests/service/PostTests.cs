@@ -14,7 +14,9 @@ public class PostTests : ServiceTest
         var thread = $"comment/{SampleCatalogue.Works[0].Id}";
         var ids = new List<int>();
         foreach (var content in (string[])["reported", "blocked", "deleted", "deleted by its id alone"])
+        {
             ids.Add((await Post(thread, new { uid = PassingGuest, nickname = "Passer-by", content })).Result.Int("id"));
+        }
 
         (await Post($"comment/reports/{ids[0]}", new { reporter_id = Guest, reason_for_report = "Spam" })).Accepted();
         (await Send(HttpMethod.Patch, $"comment/reports/{ids[1]}/block", Form(new { uid = Guest }))).Accepted();

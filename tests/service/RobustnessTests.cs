@@ -44,8 +44,7 @@ public class RobustnessTests : ServiceTest
             "chart?cht=qr&chs=5x5&chl=a", "video/resolve?url=https://example.test/watch?v=other", "files/1/..%2F..%2Fservice.db",
             "files/-1/..", "samples/..%2F..%2F..%2Fetc%2Fpasswd", "gltf/none.glb",
         ];
-        foreach (var path in gets)
-            AssertRefused(await Get(path), path);
+        foreach (var path in gets) AssertRefused(await Get(path), path);
 
         static void AssertRefused(Answer answer, string what) =>
             Assert.True((int)answer.Status / 100 == 4, $"{what}: {answer.Status}");
@@ -89,7 +88,10 @@ public class RobustnessTests : ServiceTest
                 // Larger than the page cache, so that part of it is on disk before the commit.
                 database.Run("UPDATE Room SET Layout = hex(randomblob(4000000)) WHERE Id = @DemoRoom", new { DemoRoom });
                 foreach (var file in Directory.GetFiles(DataFolder))
+                {
                     File.Copy(file, Path.Combine(remains, Path.GetFileName(file)));
+                }
+
                 return 0;
             });
         }

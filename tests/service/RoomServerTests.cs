@@ -54,8 +54,7 @@ public class RoomServerTests : ServiceTest
             "", "02 3f80", "02 7fc00000" + Pose[8..], "05 01 01 7f800000", "05 01 02 00", "07 81 a7", "07 dfffffffff", "08 c1",
             "09", "63",
         ];
-        foreach (var hex in dropped)
-            await ann.Send(hex);
+        foreach (var hex in dropped) await ann.Send(hex);
         await ann.Send(7, new { message = new string('a', 100_000) });
         await ann.Send([7, 0x81, 0xa1, (byte)'x', .. Enumerable.Repeat((byte)0x91, 4000)]);
 

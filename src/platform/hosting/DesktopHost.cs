@@ -43,7 +43,9 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Runs one frame, from input to presenting it. A minimised window keeps its visit going but draws nothing.</summary>
+    /// <summary>
+    /// Runs one frame, from input to presenting it. A minimised window keeps its visit going but draws nothing.
+    /// </summary>
     /// <param name="seconds">The time that the frame stands for; what has really passed unless given.</param>
     public void Frame(float? seconds = null)
     {

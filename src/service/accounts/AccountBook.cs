@@ -27,8 +27,7 @@ internal sealed class AccountBook(Database database)
     public Account Register(Account account)
     {
         var email = WellFormedEmail(account.Email);
-        if (WithEmail(email) is not null)
-            throw Refusal.Conflict("이미 가입된 이메일입니다.", "This e-mail address is already registered.");
+        if (WithEmail(email) is not null) throw Refusal.Conflict("이미 가입된 이메일입니다.", "This e-mail address is already registered.");
         return database.Insert(account with { Email = email, Nickname = AvailableNickname(account.Nickname, account.Id) });
     }
 
@@ -39,12 +38,13 @@ internal sealed class AccountBook(Database database)
     public string AvailableNickname(string wanted, int accountId)
     {
         var nickname = Call.Within(Account.MaxNicknameLength, wanted.Trim());
-        if (nickname == "")
-            throw Refusal.Invalid("닉네임을 입력해 주세요.", "Please enter a nickname.");
+        if (nickname == "") throw Refusal.Invalid("닉네임을 입력해 주세요.", "Please enter a nickname.");
 
         // The nickname is one unescaped segment of a share link.
         if (nickname.Any(letter => char.IsControl(letter) || letter is '/' or '\\' or '?' or '#' or '%'))
+        {
             throw Refusal.Invalid(@"닉네임에는 / \ ? # % 문자를 쓸 수 없습니다.", @"A nickname cannot contain / \ ? # or %.");
+        }
 
         if (WithNickname(nickname) is { } holder && holder.Id != accountId)
         {
@@ -58,8 +58,7 @@ internal sealed class AccountBook(Database database)
     public string FreeNicknameLike(string name)
     {
         var nickname = name;
-        for (var number = 2; WithNickname(nickname) is not null; number++)
-            nickname = $"{name}_{number}";
+        for (var number = 2; WithNickname(nickname) is not null; number++) nickname = $"{name}_{number}";
         return nickname;
     }
 

@@ -26,7 +26,9 @@ internal sealed class HelpDeskEndpoints(Database database, AccountBook accounts)
     private object ResetPassword(Call call)
     {
         if (accounts.WithEmail(call.Text("email")) is null)
+        {
             throw Refusal.NotFound("이 이메일로 가입한 계정이 없습니다.", "No account has this e-mail address.");
+        }
 
         var message = call.Pick(
             "계정을 확인했습니다.\n다만 로컬 서비스는 메일을 보낼 수 없어 재설정 메일은 발송되지 않습니다.",

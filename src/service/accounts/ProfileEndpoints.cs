@@ -50,8 +50,7 @@ internal sealed partial class ProfileEndpoints(Database database, AccountBook ac
         };
 
         // One guest's taste must not become the look that all the others start with.
-        if (account.Id != Account.SharedGuestId)
-            database.Update(account);
+        if (account.Id != Account.SharedGuestId) database.Update(account);
         return Reply.Of(account.Own(call));
     }
 
@@ -75,8 +74,7 @@ internal sealed partial class ProfileEndpoints(Database database, AccountBook ac
     private object SaveSlots(Call call)
     {
         var setting = call.Text("setting");
-        if (!TenSlots().IsMatch(setting))
-            throw Refusal.BadField("setting");
+        if (!TenSlots().IsMatch(setting)) throw Refusal.BadField("setting");
         return Slots(database.Update(accounts.Member(call.Int("uid")) with { GestureSlots = setting }));
     }
 

@@ -52,8 +52,7 @@ internal sealed class SignInEndpoints(
         AccountBook.WellFormedEmail(form.Email);
 
         var password = Call.Within(MaxPasswordLength, form.Password1);
-        if (password != form.Password2)
-            throw Refusal.Invalid("비밀번호가 서로 다릅니다.", "The passwords do not match.");
+        if (password != form.Password2) throw Refusal.Invalid("비밀번호가 서로 다릅니다.", "The passwords do not match.");
         if (password.Length < MinPasswordLength)
         {
             throw Refusal.Invalid(
@@ -97,7 +96,10 @@ internal sealed class SignInEndpoints(
 
         // With an identity token the client sends no nickname, and so could not retry with another.
         if (providers.HolderOf(form.IdToken ?? "") is { } holder)
+        {
             account = account with { Email = holder.Email, Nickname = accounts.FreeNicknameLike("ap-" + holder.Name) };
+        }
+
         return Welcome(accounts.Register(account));
     }
 

@@ -25,8 +25,7 @@ internal sealed class FileEndpoints(Uploads uploads, SampleFiles samples)
 
     private static IResult Send(string? path)
     {
-        if (path is null)
-            throw Refusal.NotFound("파일을 찾을 수 없습니다.", "There is no such file.");
+        if (path is null) throw Refusal.NotFound("파일을 찾을 수 없습니다.", "There is no such file.");
 
         ContentTypes.TryGetContentType(path, out var contentType);
         return Results.File(Path.GetFullPath(path), contentType, enableRangeProcessing: true);

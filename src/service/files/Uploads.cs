@@ -43,8 +43,7 @@ internal sealed class Uploads(string folder, Database database)
 
     public void RemoveAllOf(int accountId) => database.AfterCommit(() =>
     {
-        if (Directory.Exists(FolderOf(accountId)))
-            Directory.Delete(FolderOf(accountId), recursive: true);
+        if (Directory.Exists(FolderOf(accountId))) Directory.Delete(FolderOf(accountId), recursive: true);
     });
 
     private string FolderOf(int accountId) => Path.Combine(folder, $"{accountId}");
@@ -52,18 +51,14 @@ internal sealed class Uploads(string folder, Database database)
     /// <summary>Decodes the whole picture, because a cut-off file has a good header.</summary>
     private static string ExtensionOf(byte[] picture)
     {
-        if (picture.Length > MaxBytes)
-            throw Refusal.TooLarge();
+        if (picture.Length > MaxBytes) throw Refusal.TooLarge();
 
         using var codec = SKCodec.Create(new MemoryStream(picture));
-        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
-            throw NotAPicture();
-        if ((long)codec.Info.Width * codec.Info.Height > MaxPixels)
-            throw Refusal.TooLarge();
+        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg)) throw NotAPicture();
+        if ((long)codec.Info.Width * codec.Info.Height > MaxPixels) throw Refusal.TooLarge();
 
         using var pixels = new SKBitmap(codec.Info);
-        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
-            throw NotAPicture();
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success) throw NotAPicture();
         return codec.EncodedFormat == SKEncodedImageFormat.Png ? ".png" : ".jpg";
     }
 

@@ -41,8 +41,7 @@ internal static class WebHosting
     /// </summary>
     private static Task TurnAwayWebPages(HttpContext context, RequestDelegate next)
     {
-        if (context.Request.Headers.Origin.Count == 0)
-            return next(context);
+        if (context.Request.Headers.Origin.Count == 0) return next(context);
 
         context.Response.StatusCode = StatusCodes.Status403Forbidden;
         return Task.CompletedTask;

@@ -38,13 +38,11 @@ internal sealed class Call
 
     public static async Task<Call> ReadAsync(HttpRequest request)
     {
-        if (!request.HasFormContentType)
-            return new Call(request, FormCollection.Empty, [], await ReadAllAsync(request.Body));
+        if (!request.HasFormContentType) return new Call(request, FormCollection.Empty, [], await ReadAllAsync(request.Body));
 
         var form = await request.ReadFormAsync();
         var fileParts = new Dictionary<string, byte[]>();
-        foreach (var part in form.Files)
-            fileParts[part.Name] = await ReadAllAsync(part.OpenReadStream());
+        foreach (var part in form.Files) fileParts[part.Name] = await ReadAllAsync(part.OpenReadStream());
         return new Call(request, form, fileParts, []);
     }
 
@@ -63,8 +61,7 @@ internal sealed class Call
     public int Int(string name, int? whenAbsent = null)
     {
         var text = Field(name);
-        if (text == "" && whenAbsent is { } fallback)
-            return fallback;
+        if (text == "" && whenAbsent is { } fallback) return fallback;
         return int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Refusal.BadField(name);
     }
 

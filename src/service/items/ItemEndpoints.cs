@@ -35,7 +35,9 @@ internal sealed class ItemEndpoints(Database database, AccountBook accounts, Ses
     {
         var owner = sessions.AccountOf(call);
         if (database.Count<Item>("OwnerId = @Id", new { owner.Id }) >= owner.MaxInventory)
+        {
             throw Refusal.Conflict("인벤토리가 가득 찼습니다.", "Your inventory is full.");
+        }
 
         var item = new Item
         {
@@ -54,8 +56,7 @@ internal sealed class ItemEndpoints(Database database, AccountBook accounts, Ses
             Licence = call.Int("ccl"),
             Permission = call.Int("allow"),
         };
-        if (item.Kind is not (WorkKind.Picture or WorkKind.Poster))
-            throw Refusal.BadField("type_artwork");
+        if (item.Kind is not (WorkKind.Picture or WorkKind.Poster)) throw Refusal.BadField("type_artwork");
 
         // The thumbnail part holds the same bytes, so one file serves for both.
         var address = uploads.Add(owner.Id, call.File("image_file"));
@@ -67,10 +68,8 @@ internal sealed class ItemEndpoints(Database database, AccountBook accounts, Ses
     {
         var account = accounts.Member(call.Int("uid"));
         var price = call.Int("podo");
-        if (price < 0 || price % SmallPackPrice != 0)
-            throw Refusal.BadField("podo");
-        if (price > account.Cash)
-            throw Refusal.Conflict("포도가 부족합니다.", "You do not have enough Podo.");
+        if (price < 0 || price % SmallPackPrice != 0) throw Refusal.BadField("podo");
+        if (price > account.Cash) throw Refusal.Conflict("포도가 부족합니다.", "You do not have enough Podo.");
 
         var slots = price / LargePackPrice * LargePackSlots + price % LargePackPrice / SmallPackPrice * SmallPackSlots;
         account = database.Update(account with { Cash = account.Cash - price, MaxInventory = account.MaxInventory + slots });

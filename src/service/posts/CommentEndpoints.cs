@@ -36,8 +36,7 @@ internal sealed class CommentEndpoints(Database database, PostBook posts)
     {
         var inPath = call.Int("item");
         var commentId = call.Int("comment_id", whenAbsent: 0);
-        if (commentId == 0)
-            return posts.Delete(posts.Get<Comment>(inPath));
+        if (commentId == 0) return posts.Delete(posts.Get<Comment>(inPath));
 
         var comment = posts.Get<Comment>(commentId);
         return comment.ItemId == inPath ? posts.Delete(comment) : throw PostBook.Missing();

@@ -47,17 +47,18 @@ internal sealed class GuestBookEndpoints(Database database, RoomBook rooms, Post
             WriterName = call.Text("writer_name"),
         };
         if (call.Int("guestbook_id", whenAbsent: 0) is not 0 and var answered)
+        {
             entry = entry with { ParentId = ThreadOf(posts.Get<GuestBookEntry>(answered), room, entry.WriterId) };
+        }
+
         return new { success = true, id = database.Insert(entry).Id };
     }
 
     /// <summary>An answer to a reply joins the same entry, so that threads stay one level deep.</summary>
     private static int ThreadOf(GuestBookEntry answered, Room room, int writerId)
     {
-        if (answered.RoomId != room.Id)
-            throw PostBook.Missing();
-        if (writerId != room.OwnerId)
-            throw Refusal.Forbidden("벨름 주인만 답글을 남길 수 있습니다.", "Only the owner can reply.");
+        if (answered.RoomId != room.Id) throw PostBook.Missing();
+        if (writerId != room.OwnerId) throw Refusal.Forbidden("벨름 주인만 답글을 남길 수 있습니다.", "Only the owner can reply.");
         return answered.ParentId == 0 ? answered.Id : answered.ParentId;
     }
 

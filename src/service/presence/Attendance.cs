@@ -36,8 +36,7 @@ internal sealed class Attendance
     {
         lock (gate)
         {
-            if (!HasPlaceFor(room, visitor.Uid))
-                return null;
+            if (!HasPlaceFor(room, visitor.Uid)) return null;
 
             // Avatars go by user id, so a visitor who comes back before their old line has died takes over from it.
             if (SeatsOf(room.Id).Find(seat => seat.Visitor.Uid == visitor.Uid) is { } earlier)
@@ -70,12 +69,10 @@ internal sealed class Attendance
         lock (gate)
         {
             var seats = SeatsOf(sender.Room.Id);
-            if (!seats.Contains(sender))
-                return;
+            if (!seats.Contains(sender)) return;
             foreach (var seat in seats)
             {
-                if (seat != sender)
-                    seat.Line.Send(message);
+                if (seat != sender) seat.Line.Send(message);
             }
         }
     }
@@ -86,8 +83,7 @@ internal sealed class Attendance
         {
             TellOthers(seat, OutgoingMessages.From(seat.Visitor.Uid, Outgoing.Left));
             var seats = SeatsOf(seat.Room.Id);
-            if (seats.Remove(seat) && seats.Count == 0)
-                seatsByRoom.Remove(seat.Room.Id);
+            if (seats.Remove(seat) && seats.Count == 0) seatsByRoom.Remove(seat.Room.Id);
         }
     }
 

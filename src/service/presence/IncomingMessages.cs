@@ -31,16 +31,11 @@ internal static class IncomingMessages
         var roomId = 0;
         var isWhole = TryReadMap(payload, (key, ref reader) =>
         {
-            if (key == "uid")
-                visitor = visitor with { Uid = reader.ReadInt32() };
-            else if (key == "roomId")
-                roomId = reader.ReadInt32();
-            else if (key == "nickname")
-                visitor = visitor with { Nickname = reader.ReadString() ?? "" };
-            else if (key == "character")
-                visitor = visitor with { Look = ReadLook(ref reader) };
-            else
-                reader.Skip();
+            if (key == "uid") visitor = visitor with { Uid = reader.ReadInt32() };
+            else if (key == "roomId") roomId = reader.ReadInt32();
+            else if (key == "nickname") visitor = visitor with { Nickname = reader.ReadString() ?? "" };
+            else if (key == "character") visitor = visitor with { Look = ReadLook(ref reader) };
+            else reader.Skip();
         });
         return isWhole && visitor.Uid > 0 ? (visitor, roomId) : null;
     }
@@ -50,10 +45,8 @@ internal static class IncomingMessages
         string? line = null;
         var isWhole = TryReadMap(payload, (key, ref reader) =>
         {
-            if (key == "message")
-                line = reader.ReadString();
-            else
-                reader.Skip();
+            if (key == "message") line = reader.ReadString();
+            else reader.Skip();
         });
         return isWhole ? line : null;
     }
@@ -96,16 +89,14 @@ internal static class IncomingMessages
 
     private static void ReadMap(ref MessagePackReader reader, EntryReader readEntry)
     {
-        for (var left = reader.ReadMapHeader(); left > 0; left--)
-            readEntry(reader.ReadString(), ref reader);
+        for (var left = reader.ReadMapHeader(); left > 0; left--) readEntry(reader.ReadString(), ref reader);
     }
 
     private static bool AreFinite(ReadOnlySpan<byte> floats)
     {
         for (var at = 0; at < floats.Length; at += sizeof(float))
         {
-            if (!float.IsFinite(BinaryPrimitives.ReadSingleBigEndian(floats[at..])))
-                return false;
+            if (!float.IsFinite(BinaryPrimitives.ReadSingleBigEndian(floats[at..]))) return false;
         }
         return true;
     }

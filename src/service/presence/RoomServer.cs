@@ -27,13 +27,11 @@ internal sealed class RoomServer(Database database, Attendance attendance)
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         await using var line = new VisitorLine(socket);
         await using var hangUpOnStop = stopping.Register(line.HangUp);
-        if (await AdmitAsync(line) is not { } seat)
-            return;
+        if (await AdmitAsync(line) is not { } seat) return;
 
         try
         {
-            while (await line.ReceiveAsync() is { } message)
-                Relay(seat, (Incoming)message.Span[0], message[1..]);
+            while (await line.ReceiveAsync() is { } message) Relay(seat, (Incoming)message.Span[0], message[1..]);
         }
         finally
         {
@@ -47,10 +45,8 @@ internal sealed class RoomServer(Database database, Attendance attendance)
         await using var patience = new Timer(_ => line.HangUp(), null, EntryTimeout, Timeout.InfiniteTimeSpan);
         while (await line.ReceiveAsync() is { } message)
         {
-            if ((Incoming)message.Span[0] != Incoming.Enter)
-                continue;
-            if (await SeatAsync(line, message[1..]) is { } seat)
-                return seat;
+            if ((Incoming)message.Span[0] != Incoming.Enter) continue;
+            if (await SeatAsync(line, message[1..]) is { } seat) return seat;
 
             line.Send(OutgoingMessages.Bare(Outgoing.Refused));
             line.HangUp();
@@ -66,8 +62,7 @@ internal sealed class RoomServer(Database database, Attendance attendance)
 
     private async Task<Attendance.Seat?> SeatAsync(VisitorLine line, ReadOnlyMemory<byte> announcement)
     {
-        if (IncomingMessages.Announcement(announcement) is not var (visitor, roomId))
-            return null;
+        if (IncomingMessages.Announcement(announcement) is not var (visitor, roomId)) return null;
 
         var room = await database.TransactAsync(() => database.Find<Room>(roomId));
         var isWelcome = room is not null && room.IsOpenTo(visitor.Uid) && (!room.IsExpired || room.OwnerId == visitor.Uid);
@@ -77,7 +72,9 @@ internal sealed class RoomServer(Database database, Attendance attendance)
     private void Relay(Attendance.Seat seat, Incoming code, ReadOnlyMemory<byte> payload)
     {
         if (code == Incoming.NewLook && IncomingMessages.Announcement(payload) is var (restyled, _))
+        {
             attendance.Restyle(seat, restyled);
+        }
 
         var uid = seat.Visitor.Uid;
         var message = code switch
@@ -88,7 +85,6 @@ internal sealed class RoomServer(Database database, Attendance attendance)
             Incoming.LayoutSaved => uid == seat.Room.OwnerId ? OutgoingMessages.Bare(Outgoing.LayoutSaved) : null,
             _ => IncomingMessages.Relayed(code, uid, payload.Span),
         };
-        if (message is not null)
-            attendance.TellOthers(seat, message);
+        if (message is not null) attendance.TellOthers(seat, message);
     }
 }

@@ -32,15 +32,13 @@ internal sealed class VisitorLine : IAsyncDisposable
     /// <summary>Queues a message and returns at once. A visitor who has fallen too far behind is hung up on.</summary>
     public void Send(byte[] message)
     {
-        if (!outbox.Writer.TryWrite(message))
-            HangUp();
+        if (!outbox.Writer.TryWrite(message)) HangUp();
     }
 
     /// <summary>Sends what is queued and closes; the line is cut if the visitor does not follow suit.</summary>
     public void HangUp()
     {
-        if (outbox.Writer.TryComplete())
-            cut.CancelAfter(ClosingGrace);
+        if (outbox.Writer.TryComplete()) cut.CancelAfter(ClosingGrace);
     }
 
     /// <summary>The next binary message, valid until the next call; null once the line is closed.</summary>
@@ -52,19 +50,19 @@ internal sealed class VisitorLine : IAsyncDisposable
             var isOversized = false;
             while (true)
             {
-                if (length == buffer.Length)
-                    (length, isOversized) = (0, true);
+                if (length == buffer.Length) (length, isOversized) = (0, true);
 
                 await PaceAsync();
                 var piece = await socket.ReceiveAsync(buffer.AsMemory(length), cut.Token);
-                if (piece.MessageType == WebSocketMessageType.Close)
-                    return null;
+                if (piece.MessageType == WebSocketMessageType.Close) return null;
 
                 length += piece.Count;
-                if (!piece.EndOfMessage)
-                    continue;
+                if (!piece.EndOfMessage) continue;
                 if (piece.MessageType == WebSocketMessageType.Binary && length > 0 && !isOversized)
+                {
                     return buffer.AsMemory(0, length);
+                }
+
                 (length, isOversized) = (0, false);
             }
         }
@@ -84,12 +82,10 @@ internal sealed class VisitorLine : IAsyncDisposable
     /// <summary>Makes a flooding visitor wait, so that the flood backs up at their end and fills nobody's queue.</summary>
     private async ValueTask PaceAsync()
     {
-        if (++readsThisSecond < MaxMessagesPerSecond)
-            return;
+        if (++readsThisSecond < MaxMessagesPerSecond) return;
 
         var rest = OneSecond - Stopwatch.GetElapsedTime(secondStart);
-        if (rest > TimeSpan.Zero)
-            await Task.Delay(rest, cut.Token);
+        if (rest > TimeSpan.Zero) await Task.Delay(rest, cut.Token);
         secondStart = Stopwatch.GetTimestamp();
         readsThisSecond = 0;
     }
@@ -99,7 +95,10 @@ internal sealed class VisitorLine : IAsyncDisposable
         try
         {
             await foreach (var message in outbox.Reader.ReadAllAsync(cut.Token))
+            {
                 await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, cut.Token);
+            }
+
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cut.Token);
         }
         catch (Exception error) when (IsLineFailure(error))

@@ -50,12 +50,10 @@ internal sealed class SocialProviders(Database database)
         var name = call.RequiredText("name", MaxNameLength).Trim();
 
         // Kakao's reply is one text of comma-separated fields.
-        if (name.Contains(',') || email.Contains(','))
-            throw Refusal.Invalid("쉼표는 쓸 수 없습니다.", "Please leave out commas.");
+        if (name.Contains(',') || email.Contains(',')) throw Refusal.Invalid("쉼표는 쓸 수 없습니다.", "Please leave out commas.");
 
         var token = provider == Apple ? Secrets.NewToken() : "";
-        if (token != "")
-            database.Insert(new IdentityToken { TokenHash = Secrets.HashToken(token), Email = email, Name = name });
+        if (token != "") database.Insert(new IdentityToken { TokenHash = Secrets.HashToken(token), Email = email, Name = name });
 
         var id = IdOf(provider, email);
         var picture = SampleCatalogue.Accounts[(int)(id % SampleCatalogue.Accounts.Count)].ProfilePath;

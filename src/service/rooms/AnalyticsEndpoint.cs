@@ -12,8 +12,7 @@ internal sealed class AnalyticsEndpoint(Database database, RoomBook rooms)
     private object Record(Call call)
     {
         var room = rooms.Get(call.Int("room_id"));
-        if (call.Body<EventForm>() is not (var type, var (areaId, itemId, uid)))
-            throw Refusal.BadField("data");
+        if (call.Body<EventForm>() is not (var type, var (areaId, itemId, uid))) throw Refusal.BadField("data");
 
         database.Insert(new RoomEvent { RoomId = room.Id, Type = type, AreaId = areaId, ItemId = itemId, VisitorId = uid });
         return Reply.Accepted;

@@ -27,7 +27,9 @@ internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Se
 
     /// <summary>An empty text stands for the default start point.</summary>
     private static string StartPointText(Call call) =>
-        call.Text("startPoint_json", MaxStartPointLength) == "" ? "" : JsonObjectText(call, "startPoint_json", MaxStartPointLength);
+        call.Text("startPoint_json", MaxStartPointLength) == ""
+            ? ""
+            : JsonObjectText(call, "startPoint_json", MaxStartPointLength);
 
     private Room OwnSpace(Call call) => rooms.SpaceOf(sessions.AccountOf(call));
 
@@ -42,12 +44,10 @@ internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Se
     private object SaveSettings(Call call)
     {
         var room = OwnSpace(call);
-        if (!call.HasJsonBody)
-            return SettingsOf(room);
+        if (!call.HasJsonBody) return SettingsOf(room);
 
         var form = call.Body<SettingsForm>();
-        if (form.OpenType is not (Room.Public or Room.Protected or Room.Private))
-            throw Refusal.BadField("open_type");
+        if (form.OpenType is not (Room.Public or Room.Protected or Room.Private)) throw Refusal.BadField("open_type");
 
         var detail = form.Detail ?? throw Refusal.BadField("detail");
         var title = Call.Within(MaxTitleLength, detail.Title);
@@ -74,8 +74,7 @@ internal sealed class OwnerEndpoints(Database database, AccountBook accounts, Se
     private static string Moment(string name, string? text)
     {
         const DateTimeStyles asUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (string.IsNullOrEmpty(text))
-            return "";
+        if (string.IsNullOrEmpty(text)) return "";
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, asUtc, out var moment)
             ? Reply.Time(moment)
             : throw Refusal.BadField(name);

@@ -18,8 +18,7 @@ internal sealed class RoomBook(Database database)
     /// <summary>The account's space, made empty on the home gallery's land when it has none yet.</summary>
     public Room SpaceOf(Account account)
     {
-        if (Find(account.Id) is { } room)
-            return room;
+        if (Find(account.Id) is { } room) return room;
 
         var land = SampleCatalogue.Lands.FirstOrDefault(land => land.Id == HomeGallery, SampleCatalogue.Lands[0]);
         return database.Insert(new Room

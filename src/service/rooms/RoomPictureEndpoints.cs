@@ -27,8 +27,7 @@ internal sealed class RoomPictureEndpoints(Database database, RoomBook rooms, Up
 
     private string ReplaceCover(Room room, int uid, byte[] picture)
     {
-        if (uid != room.OwnerId)
-            throw Refusal.Forbidden("벨름 주인만 대표 이미지를 바꿀 수 있습니다.", "Only the owner can change the cover.");
+        if (uid != room.OwnerId) throw Refusal.Forbidden("벨름 주인만 대표 이미지를 바꿀 수 있습니다.", "Only the owner can change the cover.");
 
         uploads.Remove(room.CoverAddress);
         return database.Update(room with { CoverAddress = uploads.Add(uid, picture) }).CoverAddress;

@@ -31,7 +31,10 @@ internal sealed class VisitEndpoints(Database database, AccountBook accounts, Ro
 
         // The room server would refuse too, but the client has no words for that refusal.
         if (!attendance.HasPlaceFor(room, uid))
+        {
             throw Refusal.Conflict("관람 인원이 가득 찼습니다. 잠시 후 다시 시도해 주세요.", "This space is full. Please try again soon.");
+        }
+
         return RecordOf(room, call);
     }
 
@@ -57,8 +60,7 @@ internal sealed class VisitEndpoints(Database database, AccountBook accounts, Ro
     {
         var snapshot = database.First<Snapshot>("Hash = @hash", new { hash = call.Text("hash") }) ?? throw RoomBook.Missing();
         var room = rooms.Get(snapshot.RoomId);
-        if (!room.IsOpenTo(Account.SharedGuestId))
-            throw RoomBook.Missing();
+        if (!room.IsOpenTo(Account.SharedGuestId)) throw RoomBook.Missing();
 
         return new
         {

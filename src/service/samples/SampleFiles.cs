@@ -22,8 +22,7 @@ public sealed class SampleFiles(string? cacheDirectory = null)
         var workers = Math.Min(waiting.Count, Math.Max(1, Environment.ProcessorCount - 1));
         await Task.WhenAll(Enumerable.Range(0, workers).Select(_ => OnOwnThread(() =>
         {
-            while (!cancellation.IsCancellationRequested && waiting.TryDequeue(out var path))
-                Ensure(path);
+            while (!cancellation.IsCancellationRequested && waiting.TryDequeue(out var path)) Ensure(path);
             return null;
         })));
     }
@@ -31,8 +30,7 @@ public sealed class SampleFiles(string? cacheDirectory = null)
     /// <summary>The file on disk for a path under "samples/" or "gltf/", or null when there is no such sample.</summary>
     public async Task<string?> FindAsync(string path)
     {
-        if (!SampleRecipes.All.ContainsKey(path))
-            return null;
+        if (!SampleRecipes.All.ContainsKey(path)) return null;
         return File.Exists(OnDisk(path)) ? OnDisk(path) : await OnOwnThread(() => Ensure(path));
     }
 
@@ -81,10 +79,8 @@ public sealed class SampleFiles(string? cacheDirectory = null)
     private string? Make(string path)
     {
         var file = OnDisk(path);
-        if (File.Exists(file))
-            return file;
-        if (Follow(SampleRecipes.All[path]) is not { } bytes)
-            return null;
+        if (File.Exists(file)) return file;
+        if (Follow(SampleRecipes.All[path]) is not { } bytes) return null;
 
         // Another process may be reading or making the same file, so it appears whole or not at all.
         var draft = $"{file}.{Guid.NewGuid():N}.tmp";

@@ -24,7 +24,10 @@ internal static class SampleRecipes
             yield return (Inventory.Work(id).ThumbnailPath, _ => film.Still());
         }
         foreach (var (id, picture) in Artists.All.SelectMany(series => series.Ids.Zip(series.Pictures)))
+        {
             yield return (Inventory.Work(id).FilePath, _ => Jpeg(picture.Paint(seed: id)));
+        }
+
         foreach (var piece in Objects.All)
         {
             var work = Inventory.Work(piece.Id);
@@ -33,8 +36,10 @@ internal static class SampleRecipes
                 _ => Photograph(piece.Shape, Studio.Stone, Covers.ThumbnailSide, Covers.ThumbnailSide));
         }
         foreach (var land in SampleCatalogue.Lands)
+        {
             yield return (land.ThumbnailPath,
                 _ => Photograph(Maquettes.ByLandType[land.Id], Studio.Slate, Covers.Width, Covers.Height));
+        }
     }
 
     private static IEnumerable<(string Path, Recipe Make)> Derived()
@@ -48,7 +53,10 @@ internal static class SampleRecipes
             yield return (exhibition.ImagePath, open => Jpeg(Covers.Crop(open(lead), Covers.Width, Covers.Height)));
         }
         foreach (var work in Inventory.Works.Where(work => work.Kind is WorkKind.Picture or WorkKind.Poster))
+        {
             yield return (work.ThumbnailPath, open => Jpeg(Covers.Thumbnail(open(work.FilePath))));
+        }
+
         foreach (var room in SampleCatalogue.Rooms)
         {
             var works = room.Show.Sections.SelectMany(ids => ids).Select(id => Inventory.Work(id).ThumbnailPath).ToArray();

@@ -18,12 +18,9 @@ internal sealed class SampleSeed(Database database)
     public void Plant()
     {
         database.Insert(Account.Guest("guest") with { Id = Account.SharedGuestId });
-        foreach (var account in SampleCatalogue.Accounts)
-            database.Insert(ToAccount(account));
-        foreach (var work in SampleCatalogue.Works)
-            database.Insert(ToItem(work));
-        foreach (var room in SampleCatalogue.Rooms)
-            database.Insert(SnapshotOf(database.Insert(ToRoom(room))));
+        foreach (var account in SampleCatalogue.Accounts) database.Insert(ToAccount(account));
+        foreach (var work in SampleCatalogue.Works) database.Insert(ToItem(work));
+        foreach (var room in SampleCatalogue.Rooms) database.Insert(SnapshotOf(database.Insert(ToRoom(room))));
         PlantClosedRooms();
         new SampleTalk(database).Plant();
     }

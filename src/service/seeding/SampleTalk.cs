@@ -42,7 +42,10 @@ internal sealed class SampleTalk(Database database)
         foreach (var room in SampleCatalogue.Rooms)
         {
             foreach (var notice in Notices)
+            {
                 database.Insert(new Notice { RoomId = room.Id, Text = notice.Korean, TextEnglish = notice.English });
+            }
+
             PlantGuestBook(room);
         }
 
@@ -77,7 +80,9 @@ internal sealed class SampleTalk(Database database)
                 CreatedAt = Before(count - turn),
             });
             if (answer is not null)
+            {
                 database.Insert(entry with { Id = 0, ParentId = entry.Id, Stamp = 0, Text = answer, WriterId = room.OwnerId });
+            }
         }
     }
 

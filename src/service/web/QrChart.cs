@@ -20,8 +20,7 @@ internal static class QrChart
 
     private static object Chart(Call call)
     {
-        if (call.Text("cht") != "qr")
-            throw Refusal.BadField("cht");
+        if (call.Text("cht") != "qr") throw Refusal.BadField("cht");
 
         var (width, height) = Size(call.Text("chs"));
         var (level, margin) = Style(call.Text("chld"));
@@ -54,8 +53,7 @@ internal static class QrChart
     {
         var modules = code.ModuleMatrix.Count;
         var scale = Math.Min(width, height) / (modules - 2 * BuiltInMargin + 2 * margin);
-        if (scale == 0)
-            throw Refusal.BadField("chs");
+        if (scale == 0) throw Refusal.BadField("chs");
 
         using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
@@ -66,8 +64,7 @@ internal static class QrChart
         {
             for (var column = 0; column < modules; column++)
             {
-                if (code.ModuleMatrix[row][column])
-                    canvas.DrawRect(column * scale, row * scale, scale, scale, ink);
+                if (code.ModuleMatrix[row][column]) canvas.DrawRect(column * scale, row * scale, scale, scale, ink);
             }
         }
 

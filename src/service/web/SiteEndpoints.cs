@@ -40,8 +40,7 @@ internal sealed class SiteEndpoints(RoomBook rooms)
     private object Invitation(Call call)
     {
         var room = rooms.Get(call.Int("room"));
-        if (!room.IsOpenTo(Account.SharedGuestId))
-            throw RoomBook.Missing();
+        if (!room.IsOpenTo(Account.SharedGuestId)) throw RoomBook.Missing();
 
         return WebPage.Of(
             room.Title == "" ? "Velm" : room.Title,

@@ -21,7 +21,9 @@ internal static class VideoSharing
     private static object Resolve(Call call)
     {
         if (!Uri.TryCreate(call.Text("url", MaxLinkLength), UriKind.Absolute, out var link) || link.AbsolutePath != "/watch")
+        {
             throw Unknown();
+        }
 
         var video = Video(QueryHelpers.ParseQuery(link.Query).GetValueOrDefault("v").ToString());
         return Reply.Of(new

@@ -6,7 +6,8 @@ public class EverySceneTests
     private const string MissingText = " 없음 ";
 
     /// <summary>Set VELM_MONKEY_SEED to hunt further than the one run that every commit gets.</summary>
-    private static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("VELM_MONKEY_SEED"), out var seed) ? seed : 1;
+    private static readonly int Seed =
+        int.TryParse(Environment.GetEnvironmentVariable("VELM_MONKEY_SEED"), out var seed) ? seed : 1;
 
     public static TheoryData<string> Names()
     {

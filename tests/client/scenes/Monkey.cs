@@ -6,7 +6,8 @@ public sealed class Monkey(Visitor visitor, int seed)
     private static readonly Vector2[] Windows = [new(1280, 800), new(560, 900), new(360, 360), new(1920, 1080), new(1400, 420)];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] Commands = [Key.Escape, Key.Return, Key.Tab, Key.Space, Key.Backspace];
-    private static readonly string[] Texts = ["안녕하세요", "7", "-1e39", "<b><color=#f00>", "/손님 \"'{0}\\n%s", "\ud800\u202e\0", new('벨', 3000)];
+    private static readonly string[] Texts =
+        ["안녕하세요", "7", "-1e39", "<b><color=#f00>", "/손님 \"'{0}\\n%s", "\ud800\u202e\0", new('벨', 3000)];
 
     private readonly Random random = new(seed);
 
@@ -26,7 +27,8 @@ public sealed class Monkey(Visitor visitor, int seed)
                 break;
             case < 67:
                 var from = random.Next(2) == 0 ? AnyControl()?.Rect.ScreenArea.Center ?? point : point;
-                Do($"drag {from} {other}", () => visitor.Drag(from, other, 3, Any([MouseButton.Left, MouseButton.Left, MouseButton.Right])));
+                Do($"drag {from} {other}",
+                    () => visitor.Drag(from, other, 3, Any([MouseButton.Left, MouseButton.Left, MouseButton.Right])));
                 break;
             case < 75:
                 var key = Any(Keys);

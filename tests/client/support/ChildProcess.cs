@@ -46,7 +46,8 @@ public sealed class ChildProcess : IDisposable
     public string WaitForLine(string text)
     {
         string? line = null;
-        Until(() => (line = Output.Concat(Errors).FirstOrDefault(each => each.Contains(text))) is not null, $"a line with '{text}'");
+        Until(() => (line = Output.Concat(Errors).FirstOrDefault(each => each.Contains(text))) is not null,
+            $"a line with '{text}'");
         return line!;
     }
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velm.Tests;
 
-/// <summary>A virtual display as large as the window, with a real mouse and keyboard, and a data folder to start Velm on.</summary>
+/// <summary>
+/// A virtual display as large as the window, with a real mouse and keyboard, and a data folder to start Velm on.
+/// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
     private const int Width = 1280, Height = 800;
@@ -44,7 +46,8 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Clicks a pixel counted from the bottom left, such as the middle of a rectangle on a test host.</summary>
-    public void Click(Vector2 position) => Xdotool("mousemove", $"{(int)position.X}", $"{Height - 1 - (int)position.Y}", "click", "1");
+    public void Click(Vector2 position) =>
+        Xdotool("mousemove", $"{(int)position.X}", $"{Height - 1 - (int)position.Y}", "click", "1");
 
     /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
     public void Press(params string[] keys) => Xdotool(["key", .. keys]);
@@ -54,7 +57,9 @@ public sealed class VirtualDesktop : IDisposable
     // Each Korean syllable borrows a spare key, which the window needs a few frames to learn about.
     public void Type(string text) => Xdotool("type", "--delay", Ascii.IsValid(text) ? "30" : "900", text);
 
-    /// <summary>Waits until the window has run some frames, and so has handled the input sent before, however slow it is.</summary>
+    /// <summary>
+    /// Waits until the window has run some frames, and so has handled the input sent before, however slow it is.
+    /// </summary>
     public void WaitForFrames(ChildProcess velm, int frames = 3)
     {
         // A link that names no room is logged at the start of a frame and does nothing else.

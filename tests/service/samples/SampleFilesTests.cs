@@ -21,8 +21,7 @@ public sealed class SampleFilesTests : IDisposable
             .Concat(SampleCatalogue.Rooms.Select(room => room.CoverPath))
             .Concat(SampleCatalogue.Lands.Select(land => land.ThumbnailPath))
             .Concat(SampleCatalogue.Exhibitions.SelectMany(show => new[] { show.ImagePath, show.BannerPath }));
-        foreach (var path in paths)
-            Assert.True(SKBitmap.DecodeBounds(await files.FindAsync(path)).Width >= 256, path);
+        foreach (var path in paths) Assert.True(SKBitmap.DecodeBounds(await files.FindAsync(path)).Width >= 256, path);
 
         var seen = new HashSet<string>();
         foreach (var work in SampleCatalogue.Works.Where(work => work.Kind is WorkKind.Picture or WorkKind.Poster))

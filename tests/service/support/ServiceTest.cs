@@ -51,8 +51,7 @@ public abstract class ServiceTest : IAsyncLifetime
     protected async Task<Answer> Send(HttpMethod method, string path, HttpContent? content, string? token = null)
     {
         using var request = new HttpRequestMessage(method, new Uri(Service.Origin, path)) { Content = content };
-        if (token is not null)
-            request.Headers.Add("Authorization", $"JWT {token}");
+        if (token is not null) request.Headers.Add("Authorization", $"JWT {token}");
         using var response = await Http.SendAsync(request);
         return new Answer(response.StatusCode, await response.Content.ReadAsByteArrayAsync());
     }
@@ -88,15 +87,15 @@ public abstract class ServiceTest : IAsyncLifetime
     {
         var values = fields.GetType().GetProperties().ToDictionary(field => field.Name, field => field.GetValue(fields));
         if (!values.Values.Any(value => value is byte[]))
+        {
             return new FormUrlEncodedContent(values.ToDictionary(field => field.Key, field => $"{field.Value}"));
+        }
 
         var form = new MultipartFormDataContent();
         foreach (var (name, value) in values)
         {
-            if (value is byte[] file)
-                form.Add(new ByteArrayContent(file), name, "../../escape.png");
-            else
-                form.Add(new StringContent($"{value}"), name);
+            if (value is byte[] file) form.Add(new ByteArrayContent(file), name, "../../escape.png");
+            else form.Add(new StringContent($"{value}"), name);
         }
         return form;
     }

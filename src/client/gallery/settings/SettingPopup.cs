@@ -1,6 +1,8 @@
 namespace Velm.Gallery.Settings;
 
-/// <summary>The settings of the browser layout. Changes count at once; sliders are bound by <see cref="SliderSetting"/>.</summary>
+/// <summary>
+/// The settings of the browser layout. Changes count at once; sliders are bound by <see cref="SliderSetting"/>.
+/// </summary>
 public sealed class SettingPopup : Component
 {
     private const int Muted = 0, Audible = 1;

@@ -35,7 +35,8 @@ public sealed partial class SearchDataManager
     });
 
     /// <summary>Fetches the own space and then its thumbnail; a fetch that is under way is shared.</summary>
-    public Sequence RoomInfoRequest() => fetchingRoom is { IsRunning: true } ? fetchingRoom : fetchingRoom = session.Run(FetchRoom);
+    public Sequence RoomInfoRequest() =>
+        fetchingRoom is { IsRunning: true } ? fetchingRoom : fetchingRoom = session.Run(FetchRoom);
 
     public Sequence RoomThumnailDataRequest() => session.Run(async () =>
     {

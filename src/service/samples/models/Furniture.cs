@@ -10,8 +10,7 @@ internal static class Furniture
     {
         Legs(model, Walnut, 0.86f, 0.2f, 0.32f);
         model.Box(Walnut, new(0, 0.33f, 0), new(2, 0.05f, 0.58f), 0.015f);
-        for (var pad = -1; pad <= 1; pad++)
-            model.Box(Leather, new(pad * 0.645f, 0.405f, 0), new(0.645f, 0.11f, 0.54f), 0.04f);
+        for (var pad = -1; pad <= 1; pad++) model.Box(Leather, new(pad * 0.645f, 0.405f, 0), new(0.645f, 0.11f, 0.54f), 0.04f);
     }
 
     public static void Sofa(Model model)
@@ -66,8 +65,11 @@ internal static class Furniture
     public static void FloorLamp(Model model)
     {
         for (var leg = 0; leg < 3; leg++)
+        {
             model.Rod(Walnut, Solids.Around(leg / 3f) * 0.32f, new Vector3(0, 1.36f, 0) + Solids.Around(leg / 3f) * 0.02f, 0.012f,
                 0.02f);
+        }
+
         model.Drum(Brass, 0.05f, 1.22f, 1.27f);
         model.Lathe(LampShade, 28, (0, 1.36f), (0.295f, 1.34f), (0.3f, 1.345f), (0.22f, 1.745f), (0.215f, 1.75f), (0, 1.72f));
     }
@@ -82,16 +84,20 @@ internal static class Furniture
     public static void Lantern(Model model)
     {
         model.Box(LampShade, new(0, 0.6f, 0), new(0.32f, 0.72f, 0.32f));
-        foreach (var y in new[] { 0.23f, 0.97f })
-            model.Box(Walnut, new(0, y, 0), new(0.41f, 0.035f, 0.41f));
+        foreach (var y in new[] { 0.23f, 0.97f }) model.Box(Walnut, new(0, y, 0), new(0.41f, 0.035f, 0.41f));
         for (var side = 0; side < 4; side++)
         {
             model.Placement = Matrix4x4.CreateRotationY(side * MathF.PI / 2);
             model.Box(Walnut, new(0.165f, 0.52f, 0.165f), new(0.035f, 1.04f, 0.035f));
             foreach (var y in new[] { 0.33f, 0.39f, 0.6f, 0.81f, 0.87f })
+            {
                 model.Rod(Walnut, new(-0.16f, y, 0.163f), new(0.16f, y, 0.163f), 0.006f, 0.006f, 4);
+            }
+
             foreach (var x in new[] { -0.055f, 0.055f })
+            {
                 model.Rod(Walnut, new(x, 0.23f, 0.163f), new(x, 0.97f, 0.163f), 0.006f, 0.006f, 4);
+            }
         }
     }
 

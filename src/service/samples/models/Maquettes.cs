@@ -40,7 +40,9 @@ internal static class Maquettes
         {
             Vector3 back = new(x, 3.6f, -5.4f), front = new(x, 3.6f, 5.4f), ridge = new(x, 6, 0);
             foreach (var (from, to) in new[] { (back, ridge), (front, ridge), (front with { Y = 0 }, front) })
+            {
                 model.Rod(Walnut, from, to, 0.13f, 0.13f);
+            }
         }
         model.Box(Walnut, new(0, 6, 0), new(18.4f, 0.25f, 0.25f));
         model.Box(Terracotta, new(1, 0.03f, 1), new(6, 0.06f, 4));
@@ -61,17 +63,21 @@ internal static class Maquettes
         }
         model.Rod(Terracotta, new(12.6f, 0, -9), new(12.6f, 3, -9), 0.26f, 0.26f);
         foreach (var (x, z) in new[] { (-10, -5), (-10, 9), (12, -5), (12, 9) })
+        {
             model.Ball(Needles, new(x, 2.8f, z), new(0.9f, 2.8f, 0.9f));
+        }
     }
 
     private static void Museum(Model model)
     {
         const float Upstairs = 7, Steps = 14;
         Corner(model, Marble, 40, 26, Upstairs, works: 5);
-        for (var x = -12; x < 20; x += 7)
-            model.Rod(WhitePaint, new(x, 0, -9.6f), new(x, Upstairs, -9.6f), 0.35f, 0.35f);
+        for (var x = -12; x < 20; x += 7) model.Rod(WhitePaint, new(x, 0, -9.6f), new(x, Upstairs, -9.6f), 0.35f, 0.35f);
         for (var step = 1; step <= Steps; step++)
+        {
             model.Box(Oak, new(1 - step, Upstairs * step / Steps / 2, 3), new(1, Upstairs * step / Steps, 6));
+        }
+
         model.Box(Oak, new(0, Upstairs, -11), new(40, Thickness, 4));
         model.Box(Oak, new(-16.7f, Upstairs, 2), new(6.6f, Thickness, 22));
         model.Placement = Matrix4x4.CreateTranslation(0, Upstairs, 0);
@@ -102,8 +108,10 @@ internal static class Maquettes
         model.Box(WhitePaint, new(-length / 2, height / 2, 0), new(Thickness, height, depth));
         model.Box(Indigo, new(-length / 2 + 0.25f, height / 2, 0), new(0.1f, height / 2, height));
         for (var work = 0; work < works; work++)
+        {
             model.Box(Canvases[work % Canvases.Length],
                 new(length * ((work + 0.5f) / works - 0.5f), height * 0.45f, 0.25f - depth / 2),
                 new(length / works * 0.45f, height * 0.42f, 0.1f));
+        }
     }
 }

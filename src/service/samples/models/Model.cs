@@ -62,8 +62,7 @@ internal sealed class Model
 
         void Triangle(params int[] corners)
         {
-            if (corners.Select(index => Place(points[index])).Distinct().Count() < 3)
-                return;
+            if (corners.Select(index => Place(points[index])).Distinct().Count() < 3) return;
             var facing = Vector3.Cross(points[corners[1]] - points[corners[0]], points[corners[2]] - points[corners[0]]);
             foreach (var index in corners)
             {

@@ -76,7 +76,9 @@ internal static class Plants
                 side, t => 0.06f * Shapes.Swell(t));
         }
         for (var orange = 0; orange < Oranges; orange++)
+        {
             model.Ball(Fruit, crown + OnSphere(orange, Oranges) * 0.45f, new(0.052f), 7);
+        }
     }
 
     /// <summary>A pine trained into clouds on a winding trunk.</summary>
@@ -108,8 +110,10 @@ internal static class Plants
             Vector3 Twig(float t) => new Vector3(0.025f * MathF.Sin(t * 13) * t, 0.52f, 0) + lean * new Vector3(t * t, t, t);
             model.Tube(Walnut, 5, 10, Twig, t => 0.011f - 0.008f * t);
             for (var bud = 0; bud < 10; bud++)
+            {
                 model.Ball(Blossom, Twig(0.35f + bud * 0.07f) + Solids.Around(bud * GoldenTurn) * 0.022f,
                     new(0.026f - bud % 3 * 0.005f), 6);
+            }
         }
     }
 

@@ -85,9 +85,11 @@ internal static class Solids
         Func<float, float> halfWidth, float tone = 1)
     {
         foreach (var face in new[] { 1, -1 })
+        {
             model.Patch(material, 2, steps, (u, v) => rib(v)
                 + (side * (u * 2 - 1) * face + Vector3.UnitY * MathF.Abs(u - 0.5f) * 0.6f) * halfWidth(v),
                 shade: (u, v) => tone * (0.6f + 0.3f * v + 0.3f * MathF.Abs(u - 0.5f)));
+        }
     }
 
     private static Vector2 Knot((float Radius, float Y)[] outline, int index)

@@ -31,7 +31,9 @@ internal static class Studio
         {
             var points = part.Positions.Select(point => Vector3.Transform(point, camera)).ToArray();
             foreach (var corners in part.Indices.Chunk(3))
+            {
                 Draw(sheet, depths, material, part, points, corners[0], corners[1], corners[2]);
+            }
         }
         return sheet;
     }
@@ -52,8 +54,7 @@ internal static class Studio
     private static void Draw(Sheet sheet, float[] depths, Material material, Part part, Vector3[] points, int a, int b, int c)
     {
         var area = Edge(points[a], points[b], points[c].X, points[c].Y);
-        if (area <= 0)
-            return;
+        if (area <= 0) return;
         var low = Vector3.Min(points[a], Vector3.Min(points[b], points[c]));
         var high = Vector3.Max(points[a], Vector3.Max(points[b], points[c]));
         var colour = material.Linear;
@@ -64,8 +65,7 @@ internal static class Studio
             {
                 float u = Edge(points[b], points[c], x, y) / area, v = Edge(points[c], points[a], x, y) / area, w = 1 - u - v;
                 var depth = points[a].Z * u + points[b].Z * v + points[c].Z * w;
-                if (u < 0 || v < 0 || w < -1e-5f || depth <= depths[y * sheet.Width + x])
-                    continue;
+                if (u < 0 || v < 0 || w < -1e-5f || depth <= depths[y * sheet.Width + x]) continue;
                 depths[y * sheet.Width + x] = depth;
                 var facing = part.Normals[a] * u + part.Normals[b] * v + part.Normals[c] * w;
                 var normal = Vector3.Normalize(Vector3.TransformNormal(facing, View));
@@ -77,8 +77,7 @@ internal static class Studio
 
     private static Vector3 Light(Material material, Vector3 colour, Vector3 normal)
     {
-        if (material.Glows)
-            return colour * (0.85f + 0.4f * normal.Z * normal.Z);
+        if (material.Glows) return colour * (0.85f + 0.4f * normal.Z * normal.Z);
         var gloss = 1 - material.Roughness;
         var shine = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Glint)), 4 + 90 * gloss * gloss) * gloss * gloss;
         var diffuse = 0.3f + 0.1f * normal.Y + 0.7f * MathF.Max(0, Vector3.Dot(normal, Key));

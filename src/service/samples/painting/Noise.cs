@@ -69,8 +69,10 @@ internal static class Noise
         {
             float scale = (float)(1 << octave) / TexelsPerUnit, weight = 0.7f * MathF.Pow(0.55f, octave);
             for (var i = 0; i < clouds.Length; i++)
+            {
                 clouds[i] += weight
                     * Swell(i % Side * scale + octave * 0.37f, i / Side * scale + octave * 0.61f, Period << octave);
+            }
         }
         return clouds;
     }

@@ -22,7 +22,10 @@ internal static class Shapes
         var points = new Vector2[steps + 1];
         points[0] = foot;
         for (var i = 1; i <= steps; i++)
+        {
             points[i] = points[i - 1] + Heading(angle + bend * MathF.Pow((float)i / steps, 1.5f)) * length / steps;
+        }
+
         return points;
     }
 

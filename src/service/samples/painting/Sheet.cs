@@ -82,7 +82,9 @@ internal sealed class Sheet : IDisposable
     public void Wash(float top, float bottom, Vector3 from, Vector3 to)
     {
         for (var y = (int)top; y < bottom; y++)
+        {
             Pixels.Slice(y * Width, Width).Fill(Pack(Vector3.Lerp(from, to, (y - top) / (bottom - top))));
+        }
     }
 
     /// <summary>Covers a rectangle with the middle of a picture, in proportion.</summary>

@@ -36,7 +36,10 @@ internal static class Covers
             paint * (0.78f + 0.26f * Noise.Step(620, 60, new Vector2(x - Width / 2, (y - 200) * 1.2f).Length())), 0, FloorLine);
         sheet.Wash(FloorLine, Height, Wood * 0.74f, Wood);
         for (var board = -14; board <= 14; board++)
+        {
             sheet.Line([new(Width / 2 + board * 44, FloorLine), new(Width / 2 + board * 74, Height)], 1, Moulding, 0.16f);
+        }
+
         sheet.Box(0, FloorLine - 14, Width, 14, paint * 0.72f);
 
         var middle = Fit(lead, 500, 330);

@@ -24,8 +24,7 @@ internal sealed class Curator(Show show, string origin)
             // The first work of a group takes the middle of its first wall, and the others spread out from there.
             var places = walls.SelectMany(wall => Enumerable.Range(0, wall.Places)
                 .OrderBy(place => Math.Abs(2 * place + 1 - wall.Places)).Select(place => (Wall: wall, Foot: wall.Foot(place))));
-            foreach (var (place, workId) in places.Zip(workIds))
-                HangWork(Inventory.Work(workId), place.Wall, place.Foot);
+            foreach (var (place, workId) in places.Zip(workIds)) HangWork(Inventory.Work(workId), place.Wall, place.Foot);
         }
         Furnish();
         return items;
@@ -53,8 +52,10 @@ internal sealed class Curator(Show show, string origin)
             VideoLoop = work.Kind == WorkKind.Video ? 1 : 0,
         });
         if (work.Kind != WorkKind.Poster)
+        {
             items.Add(Label(wall, foot, centre - size.Y / 2 - CaptionDrop, new(2.3f, 0.3f), CaptionSize,
                 $"{work.Title.Korean}  {work.Title.English}\n{work.Author}, {work.Year}"));
+        }
     }
 
     private void WriteTitle(Wall wall)
@@ -90,10 +91,8 @@ internal sealed class Curator(Show show, string origin)
             Stand(Objects.SculptureIds[(turn + index) % Objects.SculptureIds.Count],
                 spot with { Floor = spot.Floor + Fittings.PedestalHeight });
         }
-        foreach (var (index, spot) in show.Plan.Plants.Index())
-            Stand(Greenery[(turn + index / 2) % Greenery.Length], spot);
-        foreach (var (workId, spot) in show.Plan.Furniture)
-            Stand(workId, spot);
+        foreach (var (index, spot) in show.Plan.Plants.Index()) Stand(Greenery[(turn + index / 2) % Greenery.Length], spot);
+        foreach (var (workId, spot) in show.Plan.Furniture) Stand(workId, spot);
     }
 
     private void Stand(int workId, Spot spot) => items.Add(new LayoutItem

@@ -7,7 +7,9 @@ public static class Joinery
 
     extension(Structure structure)
     {
-        /// <summary>A closed pair of panelled doors, as wide as the stretch of wall. Solid, lest a work hang behind them.</summary>
+        /// <summary>
+        /// A closed pair of panelled doors, as wide as the stretch of wall. Solid, lest a work hang behind them.
+        /// </summary>
         public void Doors(Finish leaf, Finish surround, WallLine wall, float height)
         {
             structure.Surrounds(surround, wall.Forward(0.04f), new([wall.Middle], wall.Length, 0, height), 0.22f);

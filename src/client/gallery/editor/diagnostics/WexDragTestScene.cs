@@ -19,7 +19,8 @@ internal static class WexDragTestScene
     }
 
     // Numbered, so that it shows which way the picture has gone.
-    private static Rect Tile(int index) => Ui.Column(Theme.Well, 0, Ui.Text($"{index + 1}", Theme.Title with { Tone = Tone.Muted }))
+    private static Rect Tile(int index) => Ui.Column(Theme.Well, 0,
+            Ui.Text($"{index + 1}", Theme.Title with { Tone = Tone.Muted }))
         .Placing(Align.Center, Align.Center)
         .WithAspect(1);
 }

@@ -56,8 +56,7 @@ internal static class ColourField
         {
             float along = upright ? x : y, across = upright ? y : x;
             var veil = 0;
-            while (veil < shares.Length - 1 && along > edges[veil + 1])
-                veil++;
+            while (veil < shares.Length - 1 && along > edges[veil + 1]) veil++;
             var inside = MathF.Min(MathF.Min(along - edges[veil], edges[veil + 1] - along) - margin * 0.25f,
                 MathF.Min(across, breadth - across) - margin);
             float wash = Noise.Cloud(x / 330f + seed, y / 330f), brush = Noise.Cloud(across / 170f + seed, along / 26f);

@@ -18,13 +18,13 @@ internal static class FlowLines
             {
                 var spine = Follow(sheet, Anywhere(sheet), current, 25 + sheet.Below(110),
                     at => Cells(at, half + 2).All(c => !taken[c.X, c.Y]));
-                if (spine.Count < 12 + half)
-                    continue;
-                foreach (var (x, y) in spine.SelectMany(at => Cells(at, half)))
-                    taken[x, y] = true;
+                if (spine.Count < 12 + half) continue;
+                foreach (var (x, y) in spine.SelectMany(at => Cells(at, half))) taken[x, y] = true;
                 sheet.Fill(Shapes.Band(spine, _ => half), sheet.AnyColour());
                 for (var end = spine.Count; half > 10 && end > spine.Count / 2 && sheet.Chance(0.75f); end -= 4)
+                {
                     sheet.Fill(Shapes.Band(spine[(end - 5)..end], _ => half), sheet.AnyColour());
+                }
             }
         }
         Grain.Paper(sheet);
@@ -55,8 +55,7 @@ internal static class FlowLines
                 1 / (1 + Vector2.DistanceSquared(eye, start) * (1 + rank * rank) / 42000)).Max();
             var colour = sheet.Colours.Blend(0.8f + nearness * (sheet.Colours.Count - 1.6f) + sheet.Between(-0.6f, 0.7f));
             var spine = Follow(sheet, start, Swirl, 6 + sheet.Below(9), _ => true);
-            if (spine.Count > 3)
-                sheet.Fill(Shapes.Band(spine, t => 4.2f * MathF.Sqrt(Shapes.Swell(t))), colour, 0.92f);
+            if (spine.Count > 3) sheet.Fill(Shapes.Band(spine, t => 4.2f * MathF.Sqrt(Shapes.Swell(t))), colour, 0.92f);
         }
         Grain.Weave(sheet);
 
@@ -64,8 +63,11 @@ internal static class FlowLines
         {
             var flow = new Vector2(0.0012f, -0.0003f);
             for (var i = 0; i < eyes.Length; i++)
+            {
                 flow += new Vector2(eyes[i].Y - at.Y, at.X - eyes[i].X)
                     * (i == 1 ? -1 : 1) / (Vector2.DistanceSquared(at, eyes[i]) + 1);
+            }
+
             return MathF.Atan2(flow.Y, flow.X);
         }
     }
@@ -118,8 +120,7 @@ internal static class FlowLines
         {
             for (var x = (int)((centre.X - radius) / Stride); x <= (centre.X + radius) / Stride; x++)
             {
-                if (Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f) * Stride, centre) <= radius + 1)
-                    yield return (x, y);
+                if (Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f) * Stride, centre) <= radius + 1) yield return (x, y);
             }
         }
     }

@@ -52,8 +52,11 @@ internal static class GeometricPrint
             sheet.Disc(new Vector2(crown.X + radius * 0.15f, float.Lerp(crown.Y, sea, i / 2f)), radius * 0.42f, colours[5]);
             sheet.Box(left.X, sea, bay, plate.Height, colours[4]);
             for (var step = 0; step < 7 && i == 0; step++)
+            {
                 sheet.Box(left.X + radius * (0.5f + step * 0.22f), floor - (step + 1) * radius * 0.15f, bay, radius * 0.16f,
                     colours[0]);
+            }
+
             sheet.Canvas.Restore();
         }
     });
@@ -65,8 +68,7 @@ internal static class GeometricPrint
         sheet.Blend = SKBlendMode.Multiply;
         sheet.Disc(sheet.At(0.62f, 0.36f), plate.Width * 0.3f, sheet.Colours[1], 0.55f);
         var level = plate.Bottom - plate.Height * 0.08f;
-        for (var line = 0; line < 6; line++)
-            sheet.Box(plate.Left, level + line * 17, plate.Width, 5, sheet.Colours[2]);
+        for (var line = 0; line < 6; line++) sheet.Box(plate.Left, level + line * 17, plate.Width, 5, sheet.Colours[2]);
         float[] radii = [0.2f, 0.25f, 0.075f, 0.17f, 0.05f];
         for (var i = 0; i < radii.Length; i++)
         {
@@ -91,8 +93,10 @@ internal static class GeometricPrint
             {
                 var ink = sheet.Chance(0.06f) ? sheet.Colours[1] : sheet.Colours.Blend(2 + row * 0.3f + sheet.Between(0, 0.7f));
                 for (var ring = 0; ring < Rings * 2; ring++)
+                {
                     sheet.Disc(new Vector2(x, plate.MidY + (row + 0.6f) * radius * 0.5f),
                         radius * (1 - (ring / 2 + ring % 2 * 0.22f) / Rings), ring % 2 == 0 ? sheet.Colours[0] : ink);
+                }
             }
         }
     });
@@ -126,8 +130,11 @@ internal static class GeometricPrint
                 break;
             case 2:
                 for (var ring = 0; ring < 7; ring++)
+                {
                     sheet.Fill([corner, .. Shapes.Arc(corner, 200 - ring * 200f / 7, 0, MathF.PI / 2)],
                         ring % 2 == 0 ? ink : ground);
+                }
+
                 break;
             case 3:
                 sheet.Fill([.. Shapes.Arc(corner, 200, 0, MathF.PI / 2), .. Shapes.Arc(-corner, 200, MathF.PI, MathF.PI / 2)],

@@ -17,8 +17,11 @@ internal static class HillTown
     {
         Town(sheet, 1.08f);
         for (var flake = 0; flake < 900; flake++)
+        {
             sheet.Disc(sheet.At(sheet.Between(0, 1), sheet.Between(0, 1)), MathF.Pow(sheet.Between(1, 1.7f), 3), Vector3.One,
                 0.75f);
+        }
+
         Grain.Paper(sheet, 1.6f);
     }
 
@@ -39,8 +42,11 @@ internal static class HillTown
         sheet.Shade((x, y, _) =>
             sheet.Colours.Blend(MathF.Min(1, y / (sheet.Height * foot * 0.62f) + 0.12f * Noise.Cloud(x / 420f, y / 50f))));
         for (var star = 0; star < 150 && sheet.Colours[0].Length() < 0.7f; star++)
+        {
             sheet.Disc(sheet.At(sheet.Between(0, 1), sheet.Between(0, 0.4f)), sheet.Between(0.7f, 2), Vector3.One,
                 sheet.Between(0.2f, 0.8f));
+        }
+
         var moon = sheet.At(1.05f - summit * 1.1f, 0.17f);
         sheet.Disc(moon, 100, sheet.Colours[Lamp], 0.25f, 45);
         sheet.Disc(moon, 56, Vector3.Lerp(sheet.Colours[Lamp], Vector3.One, 0.65f));
@@ -58,11 +64,15 @@ internal static class HillTown
                 var at = new Vector2(x,
                     street[Math.Clamp((int)((x + size / 2) / sheet.Width * 60), 0, 60)].Y + sheet.Between(0, size * 0.2f));
                 if (sheet.Chance(0.17f))
+                {
                     Tree(sheet, at + new Vector2(size / 2, 0), size,
                         Hazed(Vector3.Lerp(sheet.Colours[FirstWall], new(0.15f, 0.35f, 0.27f), 0.6f)));
+                }
                 else
+                {
                     House(sheet, at, size, Hazed(sheet.AnyColour(FirstWall)),
                         Hazed(sheet.Colours[Roof] * sheet.Between(0.85f, 1.1f)));
+                }
             }
         }
     }
@@ -70,8 +80,10 @@ internal static class HillTown
     private static void Tree(Sheet sheet, Vector2 foot, float size, Vector3 green)
     {
         for (var clump = 0; clump < 12; clump++)
+        {
             sheet.Disc(foot - new Vector2(0, size * 0.4f) + sheet.Scatter(size * 0.4f), size * (0.34f - clump * 0.014f),
                 green * (0.8f + clump * 0.03f));
+        }
     }
 
     private static void House(Sheet sheet, Vector2 foot, float size, Vector3 wall, Vector3 roof)
@@ -83,19 +95,16 @@ internal static class HillTown
         sheet.Fill([new(right, top), new(right + gable / 2, top - gable), new(right + gable, top),
             new(right + gable, top + size * 1.4f), new(right, top + size * 1.4f)], wall * 0.72f);
         sheet.Box(left, top, width, eave, Vector3.Zero, 0.2f);
-        if (sheet.Chance(0.4f))
-            sheet.Box(left + width * 0.3f, top - gable * 1.4f, eave * 1.4f, gable, wall * 0.8f);
+        if (sheet.Chance(0.4f)) sheet.Box(left + width * 0.3f, top - gable * 1.4f, eave * 1.4f, gable, wall * 0.8f);
         sheet.Fill([new(left - eave, top + 1), new(left + gable / 2, top - gable), new(right + gable / 2 + 2, top - gable - 1),
             new(right + 2, top + 2)], roof);
         for (var window = 0; window < storeys * 3; window++)
         {
             float x = left + width * (0.13f + window % 3 * 0.28f), y = top + size * (0.17f + window / 3 * 0.4f);
             var side = size * 0.18f;
-            if (sheet.Chance(0.2f))
-                continue;
+            if (sheet.Chance(0.2f)) continue;
             var isLit = sheet.Chance(0.55f);
-            if (isLit)
-                sheet.Box(x - 3, y - 3, side + 6, side + 9, sheet.Colours[Lamp], 0.55f, size * 0.07f);
+            if (isLit) sheet.Box(x - 3, y - 3, side + 6, side + 9, sheet.Colours[Lamp], 0.55f, size * 0.07f);
             sheet.Box(x, y, side, side * 1.2f, isLit ? sheet.Colours[Lamp] : wall * 0.5f);
             sheet.Box(x + side / 2 - 0.7f, y, 1.4f, side * 1.2f, wall * 0.6f, 0.7f);
         }

@@ -27,12 +27,13 @@ internal static class InkBrush
             {
                 var t = i / (spine.Length - 1f);
                 var touches = Noise.Cloud(seed + hair * 0.09f, t * 1.7f) + 0.75f > dryness * t;
-                if (touches)
-                    run.Add(spine[i] + Shapes.Heading(Shapes.AngleAt(spine, i) + Shapes.Up) * side * halfWidth(t));
-                if (touches && i < spine.Length - 1)
-                    continue;
+                if (touches) run.Add(spine[i] + Shapes.Heading(Shapes.AngleAt(spine, i) + Shapes.Up) * side * halfWidth(t));
+                if (touches && i < spine.Length - 1) continue;
                 if (run.Count > 1)
+                {
                     sheet.Line(run, 2.4f, sheet.Colours[1], tone * (0.42f + 0.3f * side * side + sheet.Between(0, 0.15f)));
+                }
+
                 run.Clear();
             }
         }

@@ -33,8 +33,7 @@ internal static class InkWash
                 InkBrush.Dry(sheet, Shapes.Trace(24, t => Vector2.Lerp(from, to, 0.025f + t * 0.95f)),
                     t => width * (1.2f - 0.26f * MathF.Sqrt(Shapes.Swell(t))), tone, 0.75f);
                 InkBrush.Wet(sheet, Shapes.Leaf(to - new Vector2(width * 1.5f, 4), 0.4f, width * 3.2f, 3.5f, -0.9f), tone);
-                if (joint > 1 && sheet.Chance(0.85f))
-                    Spray(sheet, to, sheet.Chance(0.65f) ? -0.8f : -2.4f, tone);
+                if (joint > 1 && sheet.Chance(0.85f)) Spray(sheet, to, sheet.Chance(0.65f) ? -0.8f : -2.4f, tone);
             }
         }
         InkBrush.Sign(sheet, "바람이 지나간 자리", sheet.At(0.9f, 0.72f));
@@ -50,9 +49,11 @@ internal static class InkWash
             var (open, turn) = (sheet.Chance(0.6f), sheet.Between(0, 6));
             var colour = Vector3.Lerp(sheet.Colours[2], sheet.Colours[0], sheet.Between(0, 0.5f));
             for (var petal = 0; petal < (open ? 5 : 1); petal++)
+            {
                 sheet.Disc(bud + Shapes.Heading(turn + petal * MathF.Tau / 5) * 10, sheet.Between(6.5f, 9), colour, 0.8f, 1);
-            for (var stamen = 0; stamen < (open ? 6 : 1); stamen++)
-                sheet.Disc(bud + sheet.Scatter(7), 1.4f, sheet.Colours[1]);
+            }
+
+            for (var stamen = 0; stamen < (open ? 6 : 1); stamen++) sheet.Disc(bud + sheet.Scatter(7), 1.4f, sheet.Colours[1]);
         }
         InkBrush.Sign(sheet, "먼저 온 봄", sheet.At(0.93f, 0.66f));
     }
@@ -76,7 +77,10 @@ internal static class InkWash
             foreach (var flower in stalk[6..].Select(node => node + sheet.Scatter(18)))
             {
                 for (var petal = 0; petal < 4; petal++)
+                {
                     sheet.Fill(Shapes.Leaf(flower, sheet.Between(-3.6f, 0.5f), 46, 6.5f, 0.6f, 1.4f), sheet.Colours[2], 0.55f, 1);
+                }
+
                 sheet.Disc(flower, 3, sheet.Colours[1]);
             }
         }
@@ -90,7 +94,10 @@ internal static class InkWash
         InkBrush.Wet(sheet, Shapes.Leaf(spine[0], Shapes.AngleAt(spine, 8), 240, 42, 0.7f, 0.35f), 0.9f);
         InkBrush.Dry(sheet, spine, t => 56 * MathF.Sqrt(Noise.Step(-0.004f, 0.035f, t)) * (1 - 0.55f * t), 1.3f, 1.05f);
         for (var drop = 0; drop < 22; drop++)
+        {
             sheet.Disc(spine[0] + sheet.Scatter(170), MathF.Pow(sheet.Between(1, 2), 3), sheet.Colours[1], 0.85f, 0.6f);
+        }
+
         InkBrush.Sign(sheet, "한 숨", sheet.At(0.9f, 0.79f));
     }
 
@@ -102,8 +109,10 @@ internal static class InkWash
         {
             var droop = sheet.Between(0.5f, 1.2f);
             for (var leaf = -1; leaf <= 1; leaf++)
+            {
                 InkBrush.Wet(sheet, Shapes.Leaf(node + sheet.Scatter(10), droop + leaf * sheet.Between(0.35f, 0.7f),
                     sheet.Between(95, 185), sheet.Between(8, 13), 0.2f, 0.62f), tone * sheet.Between(0.7f, 1.05f));
+            }
         }
     }
 
@@ -117,13 +126,14 @@ internal static class InkWash
             float thick = girth * (1 - knot * 0.155f), thin = thick - girth * 0.155f;
             var spine = Shapes.Trace(14, t => Vector2.Lerp(from, to, t * 1.05f) + sheet.Scatter(thick * 0.03f));
             InkBrush.Wet(sheet, Shapes.Band(spine, t => float.Lerp(thick, thin, t) + 0.8f), thick > 8 ? 0.5f : 0.95f);
-            if (thick > 8)
-                InkBrush.Dry(sheet, spine, t => float.Lerp(thick, thin, t), 0.9f, 0.9f);
+            if (thick > 8) InkBrush.Dry(sheet, spine, t => float.Lerp(thick, thin, t), 0.9f, 0.9f);
             if (depth < 2 && knot < Knots - 1 && sheet.Chance(depth == 0 ? 1 : 0.4f))
+            {
                 Bough(sheet, to, angle - side * sheet.Between(0.5f, 1), length * sheet.Between(0.25f, 0.42f), thin * 0.45f,
                     depth + 1, buds);
-            if (thick < 8 && sheet.Chance(0.7f))
-                buds.Add(to + sheet.Scatter(14));
+            }
+
+            if (thick < 8 && sheet.Chance(0.7f)) buds.Add(to + sheet.Scatter(14));
             at = to;
         }
     }
@@ -141,8 +151,7 @@ internal static class InkWash
         sheet.Shade((x, y, under) =>
         {
             var depth = y - crest[x];
-            if (depth < -1)
-                return under;
+            if (depth < -1) return under;
             var clear = Noise.Step(0, 0.6f,
                 (foot - y / (float)sheet.Height) / height + 0.16f * Noise.Cloud(x / 240f, y / 80f + seed) - 0.06f);
             var folds = Noise.Cloud((x + 60 * Noise.Cloud(x / 210f, y / 170f)) / 85f + seed, y / 330f);
@@ -153,14 +162,15 @@ internal static class InkWash
         for (var tree = 0; tree < 70 * tone * tone; tree++)
         {
             var x = sheet.Below(sheet.Width);
-            if (crest[x] > sheet.Height * (foot - height * 0.35f))
-                continue;
+            if (crest[x] > sheet.Height * (foot - height * 0.35f)) continue;
             var size = sheet.Between(16, 40) * tone;
             sheet.Line([new(x, crest[x] + 4), new(x, crest[x] - size)], 1.8f, sheet.Colours[1], tone);
             for (var tier = 1; tier <= 4; tier++)
+            {
                 InkBrush.Wet(sheet,
                     Shapes.Leaf(new(x - tier * size * 0.1f, crest[x] - size * (1.1f - tier * 0.2f)), sheet.Between(-0.2f, 0.2f),
                     tier * size * 0.2f, size * 0.07f), tone);
+            }
         }
     }
 }

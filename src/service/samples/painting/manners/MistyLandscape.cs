@@ -99,16 +99,14 @@ internal static class MistyLandscape
             var swell = Enumerable.Range(0, sheet.Width).Select(x => level - rise * Noise.Smooth(x / 520f + seed, seed))
                 .ToArray();
             float[] crest = [.. swell.Select((y, x) => y - rise * (0.3f - 0.6f * MathF.Abs(Noise.Cloud(x / 430f + seed, seed))))];
-            if (range >= count - wooded)
-                PlantFirs(sheet, crest, sheet.Shorter * (0.012f + near * near * 0.012f * wooded));
+            if (range >= count - wooded) PlantFirs(sheet, crest, sheet.Shorter * (0.012f + near * near * 0.012f * wooded));
             paintBehind?.Invoke((int)crest.Max() + 2);
 
             var body = sheet.Colours.Blend(FarRidge + near * (sheet.Colours.Count - 1 - FarRidge));
             var fade = sheet.Height * (last - first) / count * 2.1f;
             paintBehind = hiddenFrom => sheet.Shade((x, y, under) =>
             {
-                if (y < crest[x] - 1)
-                    return under;
+                if (y < crest[x] - 1) return under;
                 var depth = (y - swell[x] + rise * 0.2f) / fade + 0.4f * Noise.Cloud(x / 380f + seed, y / 110f);
                 var rock = body * (1 + 0.07f * Noise.Cloud((x + y * 0.7f) / 90f + seed, y / 120f));
                 var colour = Vector3.Lerp(rock, mist, Noise.Step(-0.1f, 1.2f, depth) * (0.9f - 0.75f * near * near));

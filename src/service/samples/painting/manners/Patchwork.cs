@@ -20,8 +20,10 @@ internal static class Patchwork
         {
             var corners = Corners(square);
             for (var i = 0; i < 4; i++)
+            {
                 Piece(sheet, [corners[i], corners[(i + 1) % 4], new(square.MidX, square.MidY)],
                     i % 2 == 0 ? sheet.Colours[1] : sheet.AnyColour(2));
+            }
         }
     });
 
@@ -33,8 +35,11 @@ internal static class Patchwork
             var (strip, rest) = Cut(field, turn % 2 == 0, turn % 4 < 2 ? sheet.Between(55, 95) : -sheet.Between(55, 95));
             var (first, second) = Cut(strip, turn % 2 != 0, MathF.Max(strip.Width, strip.Height) * sheet.Between(0.25f, 0.75f));
             foreach (var part in new[] { first, second })
+            {
                 Piece(sheet, Corners(part),
                     sheet.Colours.Blend(1 + turn / 28f * (sheet.Colours.Count - 2) + sheet.Between(0, 0.9f)));
+            }
+
             field = rest;
         }
         Piece(sheet, Corners(field), sheet.Colours[sheet.Colours.Count - 1]);
