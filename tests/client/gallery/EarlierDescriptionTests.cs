@@ -44,7 +44,7 @@ public sealed class EarlierDescriptionTests : IDisposable
         var zoom = visitor.WaitFor<MiniMapZoom>();
         for (var step = 0; step < 4; step++) visitor.ClickNamed("Zoom in");
         zoom.MiniZoomInBtn();
-        visitor.Drag(Wide / 2, Wide / 2 + new Vector2(600, 0));
+        visitor.Drag(new Vector2(100, 400), new Vector2(1100, 400));
         Photograph("description-browser-zoom");
         var (frame, map) = (zoom.miniMapMask.zoomLineMask.ScreenArea, zoom.miniMapMask.miniImage.Rect.ScreenArea);
         Assert.Equal(2.2f, zoom.detailImage.Rect.LocalScale.X, 0.001f);
@@ -107,6 +107,14 @@ public sealed class EarlierDescriptionTests : IDisposable
         Assert.All(popup.tabBtnObjList, tab => Assert.Equal(0.2f, tab.Rect.Opacity));
         visitor.ClickNamed("Close");
         Assert.False(visitor.Server.chatNotModeOn);
+
+        // An archive's comments can only be read.
+        visitor.Server.loadSceneEnum = SetLoadingSceneEnum.아카이빙;
+        var archived = Open<ArtworkDescriptionBase_Renewal>(ArtWorkObjectTypeEnum.Paint).comments;
+        visitor.ClickNamed("Comments");
+        visitor.Until(() => archived.rows.Count > 0);
+        Assert.False(archived.inputField.IsLive);
+        Assert.DoesNotContain(archived.rows.Shown, row => row.blindBtn.IsLive);
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class BrowserDescriptionTemplate
 
         // The window keeps its size as long as there is room for it.
         backdrop.Rect.Get<Stack>()!.Horizontal = backdrop.Rect.Get<Stack>()!.Vertical = Align.Stretch;
-        window.With(new OrientationFollower(isPortrait => (window.Rect.MaxWidth, window.Rect.MaxHeight) = isPortrait ? Tall : Wide));
+        window.With(new OrientationFollower(isPortrait =>
+            (window.Rect.MaxWidth, window.Rect.MaxHeight) = isPortrait ? Tall : Wide));
         return new Rect("ArtworkDescription").Stretched()
             .With(new BackKeyHandler(behaviour.Close), behaviour)
             .Containing(backdrop, ((Rect)full.Node).In(Palette.Dark), parts.deleteModal);
