@@ -75,6 +75,9 @@ public static class ScenePurposes
     public static string? Of(string scene) => Screens.GetValueOrDefault(scene) ?? NoteOn(scene)?.English;
 
     /// <summary>What a scene outside the product says of itself when it opens.</summary>
-    public static (string English, string Korean)? NoteOn(string scene) =>
-        Notes.TryGetValue(scene.StartsWith(ShellPrefix, StringComparison.Ordinal) ? ShellPrefix : scene, out var note) ? note : null;
+    public static (string English, string Korean)? NoteOn(string scene)
+    {
+        var name = scene.StartsWith(ShellPrefix, StringComparison.Ordinal) ? ShellPrefix : scene;
+        return Notes.TryGetValue(name, out var note) ? note : null;
+    }
 }

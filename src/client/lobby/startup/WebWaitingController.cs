@@ -91,8 +91,15 @@ public sealed partial class WebWaitingController : Component
         if (settings.LaunchLink != "" && Links.onDeepLinkActivated(settings.LaunchLink)) return;
 
         IsWaitingForPage = settings.IsHosted;
-        if (IsWaitingForPage) Report(WaitingForPageKey, progress: 0.25f, ShortStep);
+        if (IsWaitingForPage) ReportWaiting();
         else LoadAppSplashScene();
+        LocalizeManager.Instance.WhenChanged(this, ReportWaiting);
+    }
+
+    // The page may set the language long before it names a room.
+    private void ReportWaiting()
+    {
+        if (IsWaitingForPage) Report(WaitingForPageKey, progress: 0.25f, ShortStep);
     }
 
     private async Task CheckVersionAndHandOver()

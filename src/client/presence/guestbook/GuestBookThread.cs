@@ -16,8 +16,12 @@ public sealed class GuestBookThread : Widget
     {
         // An earlier answer that came late would hide what has been written since.
         loading?.Stop();
-        ShowState(LoadingState);
+
+        // A snapshot of a room has no id, and no book to ask for.
         var roomId = ServerDataManager.Instance.currentRoomInfo?.id ?? 0;
+        ShowState(roomId == 0 ? EmptyState : LoadingState);
+        if (roomId == 0) return;
+
         var request = new GuestBooksRequest { requestStatus = GuestBooksRequest.Entries, roomId = roomId };
         loading = Run(async () =>
         {

@@ -72,6 +72,7 @@ public static class BrowserHudTemplate
             liveOnly = [users, voice, room],
             popupPanel = popups,
             mapPlace = mapPlace,
+            besideMap = right,
         };
         mic.Changed += hud.MicToggleClick;
         mute.Changed += hud.MuteToggleClick;

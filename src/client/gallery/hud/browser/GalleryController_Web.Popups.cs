@@ -23,6 +23,9 @@ public sealed partial class GalleryController_Web
     /// <summary>The mini-map hangs from its top left corner.</summary>
     public required Rect mapPlace { get; init; }
 
+    /// <summary>What stands at the top right, and gives way to the map in an upright window.</summary>
+    public required Rect besideMap { get; init; }
+
     public void GalleryBtnClickEventOn(GalleryBtnEnum function)
     {
         switch (function)
@@ -48,9 +51,11 @@ public sealed partial class GalleryController_Web
     // room that the things at the top take.
     protected override void OnLateFrame()
     {
-        var isPopupOpen = popups.Exists(static popup => popup.IsLive);
-        if (!isPopupOpen) galleryBtnController.Highlight(map is { IsLive: true } ? 지도 : None);
-        allHidePanel.Active = !isHidden && !(isPopupOpen && popupPanel.Size.X < popupPanel.Size.Y);
+        var (isPopupOpen, isMapOpen) = (popups.Exists(static popup => popup.IsLive), map is { IsLive: true });
+        var isUpright = App.ScreenSize.X <= App.ScreenSize.Y;
+        if (!isPopupOpen) galleryBtnController.Highlight(isMapOpen ? 지도 : None);
+        allHidePanel.Active = !isHidden && !(isUpright && isPopupOpen);
+        besideMap.Active = !(isUpright && isMapOpen);
     }
 
     // A directly opened scene has no page to leave these to.
