@@ -17,7 +17,7 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
     private const int Width = 1280, Height = 720, Crowd = 50, FirstCountedVisit = 5, LastVisit = 30;
     private const double SettleSeconds = 1, ShortSeconds = 3, FullHouseSeconds = 15;
 
-    /// <summary>The repeated visits load everything, but on a fast clock, so as not to sit out the pauses between works.</summary>
+    /// <summary>The repeated visits load everything, but do not sit out the pauses between works.</summary>
     private const float HurriedFrameSeconds = 0.1f;
 
     private static readonly int[] Crowds = [0, 10, 25, 50, 100];
@@ -25,8 +25,11 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
     private readonly Visit visit = new(app, meter);
     private readonly Results results = new();
 
-    public static void Run(string scratch, string screens)
+    public static void Run(string scratch, string artifacts)
     {
+        var screens = Directory.CreateDirectory(Path.Combine(artifacts, "screens")).FullName;
+        using var log = new StreamWriter(Path.Combine(artifacts, "bench.log")) { AutoFlush = true };
+        Console.SetError(log);
         Results results;
         using (var house = new HouseProcess(Path.Combine(scratch, "service")))
         using (var host = new DesktopHost("Velm", Width, Height, Path.Combine(scratch, "client")))
@@ -52,7 +55,8 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
     private Results Measure(string screens)
     {
         var renderer = app.Host.Renderer.IsSoftware ? "a software renderer" : "a graphics card";
-        Console.WriteLine($"{app.ScreenSize.X}x{app.ScreenSize.Y} on {renderer}, {Environment.ProcessorCount} cores\n");
+        Console.WriteLine($"{app.ScreenSize.X}x{app.ScreenSize.Y} on {renderer}, {Environment.ProcessorCount} cores.");
+        Console.WriteLine("The client's log goes to artifacts/bench.log, and a picture to artifacts/screens/bench.png.\n");
         Console.WriteLine($"{"",-32}{Frames.Heading}");
         app.Scenes.Register(FloorScene.Name, FloorScene.Create);
         app.Scenes.Load(FloorScene.Name);
@@ -83,8 +87,9 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         house.Admit(Crowd);
         var (loading, streaming) = visit.Enter(FullRoom.Id);
         Show("behind the loading screen", loading);
-        Show("works streaming in", streaming);
+        Show("works streaming in after it", streaming);
         visit.WaitForVisitors(Crowd);
+        var rebuilding = Show("all works streaming in again", visit.Rebuild());
         var frames = Steady("full house", FullHouseSeconds);
 
         results.Add("artworks", visit.Works);
@@ -96,9 +101,9 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         results.Add("frame_p50_ms", frames.Median, limit: 4 * floor);
         results.Add("frame_p99_ms", frames.P99, limit: 7 * floor);
         results.Add("update_p50_ms", frames.UpdateMedian, limit: 0.5 * floor);
-        results.Add("load_worst_frame_ms", streaming.Worst, limit: 12 * floor);
+        results.Add("load_worst_frame_ms", Math.Max(streaming.Worst, rebuilding.Worst), limit: 12 * floor);
+        results.Add("loading_screen_worst_ms", loading.Worst);
         results.Add("alloc_bytes_per_frame", frames.BytesPerFrame, limit: 4096);
-        Directory.CreateDirectory(screens);
         File.WriteAllBytes(Path.Combine(screens, "bench.png"), app.Host.Renderer.Capture().EncodePng());
     }
 
@@ -135,7 +140,7 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
             visit.Leave();
         }
 
-        Console.WriteLine($"\nResident MB in each of {LastVisit} visits: {string.Join(' ', resident.Select(size => $"{size:F0}"))}");
+        Console.WriteLine($"\nResident MB in each visit: {string.Join(' ', resident.Select(size => $"{size:F0}"))}");
         return resident[LastVisit - 1] - resident[FirstCountedVisit - 1];
     }
 

@@ -4,23 +4,25 @@ using Velm.Platform.Hosting;
 
 const int Failed = 1, Misused = 2;
 
+// The benchmark turns standard error into the client's log.
+var complaints = Console.Error;
 try
 {
     switch (args)
     {
-        case ["measure", var scratch, var screens]:
-            Benchmark.Run(scratch, screens);
+        case ["measure", var scratch, var artifacts]:
+            Benchmark.Run(scratch, artifacts);
             return 0;
         case [FullHouse.Command, var dataFolder]:
             await FullHouse.Serve(dataFolder);
             return 0;
         default:
-            Console.Error.WriteLine("Start the benchmark with ./bench");
+            complaints.WriteLine("Start the benchmark with ./bench");
             return Misused;
     }
 }
 catch (Exception error) when (error is WindowException or TimeoutException or IOException or OperationCanceledException)
 {
-    Console.Error.WriteLine(error.Message);
+    complaints.WriteLine(error.Message);
     return Failed;
 }

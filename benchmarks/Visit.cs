@@ -25,7 +25,8 @@ internal sealed class Visit(Application app, FrameMeter meter)
     /// <summary>Those whose head is in the window, with no wall or work before it.</summary>
     public int VisitorsInView => Avatars.Count(avatar => IsInView(avatar.Node.Position + Vector3.Up * HeadHeight));
 
-    public bool HasVideoInView => Videos.Exists(work => work.videoPlayer!.IsPlaying && IsInView(work.Node.Position + work.Node.Up / 4));
+    public bool HasVideoInView =>
+        Videos.Exists(work => work.videoPlayer!.IsPlaying && IsInView(work.Node.Position + work.Node.Up / 4));
 
     private static ArtworkManager Artworks => ArtworkManager.Instance;
     private static List<ArtworkInfo> Videos => Artworks.GetList(ArtWorkObjectTypeEnum.Video);
@@ -37,17 +38,15 @@ internal sealed class Visit(Application app, FrameMeter meter)
     public (Frames BehindLoadingScreen, Frames Streaming) Enter(int roomId)
     {
         var entry = app.Run(() => DirectEntry.Visit(roomId));
-        var loading = meter.CostsUntil("the room opens", () => !entry.IsRunning);
-        var streaming = meter.CostsUntil("the works arrive", () =>
-        {
-            // A video waits for a click, which here comes as soon as it can.
-            foreach (var work in Videos.Where(work => work is { IsLoaded: true, videoPlayer.IsPlaying: false })) work.videoPlayer!.Play();
-            return !Artworks.IsBuilding && Artworks.GetAllArtworks().TrueForAll(work => work.IsLoaded)
-                && Videos.TrueForAll(work => work.videoPlayer!.Frame > 0);
-        });
+        var loading = meter.Until("the room opens", () => !entry.IsRunning);
+        return (loading, meter.Until("the works arrive", StartVideosAndCheckWorks));
+    }
 
-        // The loading screen's last frame is the one that puts the works in their places.
-        return (new(loading[..^1]), new([loading[^1], .. streaming]));
+    /// <summary>Fetches the room again, as after its owner's save, so that every work streams in with no loading screen.</summary>
+    public Frames Rebuild()
+    {
+        var fetch = SceneLoader.Instance.UpdateRoomInfo();
+        return meter.Until("the works arrive again", () => !fetch.IsRunning && StartVideosAndCheckWorks());
     }
 
     public void WaitForVisitors(int count) => meter.Until($"{count} visitors are in the room", () => Visitors == count);
@@ -58,12 +57,22 @@ internal sealed class Visit(Application app, FrameMeter meter)
         meter.Until("the lobby opens", () => app.Scenes.IsLoaded(SceneNames.Lobby));
     }
 
+    // A video waits for a click, which here comes as soon as it can.
+    private static bool StartVideosAndCheckWorks()
+    {
+        var players = Videos.Where(work => work.IsLoaded).Select(work => work.videoPlayer!).ToList();
+        foreach (var player in players.Where(player => !player.IsPlaying)) player.Play();
+        return !Artworks.IsBuilding && Artworks.GetAllArtworks().TrueForAll(work => work.IsLoaded)
+            && players.TrueForAll(player => player.Frame > 0);
+    }
+
     private bool IsInView(Vector3 point)
     {
         var camera = Camera.Main!;
         var (eye, pixel) = (camera.Node.Position, camera.WorldToScreen(point));
+        var (sight, distance) = (new Ray(eye, point - eye), Vector3.Distance(eye, point));
         var solid = LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider);
         return pixel.Z > 0 && camera.PixelArea.Contains(pixel.AsVector2())
-            && !app.Get<PhysicsWorld>().Raycast(new Ray(eye, point - eye), out _, Vector3.Distance(eye, point), solid, hitTriggers: false);
+            && !app.Get<PhysicsWorld>().Raycast(sight, out _, distance, solid, hitTriggers: false);
     }
 }

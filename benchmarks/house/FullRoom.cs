@@ -26,11 +26,12 @@ internal static class FullRoom
         var exhibition = Shows.All.Single(show => show.RoomId == Id);
         var hall = exhibition.Plan;
         var bays = hall.Sections[1..^1].SelectMany(bay => bay).Select(wall => wall with { Places = PicturesToAWall });
+        Wall[] walls = [hall.TitleWall, .. hall.Sections[0], .. bays];
         var pictures = SampleCatalogue.Works.Where(work => work.Kind == WorkKind.Picture).Select(work => work.Id).ToArray();
         var show = exhibition with
         {
             // Three sculptures on their plinths and the hall's four plants are the ten models.
-            Plan = hall with { Sections = [[hall.TitleWall, .. hall.Sections[0], .. bays]], Plinths = hall.Plinths[..3], Furniture = [] },
+            Plan = hall with { Sections = [walls], Plinths = hall.Plinths[..3], Furniture = [] },
             Sections = [[Inventory.Tide, .. Enumerable.Range(0, Pictures).Select(index => pictures[index % pictures.Length])]],
         };
 

@@ -8,7 +8,7 @@ internal sealed class FrameMeter(DesktopHost host)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    /// <summary>How much of the application's time each frame stands for; real time unless set.</summary>
+    /// <summary>When set, the time that a frame stands for while nothing is loading: it shortens pauses, and no work.</summary>
     public float? SecondsPerFrame { get; set; }
 
     /// <param name="beforeEach">Given the seconds so far; it is not timed.</param>
@@ -23,9 +23,7 @@ internal sealed class FrameMeter(DesktopHost host)
     }
 
     /// <summary>Runs at least one frame, and more until something has happened.</summary>
-    public Frames Until(string what, Func<bool> hasHappened) => new(CostsUntil(what, hasHappened));
-
-    public List<FrameCost> CostsUntil(string what, Func<bool> hasHappened)
+    public Frames Until(string what, Func<bool> hasHappened)
     {
         var (costs, watch) = (new List<FrameCost>(), Stopwatch.StartNew());
         do
@@ -36,13 +34,13 @@ internal sealed class FrameMeter(DesktopHost host)
         }
         while (!hasHappened());
 
-        return costs;
+        return new(costs);
     }
 
     private FrameCost Frame()
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        host.Frame(SecondsPerFrame);
+        host.Frame(host.App.Workers.IsBusy ? null : SecondsPerFrame);
         var update = Stopwatch.GetElapsedTime(start) - host.DrawingTime;
         host.App.Host.Renderer.Finish();
         var whole = Stopwatch.GetElapsedTime(start);

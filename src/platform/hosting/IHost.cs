@@ -24,4 +24,7 @@ public interface IHost
     void SetTextInput(Area? caret);
 
     void WriteLog(LogKind kind, string text);
+
+    /// <summary>Returns unused memory to the system, if the process is the application's own. It takes some frames' time.</summary>
+    void GiveMemoryBack() { }
 }

@@ -102,6 +102,12 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
         textCaret = caret;
     }
 
+    public void GiveMemoryBack()
+    {
+        Renderer.Tidy();
+        ProcessMemory.GiveBack();
+    }
+
     public void WriteLog(LogKind kind, string text) => Console.Error.WriteLine(text);
 
     /// <summary>Hands the waiting events to the application.</summary>

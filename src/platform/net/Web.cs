@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.NetworkInformation;
 using Velm.Platform.Device;
@@ -10,7 +11,7 @@ namespace Velm.Platform.Net;
 /// <param name="around">Puts a handler of the caller's own in front of the one that reaches the network.</param>
 public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : IDisposable
 {
-    private const int ChunkSize = 81920;
+    private const int ChunkSize = 81920, TrustedLength = 4 << 20;
 
     /// <summary>No progress shows while a body goes out, so it is given the time that a line this slow would need.</summary>
     private const double SlowestBytesPerSecond = 20_000;
@@ -96,16 +97,18 @@ public sealed class Web(Func<HttpMessageHandler, HttpMessageHandler> around) : I
     private async Task<WebReply> Receive(HttpResponseMessage response, int maxBytes, CancellationTokenSource silence)
     {
         await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
-        using var body = new MemoryStream();
-        var chunk = new byte[ChunkSize];
+        using var body = new MemoryStream((int)Math.Min(response.Content.Headers.ContentLength ?? 0, TrustedLength));
+        using var rented = MemoryPool<byte>.Shared.Rent(ChunkSize);
+        var chunk = rented.Memory;
         while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
             if (body.Length + count > maxBytes) return WebReply.Failure($"The reply is larger than {maxBytes} bytes.");
-            body.Write(chunk, 0, count);
+            body.Write(chunk.Span[..count]);
             silence.CancelAfter(Patience);
         }
 
         var status = (int)response.StatusCode;
-        return new WebReply(status, body.ToArray(), response.IsSuccessStatusCode ? "" : $"HTTP {status}");
+        var content = body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
+        return new WebReply(status, content, response.IsSuccessStatusCode ? "" : $"HTTP {status}");
     }
 }

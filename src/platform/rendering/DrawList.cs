@@ -4,7 +4,7 @@ namespace Velm.Platform.Rendering;
 
 /// <summary>One mesh that a camera will draw.</summary>
 /// <param name="Reach">The distance from the camera to the farthest corner of its box.</param>
-internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Reach, float SortKey);
+internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Reach, int Order, float SortKey, int Kind = 0);
 
 /// <summary>What one camera sees, in the order in which to draw it.</summary>
 internal sealed class DrawList
@@ -13,22 +13,24 @@ internal sealed class DrawList
     private const float SmallShare = 0.6f;
 
     private readonly List<DrawItem> large = [], small = [], blended = [];
+    private readonly BlindSpots blindSpots = new();
 
     /// <summary>The solid things that fill much of the view, front to back, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<DrawItem> Large => CollectionsMarshal.AsSpan(large);
 
-    /// <summary>The other solid things, front to back.</summary>
+    /// <summary>The other solid things, those of a kind together and front to back.</summary>
     public ReadOnlySpan<DrawItem> Small => CollectionsMarshal.AsSpan(small);
 
     /// <summary>Back to front.</summary>
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
 
-    public void Gather(Camera camera, ReadOnlySpan<MeshRenderer> renderers)
+    public void Gather(Camera camera, Stage stage)
     {
         var frustum = new Frustum(camera.ViewMatrix * camera.ProjectionMatrix);
         var eye = camera.Node.Position;
         var pixelsPerMetre = camera.PixelArea.Height / (2 * camera.HalfViewAt(1).Y);
-        foreach (var renderer in renderers)
+        blindSpots.Find(camera, frustum, stage.Occluders);
+        foreach (var renderer in stage.Renderers)
         {
             if (!camera.Layers.Contains(renderer.Node.Layer)) continue;
             renderer.PrepareFor(camera);
@@ -36,15 +38,21 @@ internal sealed class DrawList
             var box = renderer.Bounds;
             var distance = Vector3.Distance(eye, box.Center);
             if (box.IsEmpty || distance > renderer.MaxDistance || !frustum.MayShow(box)) continue;
+            if (renderer.Material.DepthTest && blindSpots.Hide(box)) continue;
 
             var nearest = MathF.Max(Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)), camera.Near);
             renderer.OnSeen(camera.Orthographic ? pixelsPerMetre : pixelsPerMetre / nearest);
-            if (distance >= renderer.FarDistance && renderer.FarMesh is { IsDisposed: false } simpler) mesh = simpler;
+            foreach (var level in renderer.Levels)
+            {
+                if (distance >= level.From && !level.Mesh.IsDisposed) mesh = level.Mesh;
+            }
 
             // Going by the far corner puts a room, which surrounds the camera, after the things that stand in it.
             var reach = (Vector3.Abs(box.Center - eye) + box.Size / 2).Length();
-            if (renderer.Material.IsBlended) blended.Add(new(renderer, mesh, reach, -distance));
-            else (IsSmall(renderer, distance) ? small : large).Add(new(renderer, mesh, reach, reach));
+            var item = new DrawItem(renderer, mesh, reach, renderer.Material.Order, SortKey: reach);
+            if (renderer.Material.IsBlended) blended.Add(item with { SortKey = -distance });
+            else if (IsSmall(renderer, distance)) small.Add(item with { Kind = KindOf(renderer) });
+            else large.Add(item);
         }
 
         CollectionsMarshal.AsSpan(large).Sort(Compare);
@@ -67,9 +75,15 @@ internal sealed class DrawList
         var order => order > 0,
     };
 
+    // What chiefly decides the shader. For a small thing, changing that costs more than shading hidden pixels does.
+    private static int KindOf(MeshRenderer renderer) =>
+        (renderer is SkinnedMeshRenderer ? 0 : 8) + (renderer.Material.Texture is null ? 4 : 0)
+        + (renderer.Material.Gloss > 0 ? 0 : 2) + (renderer.Material.Lit ? 0 : 1);
+
     private static int Compare(DrawItem a, DrawItem b)
     {
-        var order = a.Renderer.Material.Order.CompareTo(b.Renderer.Material.Order);
+        var order = a.Order.CompareTo(b.Order);
+        if (order == 0) order = a.Kind.CompareTo(b.Kind);
         if (order == 0) order = a.SortKey.CompareTo(b.SortKey);
         return order == 0 ? a.Renderer.StageIndex.CompareTo(b.Renderer.StageIndex) : order;
     }

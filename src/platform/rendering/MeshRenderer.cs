@@ -13,10 +13,8 @@ public class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material Material { get; set; }
 
-    /// <summary>A simpler mesh, shown from <see cref="FarDistance"/> on.</summary>
-    public Mesh? FarMesh { get; set; }
-
-    public float FarDistance { get; set; } = 8;
+    /// <summary>Ever simpler meshes for ever greater distances.</summary>
+    public MeshLevel[] Levels { get; set; } = [];
 
     /// <summary>Beyond this distance from the camera it is not drawn at all.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velm.Platform.Rendering;
 
-public sealed partial class Picture
+public sealed unsafe partial class Picture
 {
     public const int MaxFileBytes = 64 << 20;
 
@@ -31,7 +31,8 @@ public sealed partial class Picture
 
         var picture = new Picture(size.Width, size.Height);
         using var srgb = SKColorSpace.CreateSrgb();
-        var result = codec.GetPixels(picture.Info.WithColorSpace(srgb), picture.Address);
+        using var pin = picture.Pin();
+        var result = codec.GetPixels(picture.Info.WithColorSpace(srgb), (nint)pin.Pointer);
         if (result != SKCodecResult.Success) throw new InvalidDataException($"The picture is damaged ({result}).");
         if (size.Width != width || size.Height != height) picture = picture.Scaled(width, height);
         return picture.Upright(codec.EncodedOrigin);
@@ -40,9 +41,9 @@ public sealed partial class Picture
     public byte[] EncodePng()
     {
         const int quickCompression = 3;
-        using var pixels = Pixmap();
+        using var pin = Pin();
+        using var pixels = Pixmap(pin);
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, quickCompression))!;
-        GC.KeepAlive(this);
         return file.ToArray();
     }
 

@@ -1,15 +1,14 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using SkiaSharp;
 
 namespace Velm.Platform.Rendering;
 
 /// <summary>Pixels in main memory, counted from the bottom left. Plain data: any thread may make one.</summary>
-public sealed partial class Picture
+public sealed unsafe partial class Picture
 {
     public const int BytesPerPixel = 4;
 
-    // Pinned, so that Skia can draw on the pixels and from them without a copy.
-    private readonly byte[] bytes;
+    private byte[] bytes;
 
     /// <summary>A transparent picture.</summary>
     public Picture(int width, int height)
@@ -17,7 +16,7 @@ public sealed partial class Picture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        bytes = GC.AllocateArray<byte>(checked(width * height * BytesPerPixel), pinned: true);
+        bytes = PixelBlocks.Take(checked(width * height * BytesPerPixel));
     }
 
     public int Width { get; }
@@ -25,22 +24,20 @@ public sealed partial class Picture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The raw pixels as files and videos hold them: the top row first, RGBA, colours multiplied by alpha.</summary>
-    public Span<byte> Bytes => bytes;
+    public Span<byte> Bytes => bytes.AsSpan(0, Width * Height * BytesPerPixel);
 
     /// <summary>Whether no pixel lets anything through.</summary>
     public bool IsOpaque
     {
         get
         {
-            using var pixels = Pixmap();
-            var isOpaque = pixels.ComputeIsOpaque();
-            GC.KeepAlive(this);
-            return isOpaque;
+            using var pin = Pin();
+            using var pixels = Pixmap(pin);
+            return pixels.ComputeIsOpaque();
         }
     }
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(bytes, 0);
 
     public Color this[int x, int y]
     {
@@ -77,7 +74,8 @@ public sealed partial class Picture
     /// <summary>Paints on this picture and returns it. The canvas has its origin at the top left.</summary>
     public Picture Draw(Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(Info, Address, Info.RowBytes);
+        using var pin = Pin();
+        using var surface = SKSurface.Create(Info, (nint)pin.Pointer, Info.RowBytes);
         paint(surface.Canvas);
         return this;
     }
@@ -85,8 +83,16 @@ public sealed partial class Picture
     /// <summary>An image that shares these pixels, to draw on a canvas. The caller disposes it.</summary>
     public SKImage ToImage()
     {
-        using var pixels = Pixmap();
-        return SKImage.FromPixels(pixels, static (_, _) => { }, bytes);
+        var pin = Pin();
+        using var pixels = Pixmap(pin);
+        return SKImage.FromPixels(pixels, static (_, held) => ((MemoryHandle)held).Dispose(), pin);
+    }
+
+    /// <summary>Gives the memory to the next picture. For the only holder of this one, which has no pixels afterwards.</summary>
+    internal void Recycle()
+    {
+        PixelBlocks.Return(bytes);
+        bytes = [];
     }
 
     /// <summary>A smoothly resampled copy.</summary>
@@ -120,7 +126,10 @@ public sealed partial class Picture
         return ((int)Math.Max(1, (long)width * maxSide / longer), (int)Math.Max(1, (long)height * maxSide / longer));
     }
 
-    private SKPixmap Pixmap() => new(Info, Address);
+    // Only for as long as Skia uses them: pixels that could never move would leave the heap full of holes.
+    private MemoryHandle Pin() => bytes.AsMemory(0, Bytes.Length).Pin();
+
+    private SKPixmap Pixmap(MemoryHandle pin) => new(Info, (nint)pin.Pointer);
 
     private Span<byte> Pixel(int x, int y) => (uint)x < Width && (uint)y < Height
         ? bytes.AsSpan(((Height - 1 - y) * Width + x) * BytesPerPixel, BytesPerPixel)

@@ -8,6 +8,9 @@ public sealed class RenderEvents
 
     public event Action<Camera>? CameraBegins;
 
+    /// <summary>Whether the interface fills the window in this frame, so that only cameras with a target draw.</summary>
+    public bool AreCamerasHidden { get; internal set; }
+
     internal List<(Mesh Mesh, Matrix4x4 Matrix, Material Material, Layer Layer)> Backdrops { get; } = [];
 
     /// <summary>During <see cref="CameraBegins"/>: has that camera draw a distant mesh, right after its sky.</summary>

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private const uint WindowFramebuffer = 0;
 
     private readonly Application app = Application.Current;
+    private readonly RenderEvents events = Application.Current.Get<RenderEvents>();
     private readonly GraphicsDevice device;
     private readonly CameraPass pass;
     private readonly OverlayPass overlay;
@@ -22,7 +23,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Func<string, nint> getProcAddress)
     {
         device = new GraphicsDevice(getProcAddress);
-        pass = new CameraPass(device, app.Get<Stage>(), app.Get<RenderSettings>(), app.Get<RenderEvents>());
+        pass = new CameraPass(device, app.Get<Stage>(), app.Get<RenderSettings>(), events);
         overlay = new OverlayPass(device.Skia);
     }
 
@@ -44,6 +45,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Waits until the device has drawn all that it was given.</summary>
     public void Finish() => device.GL.Finish();
 
+    /// <summary>Frees the device's copies of what is gone, and whatever the interface had kept in case it came back.</summary>
+    public void Tidy()
+    {
+        device.BeginFrame();
+        device.Skia.ResetContext();
+        device.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     /// <summary>Draws a frame into a picture of the window's size.</summary>
     public Picture Capture()
     {
@@ -64,6 +73,8 @@ public sealed class Renderer : IDisposable
     private void Draw(uint framebuffer)
     {
         device.BeginFrame();
+        var painter = app.Find<IOverlay>();
+        events.AreCamerasHidden = painter?.HidesCameras == true;
         pass.BeginFrame(app.Time.Now);
         SortCameras();
         foreach (var camera in cameras)
@@ -72,10 +83,11 @@ public sealed class Renderer : IDisposable
         }
 
         cameras.RemoveAll(camera => camera.Target is not null);
+        if (events.AreCamerasHidden) cameras.Clear();
         if (device.IsSoftware || cameras.Count == 0) DrawCameras(framebuffer);
         else DrawCamerasSmoothly(framebuffer);
         cameras.Clear();
-        if (app.Find<IOverlay>() is { } painter) overlay.Draw(painter, framebuffer, app.ScreenSize);
+        if (painter is not null) overlay.Draw(painter, framebuffer, app.ScreenSize);
     }
 
     // By insertion, which keeps cameras of equal depth in the order they were enabled.

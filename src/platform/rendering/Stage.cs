@@ -2,13 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Velm.Platform.Rendering;
 
-/// <summary>The live cameras and renderers of one application.</summary>
+/// <summary>The live cameras, renderers and occluders of one application.</summary>
 internal sealed class Stage
 {
     private readonly List<MeshRenderer> renderers = [];
 
     /// <summary>In the order in which they were enabled.</summary>
     public List<Camera> Cameras { get; } = [];
+
+    public List<Occluder> Occluders { get; } = [];
 
     public ReadOnlySpan<MeshRenderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 

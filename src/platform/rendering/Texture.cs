@@ -24,7 +24,7 @@ public class Texture : GraphicsAsset
 
     /// <summary>
     /// Lets the pixels go once the device has them, which halves the memory of a room full of works. Such a texture is
-    /// for the materials of one application only: the interface cannot draw it.
+    /// for the materials of one application only: the interface cannot draw it, and nobody else may keep its picture.
     /// </summary>
     public bool MaterialsOnly { get; init; }
 
@@ -41,6 +41,7 @@ public class Texture : GraphicsAsset
     public void Update(Picture picture)
     {
         if (IsDisposed) return;
+        if (picture == Picture) Picture = null;
         DropPixels();
         (Picture, Width, Height) = (picture, picture.Width, picture.Height);
         Version++;
@@ -62,6 +63,7 @@ public class Texture : GraphicsAsset
 
     internal void DropPixels()
     {
+        if (MaterialsOnly && image is null) Picture?.Recycle();
         image?.Dispose();
         (image, Picture) = (null, null);
     }

@@ -27,6 +27,8 @@ public sealed class Box : Graphic
     public Color BorderColor { get; set; } = Color.Black;
     public Shadow? Shadow { get; set; }
 
+    internal bool IsOpaque => Color.A >= 1 && Radius == default && Gradient is null or { From.A: >= 1, To.A: >= 1 };
+
     protected internal override void Draw(Painter painter)
     {
         if (Shadow is { } shadow) DrawShadow(painter, shadow);

@@ -19,6 +19,9 @@ public sealed class Canvas : Widget
     /// <summary>Gives the scale for a window size in pixels, in place of the reference size.</summary>
     public Func<Vector2, float>? ScaleFor { get; set; }
 
+    /// <summary>Cameras rest while an opaque box fills the window, unless its canvas asks for this.</summary>
+    public bool KeepsCamerasDrawing { get; set; }
+
     /// <summary>Pixels to a unit.</summary>
     public float Scale => MathF.Max(ScaleFor?.Invoke(App.ScreenSize) ?? ReferenceScale, SmallestScale);
 

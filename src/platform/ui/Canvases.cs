@@ -28,6 +28,20 @@ public sealed class Canvases : IOverlay, IDisposable
         }
     }
 
+    public bool HidesCameras
+    {
+        get
+        {
+            foreach (var each in canvases)
+            {
+                each.Rect.UpdateLayout();
+                if (!each.KeepsCamerasDrawing && each.Rect.PaintsOver(new(Vector2.Zero, app.ScreenSize))) return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The frontmost rectangle that catches the pointer at a pixel.</summary>
     public Rect? HitTest(Vector2 position)
     {

@@ -51,6 +51,22 @@ public sealed partial class Rect(string name = "") : Node(name), IHasRect
         return inside && CatchesPointer ? this : null;
     }
 
+    /// <summary>Whether one opaque box of this tree covers an area of the parent.</summary>
+    internal bool PaintsOver(Area areaInParent)
+    {
+        const float slack = 0.01f;
+        if (Opacity < 1 || Mask is { Enabled: true } || !Matrix3x2.Invert(ToParent, out var fromParent)) return false;
+        var (area, own) = (areaInParent.Transformed(fromParent), new Area(Vector2.Zero, size).Grown(slack));
+        if (!own.Contains(area.Min) || !own.Contains(area.Max) || Array.Exists(widgets, widget => widget.Fade < 1)) return false;
+        if (widgets is [Box { Enabled: true, IsOpaque: true }, ..]) return true;
+        foreach (var child in ChildSpan)
+        {
+            if (Shown(child)?.PaintsOver(area) == true) return true;
+        }
+
+        return false;
+    }
+
     internal bool CatchesPointer => Array.Exists(widgets, widget => widget is { Enabled: true, CatchesPointer: true });
 
     protected override void OnParentChanged() => InvalidateLayout();

@@ -86,6 +86,38 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(floor + 1, body.Node.Position.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(Hall), InlineData(Court), InlineData(Museum)]
+    public void Skipping_what_is_behind_walls_changes_no_pixel(int landType)
+    {
+        Open(landType);
+        host.ScreenSize = new(320, 200);
+        var (random, walls, skipped) = (new Random(landType), host.App.Scenes.Find<Occluder>()!, 0);
+        for (var crate = 0; crate < 300; crate++)
+        {
+            host.App.Scenes.Add(new Node { LocalPosition = Anywhere() }.With(new MeshRenderer(Primitives.Cube, new())));
+        }
+
+        var eye = host.App.Scenes.Add(new Node().With(new Camera()));
+        for (var view = 0; view < 12; view++)
+        {
+            (eye.Position, eye.EulerAngles) = (Anywhere(), new(random.Next(-30, 30), random.Next(360), 0));
+            var (all, thrifty) = (Draw(isSkipping: false), Draw(isSkipping: true));
+            Assert.True(all.Picture.Bytes.SequenceEqual(thrifty.Picture.Bytes), $"From {eye.Position}");
+            skipped += all.Meshes - thrifty.Meshes;
+        }
+
+        Assert.True(skipped > 0);
+
+        Vector3 Anywhere() => new Vector3(random.Next(-180, 220), random.Next(5, 120), random.Next(-150, 150)) / 10;
+
+        (Picture Picture, int Meshes) Draw(bool isSkipping)
+        {
+            walls.Enabled = isSkipping;
+            return (host.Picture(), host.Renderer.Statistics.Meshes);
+        }
+    }
+
     [Fact]
     public void The_museums_portals_lead_to_the_other_floor_and_not_into_each_other()
     {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Velm.Platform.UI;
 
 namespace Velm.Platform.Tests.Rendering;
 
@@ -21,8 +22,30 @@ public sealed class EconomyTests : IDisposable
     public void Only_what_is_in_view_is_drawn_and_simply_when_far(float x, float y, float z, int triangles)
     {
         studio.Add(new Node { LocalPosition = new(x, y, z) })
-            .Add(new MeshRenderer(Primitives.Cube, new()) { FarMesh = Primitives.Quad, FarDistance = 10 });
+            .Add(new MeshRenderer(Primitives.Cube, new()) { Levels = [new(10, Primitives.Quad)] });
         Assert.Equal(triangles, Draw().Triangles);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 0, false)]
+    [InlineData(1, 1, 1, 0, true)]
+    [InlineData(0, 0.9f, 1, 0, true)]
+    [InlineData(0, 1, 0.9f, 0, true)]
+    [InlineData(0, 1, 1, 8, true)]
+    public void Cameras_rest_behind_an_opaque_page(float margin, float alpha, float opacity, float radius, bool isDrawn)
+    {
+        studio.Show(Material.Unlit(Studio.Red));
+        var page = new Box { Color = Studio.Blue.WithAlpha(alpha), Radius = radius }.Stretched(margin);
+        studio.Add(new Rect { Opacity = opacity }.With(new Canvas()).WithChildren(page));
+        Assert.Equal(isDrawn, Draw().Meshes > 0);
+    }
+
+    [Fact]
+    public void A_picture_of_odd_size_keeps_its_layout_from_afar_and_hands_on_clean_memory()
+    {
+        studio.Show(Material.Unlit(new Texture(Studio.Quarters(509, 333)) { MaterialsOnly = true }));
+        Studio.AssertQuarters(studio.Picture());
+        Assert.False(new Picture(500, 330).Bytes.ContainsAnyExcept((byte)0));
     }
 
     [Fact]

@@ -8,8 +8,6 @@ public static class AvatarModel
 {
     public const float Height = 1.7f;
 
-    private const float FarDistance = 7;
-
     /// <summary>
     /// A detached node named "character", with an <see cref="Animator"/> and a <see cref="PlayerChaChange"/> on it.
     /// </summary>
@@ -34,10 +32,7 @@ public static class AvatarModel
     {
         var (node, mesh) = (new Node(piece.Name), portrait ? piece.Portrait : piece.Near);
         if (mesh.TriangleCount == 0) return node;
-        return node.With(new SkinnedMeshRenderer(mesh, piece.Material.Copy(), skeleton)
-        {
-            FarMesh = portrait ? null : piece.Far,
-            FarDistance = FarDistance,
-        });
+        var levels = portrait ? [] : piece.Simpler;
+        return node.With(new SkinnedMeshRenderer(mesh, piece.Material.Copy(), skeleton) { Levels = levels });
     }
 }

@@ -17,7 +17,7 @@ internal sealed class ContactShadow : Component
 
     public static Node Create()
     {
-        var shadow = new ContactShadow { material = { DepthOffset = 1, Order = -1 } };
+        var shadow = new ContactShadow { material = { DepthOffset = 1, Order = DrawOrder.ContactShadow } };
         return new Node("shadow") { LocalScale = new(Width) }
             .With(new MeshRenderer(Primitives.FlatItem, shadow.material), shadow);
     }

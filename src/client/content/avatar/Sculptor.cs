@@ -1,7 +1,7 @@
 namespace Velm.Content.Avatar;
 
 /// <summary>How closely a mesh will be looked at.</summary>
-internal enum Detail { Far, Near, Portrait }
+internal enum Detail { Distant, Far, Middle, Near, Portrait }
 
 /// <summary>Models one piece of the avatar at one level of detail.</summary>
 internal sealed class Sculptor(Detail detail)
@@ -9,7 +9,7 @@ internal sealed class Sculptor(Detail detail)
     public MeshBuilder Mesh { get; } = new();
 
     /// <summary>Whether small things are worth their triangles.</summary>
-    public bool IsNear => detail != Detail.Far;
+    public bool IsNear => detail >= Detail.Middle;
 
     /// <summary>The point at a share of the way along a smooth curve through points, each stretch counting the same.</summary>
     public static Vector2 Along(Vector2[] points, float share)
@@ -23,7 +23,13 @@ internal sealed class Sculptor(Detail detail)
     }
 
     /// <summary>How many facets to spend where a near view needs so many.</summary>
-    public int Facets(int near) => detail == Detail.Far ? Math.Max(2, (int)MathF.Round(near * 0.55f)) : AtLeast(near);
+    public int Facets(int near) => detail switch
+    {
+        Detail.Distant => Math.Max(near > 2 ? 2 : 1, (int)MathF.Round(near * 0.38f)),
+        Detail.Far => Math.Max(2, (int)MathF.Round(near * 0.55f)),
+        Detail.Middle => Math.Max(2, (int)MathF.Round(near * 0.72f)),
+        _ => AtLeast(near),
+    };
 
     /// <summary>The same, for a shape that would be lost with any fewer.</summary>
     public int AtLeast(int facets) => detail == Detail.Portrait ? 2 * facets : facets;
@@ -49,7 +55,7 @@ internal sealed class Sculptor(Detail detail)
     /// <summary>An upright limb through a joint, from (radius, height) points listed bottom to top.</summary>
     public void Limb(Vector3 joint, Color color, params Vector2[] profile)
     {
-        using (Mesh.At(joint with { Y = 0 })) Mesh.Painted(color).Lathe(profile, Facets(8));
+        using (Mesh.At(joint with { Y = 0 })) Mesh.Painted(color).Lathe(profile, Math.Max(4, Facets(8)));
     }
 
     public void Blob(Vector3 center, Vector3 radii, int sides = 8, int rings = 4) =>

@@ -9,9 +9,12 @@ internal sealed class Piece(string name, Func<Sculptor, Mesh> model, Material ma
 
     public string Name => name;
     public Material Material => material;
-    public Mesh Far { get; } = model(new(Detail.Far));
     public Mesh Near { get; } = model(new(Detail.Near));
     public Mesh Portrait => portrait.Value;
+
+    /// <summary>For a visitor who stands further off than the user's own avatar does.</summary>
+    public MeshLevel[] Simpler { get; } =
+        [new(5.2f, model(new(Detail.Middle))), new(7, model(new(Detail.Far))), new(14, model(new(Detail.Distant)))];
 }
 
 /// <summary>The meshes, pictures and motions that all avatars share. They are made once, on first use.</summary>
@@ -29,7 +32,8 @@ internal sealed class Wardrobe
     public Piece[] Pieces { get; } =
     [
         Model("person_model_body", Body.Model, new()),
-        Model("expressions", Face.Model, new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1 }),
+        Model("expressions", Face.Model,
+            new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
         .. Hairs.All.Select(hair =>
             Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f, DoubleSided = true })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),

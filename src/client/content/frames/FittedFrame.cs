@@ -13,7 +13,10 @@ public sealed class FittedFrame(Moulding moulding, MeshRenderer frame, MeshRende
     public static Node Create(Moulding moulding)
     {
         var frame = new MeshRenderer(null, Grains.MaterialOf(moulding.IsWooden ? Grain.Timber : Grain.None));
-        var shade = new Material { Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1 };
+        var shade = new Material
+        {
+            Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.FrameShadow,
+        };
         var shadow = new MeshRenderer(null, shade) { MaxDistance = ShadowDistance };
         return new Node("Frame").With(frame, shadow, new FittedFrame(moulding, frame, shadow));
     }

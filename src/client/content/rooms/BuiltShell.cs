@@ -10,11 +10,14 @@ public sealed class BuiltShell
     // Anything steeper than about 45 degrees is a wall.
     private const float LevelCosine = 0.7f;
 
+    private const float NarrowestScreen = 0.9f;
+
     private readonly string name;
     private readonly Func<Node> fittings;
     private readonly (Mesh Mesh, Material Material)[] surfaces;
     private readonly (string Tag, TriangleTree Shape)[] solids;
     private readonly Bounds[] barriers;
+    private readonly OpaqueFace[] screens;
 
     public BuiltShell(ShellPlan plan, BakeStore store)
     {
@@ -23,6 +26,11 @@ public sealed class BuiltShell
         var atlas = new Atlas(structure);
         Light = store.LoadOrBake(structure, atlas);
         barriers = [.. structure.Barriers];
+        screens =
+        [
+            .. structure.Patches.SelectMany(patch => patch.Parallelograms())
+                .Where(face => MathF.Min(face.Up.Length(), face.Across.Length()) >= NarrowestScreen),
+        ];
         surfaces =
         [
             .. Enumerable.Range(0, atlas.Patches.Length).GroupBy(patch => atlas.Patches[patch].Finish.Grain).ToArray()
@@ -41,7 +49,7 @@ public sealed class BuiltShell
     public Node Instantiate(Picture lightMap, Radiance daylight)
     {
         var lighting = new ShellLighting(Light, lightMap, daylight);
-        var shell = new Node(name).With(lighting);
+        var shell = new Node(name).With(lighting, new Occluder(screens));
         foreach (var (mesh, template) in surfaces)
         {
             var material = template.Copy();

@@ -66,9 +66,9 @@ public static class Pools
                 .With(surface, new ReflectiveWaterStandalone { planeRenderer = surface, clipPlaneOffset = MirrorLift }));
     }
 
-    // Before other blended things, so that rings and shadows lie on the water and not under it.
     private static Material Water(RenderTexture? ripples) => new()
     {
-        Color = Color.Rgb(0x1F5C66, 0.4f), Blend = Blend.Alpha, Lit = false, Order = -1, Water = new() { Ripples = ripples },
+        Color = Color.Rgb(0x1F5C66, 0.4f), Blend = Blend.Alpha, Lit = false, Order = DrawOrder.Water,
+        Water = new() { Ripples = ripples },
     };
 }

@@ -6,14 +6,14 @@ using Velm.Content.Skies;
 
 namespace Velm.Content.Rooms;
 
-/// <summary>The room shells by land type. Each is built once in a process, when first entered.</summary>
+/// <summary>The room shells by land type. An application keeps the one that it entered last.</summary>
 public static class ShellCatalogue
 {
     public static IReadOnlyList<ShellPlan> Plans { get; } =
         [new SkylitHall(), new HomeGallery(), new Courtyard(), new Museum(), new OpenFloor()];
 
-    private static readonly FrozenDictionary<ShellPlan, Lazy<BuiltShell>> Built =
-        Plans.ToFrozenDictionary(plan => plan, plan => new Lazy<BuiltShell>(() => new(plan, BakeStore.OfUser)));
+    private static readonly FrozenDictionary<ShellPlan, WeakLazy<BuiltShell>> Built =
+        Plans.ToFrozenDictionary(plan => plan, plan => new WeakLazy<BuiltShell>(() => new(plan, BakeStore.OfUser)));
 
     public static IReadOnlyList<MiniMapData> MiniMaps { get; } =
     [
@@ -46,7 +46,8 @@ public static class ShellCatalogue
     private static async Task<Node> Load(Application app, ShellPlan plan)
     {
         var daylight = SkyCatalogue.Under(app.Get<RenderSettings>().Lighting).Daylight;
-        var lightMap = await app.Workers.Run(() => Built[plan].Value.Light.Expose(daylight));
-        return Built[plan].Value.Instantiate(lightMap, daylight);
+        var shell = app.Provide(await app.Workers.Run(() => Built[plan].Value));
+        var lightMap = await app.Workers.Run(() => shell.Light.Expose(daylight));
+        return shell.Instantiate(lightMap, daylight);
     }
 }

@@ -4,12 +4,12 @@ using Velm.Platform.Media;
 namespace Velm.Content.Sounds;
 
 /// <summary>
-/// A piece of room music under the id that rooms store. It is performed once in a process, when first asked for.
+/// A piece of room music under the id that rooms store. It is performed when asked for, and kept while anybody plays it.
 /// </summary>
 public sealed class Track
 {
     private readonly Score score;
-    private readonly Lazy<AudioClip> clip;
+    private readonly WeakLazy<AudioClip> clip;
 
     private Track(int id, string name, string key, Score score) =>
         (Id, Name, Key, this.score, clip) = (id, name, key, score, new(() => score.Perform(name)));
@@ -32,7 +32,7 @@ public sealed class Track
 
     public float Seconds => score.Seconds;
 
-    /// <summary>The first call synthesises the music, so it belongs on a worker.</summary>
+    /// <summary>It may have to synthesise the music, so it belongs on a worker.</summary>
     public AudioClip Perform() => clip.Value;
 
     /// <summary>The track's loudness over time as white bars, for tinting.</summary>

@@ -29,7 +29,7 @@ public enum SkyBoxEnum
 public sealed record SkyBoxSaveData(SkyBoxEnum skyBoxEnum, string name, string key = "")
 {
     /// <summary>The panorama.</summary>
-    public required Lazy<Texture> material { get; init; }
+    public required WeakLazy<Texture> material { get; init; }
 
     public Lazy<Texture>? thumbnail { get; init; }
 

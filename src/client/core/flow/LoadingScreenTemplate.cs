@@ -12,7 +12,7 @@ public static class LoadingScreenTemplate
     private const int Doorways = 7;
     private const float SecondsPerDoorway = 1.6f, Recession = 0.76f, EyeLevel = 0.36f;
 
-    public static Node Create()
+    public static Rect Create()
     {
         var clock = Application.Current.Time;
         var walk = new Drawing((painter, ink) => DrawWalk(painter, ink, (float)(clock.Now / SecondsPerDoorway % 1)));
@@ -30,7 +30,9 @@ public static class LoadingScreenTemplate
                     Ui.Text(style: Theme.Caption).Centered().As(out var percent)))
                 .Placing(Align.Center, Align.Center)
                 .Stretched(Theme.Section));
-        canvas.SortOrder = SortOrder;
+
+        // The room's first frames, which are slow, are drawn behind it.
+        (canvas.SortOrder, canvas.KeepsCamerasDrawing) = (SortOrder, true);
         return canvas.Rect.With(new WexLoadingController
         {
             bgImg = background,

@@ -2,6 +2,7 @@ using Velm.Content.Avatar;
 using Velm.Content.Rooms;
 using Velm.Gallery.Layout;
 using Velm.Gallery.Room;
+using Velm.Presence.Connection;
 
 namespace Velm.Core.Flow;
 
@@ -10,7 +11,8 @@ public sealed partial class SceneLoader
     /// <summary>The land type of the open floor, on which drawn walls stand.</summary>
     private const int OpenFloorType = 56;
 
-    private const float RoomLoaded = 0.8f, RoomSettleSeconds = 1, UsualRoomSeconds = 1.2f;
+    private const float RoomLoaded = 0.8f, RoomSettleSeconds = 1, UsualRoomSeconds = 1.2f, LongestCurtainSeconds = 0.5f;
+    private const int CurtainFrames = 3;
 
     private WexLoadingController? currentScreen;
     private int entryGeneration;
@@ -33,8 +35,13 @@ public sealed partial class SceneLoader
 
             // The shell is lit for the sky under which it is loaded.
             RoomSky.Apply(room.sky_type_int);
+            var rehearsal = App.Get<Rehearsal>().Play();
             if (room.load_type != RoomInfoData.SceneLoadType) block = await LoadBlock(room, screen);
             else if (nextScene != SceneNames.Tutorial) await LoadRoomScene(room, screen);
+            await rehearsal;
+
+            // Making a shell, a sky and their light leaves as much behind as the works are about to take.
+            App.Host.GiveMemoryBack();
         }
 
         screen.loadingfloat = RoomLoaded;
@@ -56,6 +63,20 @@ public sealed partial class SceneLoader
         (currentScreen, entryGeneration) = (screen, generation);
         await steps(screen);
     });
+
+    // A room's first frames build its works and its crowd and compile their shaders. Nobody needs to watch them stutter.
+    private async Task CoverFirstFrames()
+    {
+        var curtain = LoadingScreenTemplate.Create();
+        (curtain.Get<WexLoadingController>()!.loadingfloat, curtain.BlocksPointer) = (1, false);
+        App.Scenes.Add(curtain);
+        var latest = Time.Now + LongestCurtainSeconds;
+        await Wait.Frame();
+        await Wait.Until(() => WebSocketManager.Instance is not { HasConnection: true, connectOn: false } || Time.Now > latest);
+        for (var frame = 0; frame < CurtainFrames; frame++) await Wait.Frame();
+        await Wait.EndOfFrame();
+        curtain.Destroy();
+    }
 
     private async Task LoadRoomScene(RoomInfoData room, WexLoadingController screen)
     {

@@ -29,7 +29,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
     public Sequence LoadGallery(EnteringSuccessEventData data) => Enter(async screen =>
     {
         // The loading screen is the one place where a full collection goes unnoticed.
-        GC.Collect();
+        App.Host.GiveMemoryBack();
         if (Server.currentRoomInfo is { } room) ArtworkManager.Instance.HangAhead(room, screen);
         await LoadSceneDoing(GalleryScene, screen);
         _state.EnterGallery();
@@ -38,6 +38,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         if (!Server.isArchiving && Server.currentRoomInfo is not null) Connect();
         if (Avatars.maxN == data.maxN && data.maxN != DataSynchronizer.NotSetUp) Avatars.ShowPlayers();
         else Avatars.Setup(data.maxN);
+        await CoverFirstFrames();
     });
 
     /// <summary>Goes back to the gallery from a builder or the avatar editor.</summary>

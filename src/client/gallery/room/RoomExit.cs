@@ -17,5 +17,6 @@ public static class RoomExit
         SoundManager.Instance.BgmStop();
         WebSocketManager.Instance.SendQuit();
         SceneLoader.Instance._state.Quit();
+        Application.Current.Host.GiveMemoryBack();
     }
 }

@@ -14,7 +14,7 @@ public abstract class WaterMirror : Component
 
     /// <summary>Whether a surface is in view from its upper side; when it is not, its mirror need not draw.</summary>
     protected bool Shows(Camera viewer, MeshRenderer surface) =>
-        surface.IsLive
+        surface.IsLive && !App.Get<RenderEvents>().AreCamerasHidden
         && Vector3.Dot(viewer.Node.Position - Node.Position, Node.Up) > clipPlaneOffset
         && new Frustum(viewer.ViewMatrix * viewer.ProjectionMatrix).MayShow(surface.Bounds);
 

@@ -5,7 +5,7 @@ namespace Velm.Platform.Rendering.OpenGL;
 /// <summary>Draws what one camera sees into the bound framebuffer: solid things and the sky, then blended ones.</summary>
 internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings, RenderEvents events)
 {
-    private const int PreloadChecksPerFrame = 32;
+    private const int PreloadsPerFrame = 2, TrianglesPerBatch = 12_000;
 
     private static readonly Mesh SkyDome = new MeshBuilder()
         .Surface(48, 24, (u, v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward).Build("sky");
@@ -14,7 +14,7 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     private readonly DrawList seen = new();
     private readonly SurfacePainter painter = new(device, settings);
     private readonly Material skyMaterial = Material.Unlit();
-    private int preloadAt;
+    private int trianglesHandedOver;
 
     public int MeshCount { get; private set; }
     public int TriangleCount { get; private set; }
@@ -23,8 +23,8 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     {
         events.BeginFrame();
         painter.Now = now;
-        (MeshCount, TriangleCount) = (0, 0);
-        PreloadOneTexture();
+        (MeshCount, TriangleCount, trianglesHandedOver) = (0, 0, 0);
+        PreloadTextures();
     }
 
     public void Draw(Camera camera)
@@ -34,15 +34,14 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         Prepare(camera, hasSky: sky is not null);
         painter.Begin(camera);
         seen.Clear();
-        seen.Gather(camera, stage.Renderers);
+        seen.Gather(camera, stage);
         Draw(seen.Large);
         if (sky is not null) DrawSky(camera, sky);
         DrawBackdrops(camera);
-
-        // A software renderer's other threads now shade most of the pixels while this one works through most of the vertices.
-        if (device.IsSoftware && !seen.Small.IsEmpty) gl.Flush();
+        if (!seen.Small.IsEmpty) HandOver();
         Draw(seen.Small);
         Draw(seen.Blended);
+        if (!seen.Blended.IsEmpty) HandOver();
         seen.Clear();
     }
 
@@ -61,12 +60,20 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
 
     private void Draw(ReadOnlySpan<DrawItem> items)
     {
-        foreach (var (renderer, mesh, reach, _) in items)
+        foreach (var (renderer, mesh, reach, _, _, _) in items)
         {
             painter.Draw(mesh, renderer.Material, renderer.Node.WorldMatrix, reach, (renderer as SkinnedMeshRenderer)?.Skeleton);
             MeshCount++;
             TriangleCount += mesh.TriangleCount;
+            if (TriangleCount - trianglesHandedOver >= TrianglesPerBatch) HandOver();
         }
+    }
+
+    // A software renderer's other threads then shade the pixels so far, while this one works through the next vertices.
+    private void HandOver()
+    {
+        if (device.IsSoftware) gl.Flush();
+        trianglesHandedOver = TriangleCount;
     }
 
     private void DrawBackdrops(Camera camera)
@@ -91,16 +98,14 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     }
 
     // Otherwise the visitor's first turn of the head would copy every picture behind them in a single frame.
-    private void PreloadOneTexture()
+    private void PreloadTextures()
     {
-        var renderers = stage.Renderers;
-        for (var checks = Math.Min(PreloadChecksPerFrame, renderers.Length); checks > 0; checks--)
+        var left = PreloadsPerFrame;
+        foreach (var renderer in stage.Renderers)
         {
-            preloadAt = (preloadAt + 1) % renderers.Length;
-            var texture = renderers[preloadAt].Material.Texture;
-            if (texture?.Picture is null || device.Textures.Holds(texture)) continue;
+            if (renderer.Material.Texture is not { Picture: not null } texture || device.Textures.Holds(texture)) continue;
             device.Textures[texture].Bind(texture);
-            return;
+            if (--left == 0) return;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -43,8 +44,10 @@ internal sealed class DeviceTexture : IDisposable
         if (version == texture.Version) return;
         (version, IsTopDown) = (texture.Version, true);
         gl.BindTexture(Flat, handle);
-        Upload((texture.Picture ?? new Picture(1, 1)).LimitedTo(device.MaxTextureSide));
-        if (texture.Mipmaps) gl.GenerateMipmap(Flat);
+        var picture = (texture.Picture ?? new Picture(1, 1)).LimitedTo(device.MaxTextureSide);
+        Upload(picture);
+        if (texture.Mipmaps && device.IsSoftware) UploadMipmaps(picture);
+        else if (texture.Mipmaps) gl.GenerateMipmap(Flat);
         if (texture.MaterialsOnly) texture.DropPixels();
     }
 
@@ -77,6 +80,20 @@ internal sealed class DeviceTexture : IDisposable
         if (size == picture.Size) gl.TexSubImage2D(Flat, 0, 0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         else gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         size = picture.Size;
+    }
+
+    private void UploadMipmaps(Picture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var smaller = ArrayPool<byte>.Shared.Rent((width / 2 + 1) * (height / 2 + 1) * Picture.BytesPerPixel);
+        for (var level = 1; width * height > 1; level++)
+        {
+            (width, height) = Mipmaps.Halve(level == 1 ? picture.Bytes : smaller, width, height, smaller);
+            gl.TexImage2D<byte>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, smaller);
+        }
+
+        ArrayPool<byte>.Shared.Return(smaller);
     }
 
     private void DropSurface()

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Velm.Platform.Device;
 using Velm.Platform.Hosting;
 
 namespace Velm.Platform.Rendering.OpenGL;
@@ -22,7 +23,7 @@ internal sealed class GraphicsDevice : IDisposable
 
         var name = GL.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
-        if (IsSoftware) NativeHeap.KeepFreedBlocks();
+        if (IsSoftware) ProcessMemory.KeepFreedBlocks();
         Samples = (uint)Math.Min(WantedSamples, GL.GetInteger(GLEnum.MaxSamples));
         MaxTextureSide = GL.GetInteger(GetPName.MaxTextureSize);
         var filtersAnisotropically = !IsSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic");

@@ -21,9 +21,12 @@ internal sealed unsafe class SurfaceShader
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var header = $"#version 330 core\n#define MAX_BONES {Skeleton.MaxBones}\n#define FOG_START {FogStart}\n"
             + string.Concat(defines);
-        Attach(ShaderType.VertexShader, header, "surface.vert");
-        Attach(ShaderType.FragmentShader, header, "surface.frag");
+        uint[] stages =
+            [Attach(ShaderType.VertexShader, header, "surface.vert"), Attach(ShaderType.FragmentShader, header, "surface.frag")];
         gl.LinkProgram(program);
+
+        // Only then does the driver let go of their sources and syntax trees.
+        foreach (var stage in stages) gl.DetachShader(program, stage);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(program)}");
@@ -76,7 +79,7 @@ internal sealed unsafe class SurfaceShader
 
     private int Locate(string name) => gl.GetUniformLocation(program, JsonNamingPolicy.CamelCase.ConvertName(name));
 
-    private void Attach(ShaderType type, string header, string file)
+    private uint Attach(ShaderType type, string header, string file)
     {
         using var source = new StreamReader(typeof(SurfaceShader).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
@@ -89,5 +92,6 @@ internal sealed unsafe class SurfaceShader
 
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }

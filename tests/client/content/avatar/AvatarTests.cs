@@ -116,7 +116,7 @@ public sealed class AvatarTests : IDisposable
         studio.Look.AllChangeData(look);
         var worn = studio.Model.GetAllBelow<SkinnedMeshRenderer>();
         Assert.InRange(worn.Sum(piece => piece.Mesh!.TriangleCount), 1500, 2900);
-        Assert.InRange(worn.Sum(piece => piece.FarMesh!.TriangleCount), 300, 1300);
+        Assert.InRange(worn.Sum(piece => piece.Levels[^1].Mesh.TriangleCount), 300, 900);
         return studio;
     }
 }

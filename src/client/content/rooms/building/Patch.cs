@@ -37,6 +37,18 @@ public sealed class Patch(Finish finish, Vector2 size, bool isSolid)
         AddTriangle(a, c, d);
     }
 
+    /// <summary>The pairs of its triangles that make up a flat parallelogram.</summary>
+    public IEnumerable<OpaqueFace> Parallelograms()
+    {
+        foreach (var pair in Corners.Select(corner => corner.Position).Chunk(6))
+        {
+            // Both triangles of a quad start at one corner, and the diagonal from there is second in one and third in the other.
+            if (pair is not [var start, var b, var c, var again, var e, var f] || start != again || (c != e && b != f)) continue;
+            var (left, opposite, right) = c == e ? (b, c, f) : (e, f, c);
+            if ((left + right).IsNear(start + opposite)) yield return new(start, left - start, right - start);
+        }
+    }
+
     private void AddTriangle(Corner a, Corner b, Corner c)
     {
         var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

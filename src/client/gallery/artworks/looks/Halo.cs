@@ -11,7 +11,8 @@ public static class Halo
 {
     private const int PointsPerCorner = 4, Points = 4 * PointsPerCorner;
 
-    public static Material NewMaterial() => new() { Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1, Order = -1 };
+    public static Material NewMaterial() =>
+        new() { Lit = false, Fog = false, Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Halo };
 
     /// <summary>Adds bands between the rings, in the xz plane and facing +y.</summary>
     /// <param name="filled">Whether the first ring's colour also covers the middle.</param>
