@@ -8,7 +8,7 @@ runtime_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libegl1 f
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
 # A display with a keyboard and a mouse, and a keyring to sign in to.
-test_packages=(xvfb xdotool dbus gnome-keyring)
+test_packages=(xvfb xdotool dbus gnome-keyring zenity)
 
 # Installs the Debian packages that are missing. Where it cannot, it says what to install and goes on.
 install_packages() {

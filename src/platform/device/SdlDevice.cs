@@ -6,8 +6,12 @@ using static SDL.SDL3;
 namespace Velm.Platform.Device;
 
 /// <summary>The desktop's file dialog, camera, browser and keyring.</summary>
-internal sealed unsafe class SdlDevice(SDL_Window* window, string dataFolder) : IDevice
+internal sealed unsafe class SdlDevice(SDL_Window* window, string dataFolder) : IDevice, IDisposable
 {
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
+
+    private Task dialogsClosed = Task.CompletedTask;
+
     public IKeyring Keyring { get; } = new SystemKeyring(dataFolder);
 
     public Task<PickResult> TakePhoto() => SdlCamera.TakePhoto(Path.Combine(dataFolder, "photo.png"));
@@ -25,7 +29,14 @@ internal sealed unsafe class SdlDevice(SDL_Window* window, string dataFolder) : 
         SDL_ShowFileDialogWithProperties(
             SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &DialogClosed, GCHandle.ToIntPtr(GCHandle.Alloc(dialog)), properties);
         SDL_DestroyProperties(properties);
+        dialogsClosed = Task.WhenAll(dialogsClosed, dialog.Answer.Task);
         return dialog.Answer.Task;
+    }
+
+    /// <summary>Closes a file dialog that would outlive the window, and lets the thread that waits for it finish.</summary>
+    public void Dispose()
+    {
+        if (!dialogsClosed.IsCompleted && Zenity.EndOurs()) dialogsClosed.Wait(ClosingPatience);
     }
 
     // SDL may call this on any thread. No list at all means that no dialog could be shown.

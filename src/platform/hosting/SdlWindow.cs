@@ -17,6 +17,7 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly SdlDevice device;
     private readonly Dictionary<CursorShape, nint> cursors = [];
     private Area? textCaret;
 
@@ -50,13 +51,13 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
 
         SDL_SetWindowMinimumSize(window, MinimumSide, MinimumSide);
         SDL_GL_SetSwapInterval(0);
-        Device = new SdlDevice(window, dataFolder);
+        device = new SdlDevice(window, dataFolder);
         Measure();
     }
 
     public Vector2 ScreenSize { get; private set; }
     public float PixelDensity { get; private set; }
-    public IDevice Device { get; }
+    public IDevice Device => device;
 
     /// <summary>Made for the current application on first use, and disposed with it.</summary>
     public Renderer Renderer => field ??= Application.Current.Provide(new Renderer(name => SDL_GL_GetProcAddress(name)));
@@ -129,6 +130,7 @@ internal sealed unsafe class SdlWindow : IHost, IDisposable
 
     public void Dispose()
     {
+        device.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

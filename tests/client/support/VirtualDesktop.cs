@@ -32,7 +32,7 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess Open(params string[] arguments)
     {
         var velm = Start(arguments);
-        velm.Until(() => Xdotool("search", "--onlyvisible", "--name", "^Velm$") == 0, "the window");
+        velm.Until(() => Shows("Velm"), "the window");
         Xdotool("mousemove", "1", "1", "search", "--name", "^Velm$", "windowfocus");
         return velm;
     }
@@ -44,6 +44,8 @@ public sealed class VirtualDesktop : IDisposable
             ("SDL_AUDIO_DRIVER", "dummy"), ("MESA_GL_VERSION_OVERRIDE", OpenGLVersion)));
         return started[^1];
     }
+
+    public bool Shows(string title) => Xdotool("search", "--onlyvisible", "--name", $"^{title}$") == 0;
 
     /// <summary>Clicks a pixel counted from the bottom left, such as the middle of a rectangle on a test host.</summary>
     public void Click(Vector2 position) =>
