@@ -38,8 +38,6 @@ public sealed class SceneManager
     /// <summary>Registers a scene that has work to do in the background before its nodes can be made.</summary>
     public void RegisterAsync(string name, Func<Task<Node>> build) => registered.Add(name, build);
 
-    public bool IsRegistered(string name) => registered.ContainsKey(name);
-
     public bool IsLoaded(string name) => loaded.Exists(scene => scene.Name == name);
 
     /// <summary>Replaces all loaded scenes, in the next frame at the earliest. Loads that are under way are given up.</summary>

@@ -14,8 +14,6 @@ public static class Ease
 
     public static float InOutQuad(float t) => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
 
-    public static float OutCubic(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
-
     public static float InOutQuint(float t) => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5);
 
     /// <summary>

@@ -23,7 +23,4 @@ public static class Tweens
 
     public static Tween<Quaternion> TweenRotation(this Node node, Quaternion to, float seconds) =>
         new(node, node.Rotation, to, seconds, Quaternion.Slerp, value => node.Rotation = value);
-
-    public static Tween<Quaternion> TweenLocalRotation(this Node node, Quaternion to, float seconds) =>
-        new(node, node.LocalRotation, to, seconds, Quaternion.Slerp, value => node.LocalRotation = value);
 }

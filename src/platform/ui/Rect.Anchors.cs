@@ -101,9 +101,6 @@ public sealed partial class Rect
     public Vector2 ScreenToLocal(Vector2 pixels) =>
         Matrix3x2.Invert(To(null), out var inverse) ? Vector2.Transform(pixels, inverse) : Vector2.Zero;
 
-    /// <summary>Whether a pixel lies inside, whatever covers or clips the rectangle there.</summary>
-    public bool ContainsScreenPoint(Vector2 pixels) => new Area(Vector2.Zero, Size).Contains(ScreenToLocal(pixels));
-
     /// <summary>The area it covers in an ancestor's local units, or with none, on the screen.</summary>
     public Area AreaIn(Rect? ancestor) => new Area(Vector2.Zero, Size).Transformed(To(ancestor));
 

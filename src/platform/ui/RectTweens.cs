@@ -9,18 +9,9 @@ public static class RectTweens
     public static Tween<float> TweenY(this Rect rect, float to, float seconds) =>
         rect.Tween(rect.Y, to, seconds, y => rect.Y = y);
 
-    public static Tween<Vector2> TweenAnchoredPosition(this Rect rect, Vector2 to, float seconds) =>
-        rect.Tween(rect.AnchoredPosition, to, seconds, position => rect.AnchoredPosition = position);
-
-    public static Tween<Vector2> TweenSizeDelta(this Rect rect, Vector2 to, float seconds) =>
-        rect.Tween(rect.SizeDelta, to, seconds, size => rect.SizeDelta = size);
-
     public static Tween<float> TweenOpacity(this Rect rect, float to, float seconds) =>
         rect.Tween(rect.Opacity, to, seconds, opacity => rect.Opacity = opacity);
 
     public static Tween<float> TweenAlpha(this Graphic graphic, float to, float seconds) =>
         graphic.Rect.Tween(graphic.Alpha, to, seconds, alpha => graphic.Alpha = alpha);
-
-    public static Tween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
-        graphic.Rect.Tween(graphic.Color, to, seconds, color => graphic.Color = color);
 }

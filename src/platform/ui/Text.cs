@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using SkiaSharp;
-
 namespace Velm.Platform.UI;
 
 /// <summary>Shows a text, and asks for the height it needs at the width it gets. It is plain unless made rich.</summary>
@@ -23,9 +21,6 @@ public sealed class Text : Graphic
 
     /// <summary>Where the lines go in the rectangle.</summary>
     public Anchor Anchor { get; set; } = Anchor.Left;
-
-    /// <summary>A copy one unit lower, which keeps the text legible over a picture.</summary>
-    public Color ShadowColor { get; set; } = Color.Clear;
 
     public float Size { get => Style.Size; set => Style = Style with { Size = value }; }
     public bool Bold { get => Style.Bold; set => Style = Style with { Bold = value }; }
@@ -60,18 +55,8 @@ public sealed class Text : Graphic
 
     protected internal override Extent MeasureHeight(float width) => new(LayoutFor(width).Size.Y);
 
-    protected internal override void Draw(Painter painter)
-    {
-        var (layout, area) = (LayoutFor(Rect.LaidOutSize.X), painter.Bounds);
-        if (ShadowColor.A > 0)
-        {
-            var lower = SKRect.Create(0, painter.WholePixels(1), area.Width, area.Height);
-            var shade = painter.Fill(ShadowColor.WithAlpha(ShadowColor.A * Alpha));
-            layout.Draw(painter.Canvas, lower, shade, Anchor, keepColor: true);
-        }
-
-        layout.Draw(painter.Canvas, area, painter.Fill(Color), Anchor);
-    }
+    protected internal override void Draw(Painter painter) =>
+        LayoutFor(Rect.LaidOutSize.X).Draw(painter.Canvas, painter.Bounds, painter.Fill(Color), Anchor);
 
     protected override void OnDestroy() => Forget();
 

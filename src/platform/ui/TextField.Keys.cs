@@ -20,7 +20,7 @@ public sealed partial class TextField
             // While a syllable is being composed, the editing keys belong to the input method.
             case var _ when Input.Composition != "":
                 break;
-            case Key.Backspace or Key.Delete when !IsReadOnly:
+            case Key.Backspace or Key.Delete:
                 if (!buffer.HasSelection) buffer.MoveTo(Destination(stroke), selecting: true);
                 Replace("");
                 break;

@@ -54,7 +54,7 @@ public sealed partial class TextField
     protected override void Animate()
     {
         if (!IsFocused) return;
-        if (composition != Input.Composition && !IsReadOnly)
+        if (composition != Input.Composition)
         {
             composition = Input.Composition;
             if (composition != "" && buffer.HasSelection) Replace("");

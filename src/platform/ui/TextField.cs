@@ -42,9 +42,6 @@ public sealed partial class TextField : Control
     /// <summary>Shows dots, and lets nothing be copied.</summary>
     public bool IsPassword { get; set => Restyle(ref field, value); }
 
-    /// <summary>The text can be selected and copied, but not changed.</summary>
-    public bool IsReadOnly { get; set; }
-
     /// <summary>0 is no limit.</summary>
     public int CharacterLimit { get; set; }
 
@@ -146,7 +143,6 @@ public sealed partial class TextField : Control
 
     private void Replace(string text)
     {
-        if (IsReadOnly) return;
         var before = Value;
         buffer.Replace(text, CharacterLimit > 0 ? CharacterLimit : LongestText);
         Refresh();

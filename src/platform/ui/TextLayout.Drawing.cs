@@ -16,8 +16,8 @@ public sealed partial class TextLayout
         Draw(canvas, area, paint, anchor);
     }
 
-    /// <summary>Draws with a paint, such as a stroke for an outline. Colour tags win unless its colour is kept.</summary>
-    public void Draw(SKCanvas canvas, SKRect area, SKPaint paint, Anchor anchor = Anchor.TopLeft, bool keepColor = false)
+    /// <summary>Draws with a paint, such as a stroke for an outline. Colour tags win over its colour.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, SKPaint paint, Anchor anchor = Anchor.TopLeft)
     {
         var (own, size, clip) = (paint.Color, text.Style.Size, canvas.LocalClipBounds);
         var top = area.Top + (area.Height - Size.Y) * (1 - anchor.Point.Y);
@@ -29,7 +29,7 @@ public sealed partial class TextLayout
             if (baseline + size < clip.Top || baseline - 2 * size > clip.Bottom) continue;
             foreach (var run in runs[row] ??= RunsOf(lines[row]))
             {
-                paint.Color = run.Color is { } tag && !keepColor ? Painter.ToSkia(tag.WithAlpha(tag.A * own.Alpha / 255)) : own;
+                paint.Color = run.Color is { } tag ? Painter.ToSkia(tag.WithAlpha(tag.A * own.Alpha / 255)) : own;
                 canvas.DrawText(run.Blob, left, baseline, paint);
             }
 

@@ -39,7 +39,7 @@ public class Toggle : Control
 
     protected override void Activate()
     {
-        if (!isOn || Group is not { AllowsNone: false }) IsOn = !isOn;
+        if (!isOn || Group is null) IsOn = !isOn;
     }
 
     protected override void Animate()
@@ -70,8 +70,6 @@ public class Toggle : Control
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; set; }
 
     public Toggle? Current => Members.Find(toggle => toggle.IsOn);
 

@@ -16,8 +16,6 @@ public static class Icons
     public static readonly Glyph ChevronDown = new("M5 9l7 7 7-7");
     public static readonly Glyph ArrowLeft = new("M20 12H4M10.5 5.5L4 12l6.5 6.5");
     public static readonly Glyph ArrowRight = new("M4 12h16M13.5 5.5L20 12l-6.5 6.5");
-    public static readonly Glyph ArrowUp = new("M12 20V4M5.5 10.5L12 4l6.5 6.5");
-    public static readonly Glyph ArrowDown = new("M12 4v16M5.5 13.5L12 20l6.5-6.5");
     public static readonly Glyph Menu = new("M4 7h16M4 12h16M4 17h16");
     public static readonly Glyph More = new(
         "M4.8 12a0.7 0.7 0 1 0 1.4 0a0.7 0.7 0 1 0 -1.4 0zM11.3 12a0.7 0.7 0 1 0 1.4 0a0.7 0.7 0 1 0 -1.4 0z"
@@ -48,8 +46,6 @@ public static class Icons
     public static readonly Glyph Lock = new(
         "M7 10.5h10q2 0 2 2v5.5q0 2 -2 2h-10q-2 0 -2 -2v-5.5q0 -2 2 -2zM8.5 10.5V7.5a3.5 3.5 0 0 1 7 0v3");
     public static readonly Glyph Globe = new("M3 12a9 9 0 1 0 18 0a9 9 0 1 0 -18 0zM3 12h18M12 3c-5 5-5 13 0 18c5-5 5-13 0-18z");
-    public static readonly Glyph Calendar = new(
-        "M6 5.5h12q2 0 2 2v10.5q0 2 -2 2h-12q-2 0 -2 -2v-10.5q0 -2 2 -2zM4 10.5h16M8.5 3.5v4M15.5 3.5v4");
     public static readonly Glyph Coin = new("M3 12a9 9 0 1 0 18 0a9 9 0 1 0 -18 0zM8.8 8.5L12 16l3.2-7.5");
     public static readonly Glyph Heart = new(
         "M12 19.5C6 15.5 3.5 12.5 3.5 9.3a4.4 4.4 0 0 1 8.5-1.6a4.4 4.4 0 0 1 8.5 1.6c0 3.2-2.5 6.2-8.5 10.2z");
@@ -104,7 +100,6 @@ public static class Icons
         + "M7 10.5L9.5 8l4.5.5 2 3.5h3.5");
     public static readonly Glyph Jump = new("M12 16V4.5M7 9.5l5-5 5 5M6 20h12");
     public static readonly Glyph ZoomIn = new("M4.5 11a6.5 6.5 0 1 0 13 0a6.5 6.5 0 1 0 -13 0zM16 16l4.5 4.5M8.5 11h5M11 8.5v5");
-    public static readonly Glyph ZoomOut = new("M4.5 11a6.5 6.5 0 1 0 13 0a6.5 6.5 0 1 0 -13 0zM16 16l4.5 4.5M8.5 11h5");
     public static readonly Glyph Microphone = new(
         "M12 3h0q3 0 3 3v5q0 3 -3 3h0q-3 0 -3 -3v-5q0 -3 3 -3zM6 11.5a6 6 0 0 0 12 0M12 17.5V21");
     public static readonly Glyph MicrophoneOff = new(
