@@ -5,7 +5,7 @@ using static System.Net.HttpStatusCode;
 
 namespace Velm.Service.Tests;
 
-public class AccountTests : ServiceTest
+public sealed class AccountTests : ServiceTest
 {
     [Fact]
     public async Task Only_the_right_password_signs_in_and_no_secret_reaches_the_disk()

@@ -3,7 +3,7 @@ using static System.Net.HttpStatusCode;
 
 namespace Velm.Service.Tests;
 
-public class ItemTests : ServiceTest
+public sealed class ItemTests : ServiceTest
 {
     [Fact]
     public async Task An_inventory_takes_uploads_up_to_its_capacity_even_when_they_come_at_once()

@@ -5,7 +5,7 @@ using static System.Net.HttpStatusCode;
 
 namespace Velm.Service.Tests;
 
-public class LobbyContentTests : ServiceTest
+public sealed class LobbyContentTests : ServiceTest
 {
     [Theory]
     [InlineData("room/list?page=1&card_per_page=5&condition=detail&is_expired=false")]

@@ -7,7 +7,7 @@ using ZXing.QrCode;
 
 namespace Velm.Service.Tests;
 
-public class OutsideServiceTests : ServiceTest
+public sealed class OutsideServiceTests : ServiceTest
 {
     [Fact]
     public async Task Every_row_of_the_sheet_has_its_own_key_and_both_languages_with_the_same_arguments()

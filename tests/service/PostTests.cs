@@ -4,7 +4,7 @@ using static System.Net.HttpStatusCode;
 
 namespace Velm.Service.Tests;
 
-public class PostTests : ServiceTest
+public sealed class PostTests : ServiceTest
 {
     private const int PassingGuest = 95000;
 

@@ -6,7 +6,7 @@ using Velm.Service.Tests.Support;
 
 namespace Velm.Service.Tests;
 
-public class RobustnessTests : ServiceTest
+public sealed class RobustnessTests : ServiceTest
 {
     [Fact]
     public async Task Bad_requests_get_a_4xx()

@@ -5,7 +5,7 @@ using static Velm.Service.Tests.Support.SocketVisitor;
 
 namespace Velm.Service.Tests;
 
-public class RoomServerTests : ServiceTest
+public sealed class RoomServerTests : ServiceTest
 {
     private const int Ann = 1234, Ben = 7;
     private const string Pose = "3f800000 40000000 40400000 00000000 42b40000 00000000";

@@ -4,7 +4,7 @@ using static System.Net.HttpStatusCode;
 
 namespace Velm.Service.Tests;
 
-public class RoomTests : ServiceTest
+public sealed class RoomTests : ServiceTest
 {
     [Fact]
     public async Task What_an_owner_saved_is_there_after_a_restart_on_another_port()

@@ -10,13 +10,8 @@ public sealed class NewcomerTests : IDisposable
     private const string Email = "new@velm.test", Password = "a long walk", Nickname = "새봄", Machine = "newcomer";
 
     private readonly World world = new();
-    private readonly DirectoryInfo disk = Directory.CreateTempSubdirectory("velm-pictures-");
 
-    public void Dispose()
-    {
-        disk.Delete(recursive: true);
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_newcomer_signs_up_makes_the_space_their_own_and_finally_deletes_the_account()
@@ -94,7 +89,7 @@ public sealed class NewcomerTests : IDisposable
         Assert.True(visitor.Shows(visitor.Text("key_1429")));
         visitor.SaveLobbyScreens("lobby-inventory-empty");
 
-        var file = Path.Combine(disk.FullName, "First light.png");
+        var file = world.PathOf("First light.png");
         File.WriteAllBytes(file, Picture.Generate(2048, 1024, (x, y) => new(x / 2048f, 0.4f, y / 1024f)).EncodePng());
         visitor.Device.NextFile = new(file);
         visitor.ClickNamed("key_1426");

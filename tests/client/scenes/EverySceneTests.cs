@@ -1,6 +1,6 @@
 namespace Velm.Tests.Scenes;
 
-public class EverySceneTests
+public sealed class EverySceneTests
 {
     private const int Deeds = 150, DeedsBetweenDrawings = 30;
     private const string MissingText = " 없음 ";

@@ -5,7 +5,7 @@ using Velm.Platform.UI;
 namespace Velm.Tests.Window;
 
 [Collection(RealTime.Name)]
-public class WindowTests
+public sealed class WindowTests
 {
     [Fact]
     public void The_real_window_takes_clicks_keys_Korean_text_and_the_clipboard_and_ends_cleanly()

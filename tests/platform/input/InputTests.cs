@@ -1,6 +1,6 @@
 namespace Velm.Platform.Tests.Input;
 
-public class InputTests
+public sealed class InputTests
 {
     [Fact]
     public void A_drag_that_arrives_within_one_frame_is_seen_as_a_press_a_move_and_a_release()

@@ -1,7 +1,7 @@
 namespace Velm.Platform.Tests.Maths;
 
 /// <summary>Stored layouts and other visitors rely on these.</summary>
-public class ConventionTests
+public sealed class ConventionTests
 {
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0, 0, 1, 0)]

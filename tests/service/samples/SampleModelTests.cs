@@ -3,7 +3,7 @@ using Velm.Service.Samples.Models;
 
 namespace Velm.Service.Tests.Samples;
 
-public class SampleModelTests
+public sealed class SampleModelTests
 {
     [Fact]
     public void Every_model_is_valid_glTF_standing_on_its_origin_within_budget() => Assert.All(Objects.All, piece =>

@@ -4,7 +4,7 @@ using Velm.Service.Samples.Rooms;
 
 namespace Velm.Service.Tests.Samples;
 
-public class SampleRoomTests
+public sealed class SampleRoomTests
 {
     private const string Origin = "http://127.0.0.1:5080";
 

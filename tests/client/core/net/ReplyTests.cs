@@ -1,6 +1,6 @@
 using Velm.Platform.Net;
 
-namespace Velm.Tests.Core;
+namespace Velm.Tests.Core.Net;
 
 /// <summary>How replies are read, and what a caller is told when a request goes wrong.</summary>
 public sealed class ReplyTests : IDisposable

@@ -1,6 +1,6 @@
 using Velm.Service.Seeding;
 
-namespace Velm.Tests.Core;
+namespace Velm.Tests.Core.Net;
 
 /// <summary>Every request class against the real local service.</summary>
 public sealed class ServiceRequestTests : IDisposable

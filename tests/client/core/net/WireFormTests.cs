@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Velm.Tests.Core;
+namespace Velm.Tests.Core.Net;
 
 /// <summary>What each endpoint sends, byte for byte, with every root on a host of its own.</summary>
 public sealed class WireFormTests : IDisposable

@@ -5,7 +5,7 @@ using Velm.Presence.Avatars;
 
 namespace Velm.Tests.Gallery.Scenery;
 
-public class WaterTests
+public sealed class WaterTests
 {
     private const int CourtyardRoom = 3;
 

@@ -8,13 +8,8 @@ public sealed class InventoryTests : IDisposable
     private const string Upload = "artwork/upload";
 
     private readonly World world = new();
-    private readonly DirectoryInfo disk = Directory.CreateTempSubdirectory("velm-pictures-");
 
-    public void Dispose()
-    {
-        disk.Delete(recursive: true);
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Items_are_filtered_by_title_and_shown_in_full()
@@ -106,7 +101,7 @@ public sealed class InventoryTests : IDisposable
         var visitor = world.NewVisitor();
         var tab = visitor.OpenTab<InventoryTapController>();
         var count = tab.allArtWorkDataList.Count;
-        var (letter, picture) = (Path.Combine(disk.FullName, "letter.png"), Path.Combine(disk.FullName, "dusk.png"));
+        var (letter, picture) = (world.PathOf("letter.png"), world.PathOf("dusk.png"));
         File.WriteAllText(letter, "Dear curator");
         File.WriteAllBytes(picture, Picture.Filled(40, 30, Color.White).EncodePng());
 
