@@ -1,6 +1,26 @@
+using Velm.Builder;
 using Velm.Content;
+using Velm.Content.Diagnostics;
 using Velm.Content.Rooms;
+using Velm.Content.Sounds;
+using Velm.Core.Diagnostics;
+using Velm.Gallery.Description;
+using Velm.Gallery.Description.Legacy;
+using Velm.Gallery.Editor;
+using Velm.Gallery.Guide.Legacy;
+using Velm.Gallery.Hud;
+using Velm.Gallery.Music.Diagnostics;
+using Velm.Gallery.Player;
+using Velm.Gallery.Player.Diagnostics;
+using Velm.Gallery.Player.Legacy;
+using Velm.Gallery.Room;
+using Velm.Gallery.Videos.Diagnostics;
+using Velm.Lobby.Frame;
+using Velm.Lobby.Hosted;
+using Velm.Lobby.SignIn;
+using Velm.Lobby.StartUp;
 using Velm.Platform.Net;
+using Velm.Presence;
 
 namespace Velm;
 
@@ -13,7 +33,7 @@ public static class VelmApplication
         SetUp(app, settings);
         if (settings.StartScene == "") app.Scenes.Load(SceneNames.Intro);
         else app.Run(() => app.Get<DirectStart>().Open(settings.StartScene));
-        if (settings.IsHosted) Lobby.Hosted.WebHandler.Instance.ServeAfterStartUp();
+        if (settings.IsHosted) WebHandler.Instance.ServeAfterStartUp();
     }
 
     /// <summary>Provides the settings and registers every asset and scene, without opening one.</summary>
@@ -24,7 +44,10 @@ public static class VelmApplication
         app.Get<Web>().Patience = settings.RequestPatience;
         app.Get<PhysicsWorld>().PointerLayers = LayerMask.AllBut(Layers.NotCheckCollider);
         RegisterContent(app);
-        RegisterFeatures(app);
+        RegisterLobby(app);
+        RegisterGallery(app);
+        RegisterLegacy(app);
+        RegisterDiagnostics(app);
         if (settings.Language != "") LocalizeManager.Instance.SetLang(settings.Language);
     }
 
@@ -32,30 +55,42 @@ public static class VelmApplication
     {
         VelmCatalogue.Register(app);
         ShellCatalogue.Register(app);
-        Content.Diagnostics.WidgetsScene.Register(app);
-        Core.Diagnostics.UtilitiesScene.Register(app);
+        SoundContent.Register(app);
         PopupManager.RegisterTemplates(app);
-        Content.Sounds.SoundContent.Register(app);
     }
 
-    private static void RegisterFeatures(Application app)
+    private static void RegisterLobby(Application app)
     {
-        Lobby.Frame.LobbyScenes.Register(app);
-        Gallery.Player.LocalPlayerTemplate.Register(app);
-        Gallery.Player.Diagnostics.PlayerYardScene.Register(app);
-        Gallery.Hud.MobileHudTemplate.Register(app);
-        Gallery.Guide.Legacy.TutorialModalTemplate.Register(app);
-        Gallery.Room.RoomScenes.Register(app);
-        Builder.BuilderScenes.Register(app);
-        Lobby.Hosted.HostedScenes.Register(app);
-        Gallery.Description.DescriptionTemplate.Register(app);
-        Gallery.Description.Legacy.DescriptionScenes.Register(app);
-        Gallery.Player.Legacy.ClickToMoveScene.Register(app);
-        Gallery.Videos.Diagnostics.VideoPanelsScene.Register(app);
-        Gallery.Editor.EditorScenes.Register(app);
-        Lobby.StartUp.StartUpScenes.Register(app);
-        Lobby.SignIn.SignInScenes.Register(app);
-        Gallery.Music.Diagnostics.BGMPlayTestScene.Register(app);
-        Presence.PresenceTemplates.Register(app);
+        StartUpScenes.Register(app);
+        SignInScenes.Register(app);
+        LobbyScenes.Register(app);
+        HostedScenes.Register(app);
+    }
+
+    private static void RegisterGallery(Application app)
+    {
+        RoomScenes.Register(app);
+        LocalPlayerTemplate.Register(app);
+        MobileHudTemplate.Register(app);
+        PresenceTemplates.Register(app);
+        DescriptionTemplate.Register(app);
+        EditorScenes.Register(app);
+        BuilderScenes.Register(app);
+    }
+
+    private static void RegisterLegacy(Application app)
+    {
+        TutorialModalTemplate.Register(app);
+        DescriptionScenes.Register(app);
+        ClickToMoveScene.Register(app);
+    }
+
+    private static void RegisterDiagnostics(Application app)
+    {
+        WidgetsScene.Register(app);
+        UtilitiesScene.Register(app);
+        PlayerYardScene.Register(app);
+        VideoPanelsScene.Register(app);
+        BGMPlayTestScene.Register(app);
     }
 }
