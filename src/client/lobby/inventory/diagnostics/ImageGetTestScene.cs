@@ -12,9 +12,9 @@ public static class ImageGetTestScene
         var test = new ImageGetTest { resultImage = Ui.Picture(fit: ImageFit.Contain).WithAspect(1) };
         return Ui.Page(LobbyUi.Sheet(Theme.Margin,
             Ui.Text(Name, Theme.Title),
-            test.resultImage,
             Ui.Row(Theme.Gap,
                 Ui.PrimaryButton("key_1426", Icons.Upload).Growing().OnClick(test.GellayOn),
-                Ui.SecondaryButton("key_1427", Icons.Camera).Growing().OnClick(test.CameraOn)))).With(test);
+                Ui.SecondaryButton("key_1427", Icons.Camera).Growing().OnClick(test.CameraOn)),
+            test.resultImage)).With(test);
     }
 }
