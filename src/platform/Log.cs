@@ -1,5 +1,6 @@
 namespace Velm.Platform;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogKind { Info, Warning, Exception }
 
 /// <summary>Plain debug text, written to the current application's host: standard error in a window.</summary>

@@ -2,6 +2,7 @@ using Velm.Platform.Device;
 
 namespace Velm.Platform.Hosting;
 
+/// <summary>The pictures of the mouse pointer.</summary>
 public enum CursorShape { Arrow, Hand, Text }
 
 /// <summary>What an application needs from the machine it runs on: a window on the desktop, or a test.</summary>
@@ -25,6 +26,8 @@ public interface IHost
 
     void WriteLog(LogKind kind, string text);
 
-    /// <summary>Returns unused memory to the system, if the process is the application's own. It takes some frames' time.</summary>
+    /// <summary>
+    /// Returns unused memory to the system, if the process is the application's own. It takes some frames' time.
+    /// </summary>
     void GiveMemoryBack() { }
 }

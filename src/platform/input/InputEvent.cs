@@ -17,6 +17,7 @@ public readonly record struct InputEvent(InputEventKind Kind, int Code = 0, Vect
     public static InputEvent FingerCancel(int finger, Vector2 position) => new(InputEventKind.FingerCancel, finger, position);
 }
 
+/// <summary>What a host reports to have happened.</summary>
 public enum InputEventKind
 {
     KeyDown, KeyUp, Typed, Composing, MouseMove, MouseDown, MouseUp, Wheel, FingerDown, FingerMove, FingerUp, FingerCancel,

@@ -12,6 +12,7 @@ public enum Key
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
 }
 
+/// <summary>The buttons of the mouse.</summary>
 public enum MouseButton { Left, Right, Middle }
 
 /// <summary>One step of editing: a key going down or repeating, or, with <see cref="Key.None"/>, text that was typed.</summary>

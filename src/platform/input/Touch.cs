@@ -1,5 +1,6 @@
 namespace Velm.Platform.Input;
 
+/// <summary>Where a finger is in its course from going down to coming up.</summary>
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
 /// <summary>

@@ -41,6 +41,7 @@ public interface IMouseListener
     void OnMouseClick() { }
 }
 
+/// <summary>Finds the components of a node that listen to the physics.</summary>
 internal static class Listeners
 {
     /// <summary>

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Velm.Core.CommonUtils;
+using static Velm.Core.Utilities.CommonUtils;
 
 namespace Velm.Core.Diagnostics;
 

@@ -1,4 +1,4 @@
-namespace Velm.Core;
+namespace Velm.Core.Utilities;
 
 // The arithmetic of a colour gradient that crosses a rectangle at an angle.
 public static partial class CommonUtils

@@ -1,4 +1,4 @@
-namespace Velm.Core;
+namespace Velm.Core.Utilities;
 
 public static partial class CommonUtils
 {

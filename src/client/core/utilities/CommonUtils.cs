@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velm.Core;
+namespace Velm.Core.Utilities;
 
 /// <summary>Small things that many screens need: stored records, the server's dates and delayed calls.</summary>
 public static partial class CommonUtils

@@ -1,4 +1,4 @@
-using static Velm.Core.CommonUtils;
+using static Velm.Core.Utilities.CommonUtils;
 
 namespace Velm.Gallery.Screenshots;
 

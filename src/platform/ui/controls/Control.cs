@@ -3,6 +3,7 @@ using Velm.Platform.Hosting;
 
 namespace Velm.Platform.UI;
 
+/// <summary>The states that a control shows.</summary>
 public enum ControlState { Normal, Hovered, Pressed, Focused, Disabled }
 
 /// <summary>

@@ -3,6 +3,7 @@ namespace Velm.Platform.UI;
 /// <summary>What a widget can take for itself. Each goes to the nearest rectangle, from the one hit upwards, that does.</summary>
 public enum Gesture { Press, Drag, Drop, Wheel }
 
+/// <summary>What the pointer has just done on a rectangle.</summary>
 public enum PointerAction { Enter, Exit, Down, Up, Click, BeginDrag, Drag, EndDrag, Drop, Scroll }
 
 /// <summary>A finger or a mouse button, as a handler sees it. The object is used again, so copy what must be kept.</summary>

@@ -3,6 +3,7 @@ using Velm.Platform.Rendering;
 
 namespace Velm.Platform.UI;
 
+/// <summary>How a picture fills a rectangle of another shape.</summary>
 public enum ImageFit { Stretch, Contain, Cover }
 
 /// <summary>Shows a texture, tinted by the colour; without one it shows nothing. It does not own the texture.</summary>

@@ -1,5 +1,6 @@
 namespace Velm.Platform.UI;
 
+/// <summary>The two directions of the screen.</summary>
 public enum Axis { X, Y }
 
 /// <summary>Where something goes in more room than it needs. The start is the left or the top.</summary>
@@ -35,6 +36,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public static implicit operator Insets((float Horizontal, float Vertical) pair) => new(pair.Horizontal, pair.Vertical);
 }
 
+/// <summary>The arithmetic of <see cref="Anchor"/>.</summary>
 public static class Alignments
 {
     extension(Anchor anchor)

@@ -1,5 +1,6 @@
 namespace Velm.Platform.UI;
 
+/// <summary>The typefaces that a text can be set in.</summary>
 public enum FontFamily { Sans, Serif }
 
 /// <summary>Everything but colour that decides how a text is set.</summary>

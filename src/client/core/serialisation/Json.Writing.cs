@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 
-namespace Velm.Core;
+namespace Velm.Core.Serialisation;
 
 public static partial class Json
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Velm.Core;
+namespace Velm.Core.Serialisation;
 
 public static partial class Json
 {

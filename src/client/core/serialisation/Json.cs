@@ -6,7 +6,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Velm.Core;
+namespace Velm.Core.Serialisation;
 
 /// <summary>
 /// Maps records to JSON and back by the names of their public fields. Reading forgives what a back end may get wrong:
