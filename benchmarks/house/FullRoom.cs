@@ -1,4 +1,5 @@
 using Velm.Core;
+using Velm.Core.Serialisation;
 using Velm.Gallery.Layout;
 using Velm.Service.Samples;
 using Velm.Service.Samples.Collection;

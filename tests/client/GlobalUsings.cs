@@ -12,7 +12,6 @@ global using Velm.Core.Serialisation;
 global using Velm.Core.Sound;
 global using Velm.Core.Utilities;
 global using Velm.Core.Widgets;
-global using Velm.Platform;
 global using Velm.Platform.Hosting;
 global using Velm.Platform.Input;
 global using Velm.Platform.Maths;

@@ -1,5 +1,3 @@
-using Velm.Platform.Rendering;
-
 namespace Velm.Platform.Media;
 
 public sealed partial class VideoPlayer

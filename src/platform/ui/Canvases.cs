@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Velm.Platform.Rendering;
 
 namespace Velm.Platform.UI;
 

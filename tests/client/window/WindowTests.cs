@@ -1,6 +1,4 @@
 using Velm.Content.Diagnostics;
-using Velm.Core;
-using Velm.Platform.UI;
 
 namespace Velm.Tests.Window;
 

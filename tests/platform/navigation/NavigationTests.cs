@@ -1,5 +1,4 @@
 using Velm.Platform.Navigation;
-using Velm.Platform.Physics;
 
 namespace Velm.Platform.Tests.Navigation;
 

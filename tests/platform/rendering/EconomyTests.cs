@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Velm.Platform.UI;
 
 namespace Velm.Platform.Tests.Rendering;
 

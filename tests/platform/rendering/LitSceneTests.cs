@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velm.Platform.UI;
 
 namespace Velm.Platform.Tests.Rendering;
 

@@ -1,5 +1,3 @@
-using Velm.Platform.UI;
-
 namespace Velm.Platform.Tests.Rendering;
 
 public sealed class WorldTextTests : IDisposable

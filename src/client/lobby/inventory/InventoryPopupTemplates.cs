@@ -1,5 +1,4 @@
 using Velm.Lobby.Frame;
-using Velm.Lobby.Lists;
 
 namespace Velm.Lobby.Inventory;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velm.Platform.Rendering;
 
 namespace Velm.Platform.UI;
 
