@@ -1,4 +1,3 @@
-using Velm.Core;
 using Velm.Core.Serialisation;
 using Velm.Gallery.Layout;
 using Velm.Service.Samples;
