@@ -30,7 +30,18 @@ public sealed class Mesh : GraphicsAsset
     /// <summary>Multiplied into the material's colour; channels above 1 brighten.</summary>
     public Color[]? Colors { get; init; }
 
-    public BoneWeights[]? Skin { get; init; }
+    public BoneWeights[]? Skin
+    {
+        get;
+        init
+        {
+            field = value;
+            SoleBone = value is [var first, ..] && Array.TrueForAll(value, weights => weights == first.Bone) ? first.Bone : null;
+        }
+    }
+
+    /// <summary>The bone that moves every vertex, if one does. Such a mesh, a hat for one, is drawn without being bent.</summary>
+    internal int? SoleBone { get; private init; }
 
     public Bounds Bounds { get; private init; }
 

@@ -28,8 +28,9 @@ internal sealed class Barber
     /// <summary>Short hair all over the scalp.</summary>
     public Barber Cap()
     {
-        var rows = sculptor.Facets(6);
-        mesh.Painted(Color.White.Shade(0.94f)).Surface(sculptor.Facets(18), rows, (u, v) =>
+        // With any fewer facets, the head would show through.
+        var (columns, rows) = (Math.Max(10, sculptor.Facets(18)), Math.Max(3, sculptor.Facets(6)));
+        mesh.Painted(Color.White.Shade(0.94f)).Surface(columns, rows, (u, v) =>
         {
             var bearing = u * 360 - 180;
             var hairline = Sculptor.Along(Hairline, MathF.Abs(bearing) / 180).Y;

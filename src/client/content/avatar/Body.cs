@@ -15,7 +15,7 @@ internal static class Body
         mesh.Surface(sculptor.Facets(18), sculptor.Facets(10), (u, v) => Head.At(u * 360 - 180, v * 150 - 90));
         mesh.Tint = null;
         mesh.Painted(Color.Lerp(Warmth, Shadow, 0.4f));
-        sculptor.BothSides(_ => sculptor.Blob(Head.At(-90, -12), new(0.03f, 0.044f, 0.028f), sides: 6));
+        if (!sculptor.IsDistant) sculptor.BothSides(_ => sculptor.Blob(Head.At(-90, -12), new(0.03f, 0.044f, 0.028f), sides: 6));
         if (sculptor.IsNear) sculptor.Blob(Head.At(0, -16, -0.002f), new(0.018f, 0.013f, 0.016f), sides: 6, rings: 3);
 
         sculptor.Bending(Bone.Head, Bone.Chest, Figure.Neck, 0.03f);
@@ -32,6 +32,7 @@ internal static class Body
                 sculptor.Blob(default, new(0.02f, 0.034f, 0.02f), sides: 5, rings: 3);
             }
         });
+        if (sculptor.IsDistant) return;
         sculptor.On(Bone.Finger);
         sculptor.Blob(Figure.Wrist + new Vector3(0, -0.12f, 0.022f), new(0.019f, 0.06f, 0.019f), sides: 5);
     }

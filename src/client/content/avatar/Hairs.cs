@@ -3,8 +3,12 @@ namespace Velm.Content.Avatar;
 /// <summary>The hair styles, in the order of their stored indices.</summary>
 internal static class Hairs
 {
-    public static readonly (string Name, Action<Barber> Cut)[] All =
-        [("fluffy", Fluffy), ("dandy", Dandy), ("bob", Bob), ("ponytail", Ponytail), ("comma", Comma), ("ruffled", Ruffled)];
+    /// <summary>Only hair that hangs free is ever seen from the inside.</summary>
+    public static readonly (string Name, Action<Barber> Cut, bool HangsFree)[] All =
+    [
+        ("fluffy", Fluffy, false), ("dandy", Dandy, false), ("bob", Bob, true),
+        ("ponytail", Ponytail, false), ("comma", Comma, false), ("ruffled", Ruffled, true),
+    ];
 
     private static void Fluffy(Barber barber)
     {

@@ -11,6 +11,9 @@ internal sealed class Sculptor(Detail detail)
     /// <summary>Whether small things are worth their triangles.</summary>
     public bool IsNear => detail >= Detail.Middle;
 
+    /// <summary>Whether the whole figure is under a hundred pixels tall, so that a collar is about one.</summary>
+    public bool IsDistant => detail == Detail.Distant;
+
     /// <summary>The point at a share of the way along a smooth curve through points, each stretch counting the same.</summary>
     public static Vector2 Along(Vector2[] points, float share)
     {

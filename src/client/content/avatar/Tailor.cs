@@ -34,7 +34,8 @@ internal static class Tailor
         Trunk(sculptor, outfit, bearing: 180);
 
         sculptor.On(Bone.Chest);
-        sculptor.Limb(Figure.Neck, outfit.Collar, new(0.094f, 1.176f), new(0.082f, 1.205f), new(0.05f, 1.214f));
+        Vector2[] collar = [new(0.094f, 1.176f), new(0.082f, 1.205f), new(0.05f, 1.214f)];
+        if (!sculptor.IsDistant) sculptor.Limb(Figure.Neck, outfit.Collar, collar);
         sculptor.BothSides(side =>
         {
             Sleeve(sculptor, outfit, side);
@@ -102,13 +103,20 @@ internal static class Tailor
     private static void Leg(Sculptor sculptor, Outfit outfit, Func<Bone, Bone> side)
     {
         var mesh = sculptor.Bending(side(Bone.RightThigh), side(Bone.RightShin), Figure.Knee, 0.07f);
-        sculptor.Limb(Figure.Hip, outfit.Trousers,
-            new(0.066f, 0.15f), new(0.073f, 0.33f), new(0.078f, 0.45f), new(0.088f, 0.63f), new(0.07f, 0.74f));
-        sculptor.Limb(Figure.Hip, outfit.TurnUps, new(0.066f, 0.07f), new(0.068f, 0.152f));
+        if (sculptor.IsDistant)
+        {
+            sculptor.Limb(Figure.Hip, outfit.Trousers, new(0.066f, 0.07f), new(0.076f, 0.39f), new(0.088f, 0.72f));
+        }
+        else
+        {
+            sculptor.Limb(Figure.Hip, outfit.Trousers,
+                new(0.066f, 0.15f), new(0.073f, 0.33f), new(0.078f, 0.45f), new(0.088f, 0.63f), new(0.07f, 0.74f));
+            sculptor.Limb(Figure.Hip, outfit.TurnUps, new(0.066f, 0.07f), new(0.068f, 0.152f));
+        }
 
         sculptor.On(side(Bone.RightFoot));
         using var place = mesh.At(new Vector3(0, 0, 0.035f), scale: new(1, 1, 1.75f));
-        sculptor.Limb(Figure.Ankle, outfit.Soles, new(0, 0), new(0.068f, 0), new(0.07f, 0.026f));
+        if (!sculptor.IsDistant) sculptor.Limb(Figure.Ankle, outfit.Soles, new(0, 0), new(0.068f, 0), new(0.07f, 0.026f));
         sculptor.Limb(Figure.Ankle, outfit.Shoes, new(0.068f, 0.026f), new(0.058f, 0.078f), new(0, 0.125f));
     }
 }

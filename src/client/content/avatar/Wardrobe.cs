@@ -14,7 +14,7 @@ internal sealed class Piece(string name, Func<Sculptor, Mesh> model, Material ma
 
     /// <summary>For a visitor who stands further off than the user's own avatar does.</summary>
     public MeshLevel[] Simpler { get; } =
-        [new(5.2f, model(new(Detail.Middle))), new(7, model(new(Detail.Far))), new(14, model(new(Detail.Distant)))];
+        [new(5.2f, model(new(Detail.Middle))), new(7, model(new(Detail.Far))), new(11.5f, model(new(Detail.Distant)))];
 }
 
 /// <summary>The meshes, pictures and motions that all avatars share. They are made once, on first use.</summary>
@@ -35,7 +35,7 @@ internal sealed class Wardrobe
         Model("expressions", Face.Model,
             new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
         .. Hairs.All.Select(hair =>
-            Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f, DoubleSided = true })),
+            Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f, DoubleSided = hair.HangsFree })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),
         .. Outfits.All.Select((outfit, index) => Sew($"clothes_{index + 1}_{outfit.Name}", outfit)),
     ];

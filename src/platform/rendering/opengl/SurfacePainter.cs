@@ -35,6 +35,12 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
     /// <param name="reach">The distance to its farthest point.</param>
     public void Draw(Mesh mesh, Material material, in Matrix4x4 model, float reach, Skeleton? skeleton = null)
     {
+        if (skeleton is not null && mesh.SoleBone is { } bone)
+        {
+            Draw(mesh, material, skeleton.Pose(pass)[bone], reach);
+            return;
+        }
+
         var features = FeaturesOf(mesh, material, reach, skeleton);
         var shader = Use(features);
         var state = RasterState.Of(material, Matrices.Mirrors(model) != viewMirrors);

@@ -19,6 +19,6 @@ public sealed class Icon(Glyph? glyph = null) : Graphic
     {
         var area = painter.Bounds;
         area.Inflate(MathF.Min(Size - area.Width, 0) / 2, MathF.Min(Size - area.Height, 0) / 2);
-        Glyph?.Draw(painter.Canvas, area, painter.Fill(Color), StrokeWidth);
+        if (Glyph is not null) painter.Draw(Glyph, area, Color, StrokeWidth);
     }
 }

@@ -9,12 +9,13 @@ public sealed class Painter : IDisposable
 {
     // How far a shadow, a focus ring or overflowing text may reach beyond its rectangle, in units.
     private const float Overhang = 64;
-    private const int KeptTints = 64;
+    private const int KeptTints = 64, LargestStamp = 128;
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect shape = new();
     private readonly SKPoint[] radii = new SKPoint[4];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly GlyphStamps stamps = new();
     private Matrix3x2 toSurface;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -67,7 +68,25 @@ public sealed class Painter : IDisposable
     {
         paint.Dispose();
         shape.Dispose();
+        stamps.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>Draws a glyph as large as fits in the middle of an area.</summary>
+    internal void Draw(Glyph glyph, SKRect area, Color color, float strokeWidth)
+    {
+        var (side, paint) = ((int)MathF.Round(MathF.Min(area.Width, area.Height) * Scale), Fill(color));
+        if (side is < 1 or > LargestStamp)
+        {
+            glyph.Draw(Canvas, area, paint, strokeWidth);
+            return;
+        }
+
+        var stamp = stamps.Of(glyph, side, strokeWidth);
+        var corner = Vector2.Round(new Vector2(area.MidX, area.MidY) * Scale - new Vector2(stamp.Width / 2f)) / Scale;
+        var place = SKRect.Create(corner.X, corner.Y, stamp.Width / Scale, stamp.Height / Scale);
+        paint.IsAntialias = false;
+        Canvas.DrawImage(stamp, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     /// <summary>A filter that multiplies by a colour without its alpha; none for white.</summary>
