@@ -34,8 +34,8 @@ internal sealed class Wardrobe
         Model("person_model_body", Body.Model, new()),
         Model("expressions", Face.Model,
             new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
-        .. Hairs.All.Select(hair =>
-            Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)), new() { Gloss = 0.18f, DoubleSided = hair.HangsFree })),
+        .. Hairs.All.Select(hair => Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)),
+            new() { Gloss = 0.18f, DoubleSided = hair.HangsFree })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),
         .. Outfits.All.Select((outfit, index) => Sew($"clothes_{index + 1}_{outfit.Name}", outfit)),
     ];
