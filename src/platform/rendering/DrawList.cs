@@ -51,7 +51,7 @@ internal sealed class DrawList
             var reach = (Vector3.Abs(box.Center - eye) + box.Size / 2).Length();
             var item = new DrawItem(renderer, mesh, reach, renderer.Material.Order, SortKey: reach);
             if (renderer.Material.IsBlended) blended.Add(item with { SortKey = -distance });
-            else if (IsSmall(renderer, distance)) small.Add(item with { Kind = KindOf(renderer, mesh) });
+            else if (IsSmall(renderer, distance)) small.Add(item with { Kind = KindOf(renderer.Material, mesh) });
             else large.Add(item);
         }
 
@@ -76,9 +76,9 @@ internal sealed class DrawList
     };
 
     // What chiefly decides the shader. For a small thing, changing that costs more than shading hidden pixels does.
-    private static int KindOf(MeshRenderer renderer, Mesh mesh) =>
-        (mesh is { Skin: not null, SoleBone: null } ? 0 : 16) + (renderer.Material.Texture is null ? 8 : 0)
-        + (renderer.Material.DoubleSided ? 0 : 4) + (renderer.Material.Gloss > 0 ? 0 : 2) + (renderer.Material.Lit ? 0 : 1);
+    private static int KindOf(Material material, Mesh mesh) =>
+        (mesh is { Skin: not null, SoleBone: null } ? 0 : 16) + (material.Texture is null ? 8 : 0)
+        + (material.DoubleSided ? 0 : 4) + (material.Gloss + material.Sheen > 0 ? 0 : 2) + (material.Lit ? 0 : 1);
 
     private static int Compare(DrawItem a, DrawItem b)
     {

@@ -41,6 +41,9 @@ public sealed class Material
     /// <summary>The sun's highlight, from 0 (none) to 1 (small and bright). Per pixel: keep it off large surfaces.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>A broad, faint highlight on a lit surface, from 0 to 1. Per vertex, so nearly free: for round things.</summary>
+    public float Sheen { get; set; }
+
     /// <summary>How much of the sky it mirrors, from 0 to 1. Worked out per pixel, and dearer than gloss.</summary>
     public float Reflection { get; set; }
 

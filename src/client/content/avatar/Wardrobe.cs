@@ -35,7 +35,7 @@ internal sealed class Wardrobe
         Model("expressions", Face.Model,
             new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
         .. Hairs.All.Select(hair => Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)),
-            new() { Gloss = 0.18f, DoubleSided = hair.HangsFree })),
+            new() { Sheen = 0.27f, DoubleSided = hair.HangsFree })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),
         .. Outfits.All.Select((outfit, index) => Sew($"clothes_{index + 1}_{outfit.Name}", outfit)),
     ];

@@ -20,6 +20,7 @@ internal enum ShaderFeatures
     Blended = 1 << 12,
     Water = 1 << 13,
     Rippled = 1 << 14,
+    Silky = 1 << 15,
 }
 
 /// <summary>The texture units that the surface shader reads.</summary>
@@ -30,5 +31,5 @@ internal enum Uniform
 {
     ViewProjection, Eye, Time, ToSun, SunColor, SkyAmbient, GroundAmbient, Fog,
     Model, NormalModel, Bones,
-    Tint, UvTransform, LightMapScale, Emission, Gloss, Reflection, CutOff, Coverage,
+    Tint, UvTransform, LightMapScale, Emission, Gloss, Sheen, Reflection, CutOff, Coverage,
 }

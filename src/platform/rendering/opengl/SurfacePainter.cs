@@ -50,7 +50,7 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
         SetMaterial(shader, material, features);
         if ((features & ShaderFeatures.Skinned) != 0) shader.SetBones(skeleton!.Pose(pass));
         shader.Set(Uniform.Model, model);
-        shader.Set(Uniform.NormalModel, Matrices.ForNormals(model));
+        if ((features & ShaderFeatures.Skinned) == 0) shader.Set(Uniform.NormalModel, Matrices.ForNormals(model));
         device.Meshes[mesh].Draw();
     }
 
@@ -70,6 +70,7 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
             | If(skeleton is not null && mesh.Skin is not null, ShaderFeatures.Skinned)
             | If(Rgb(material.Emission) != Vector3.Zero, ShaderFeatures.Emissive)
             | If(hasNormals && material.Gloss > 0, ShaderFeatures.Glossy)
+            | If(isLit && material.Sheen > 0, ShaderFeatures.Silky)
             | If(mirrors, ShaderFeatures.Mirroring)
             | If(mirrors && panorama is { IsDisposed: false }, ShaderFeatures.Panorama)
             | If(takesFog && reach * fogDensity > SurfaceShader.FogStart, ShaderFeatures.Foggy)
@@ -117,6 +118,7 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
         shader.Set(Uniform.LightMapScale, material.LightMapScale);
         shader.Set(Uniform.Emission, Rgb(material.Emission));
         shader.Set(Uniform.Gloss, material.Gloss);
+        shader.Set(Uniform.Sheen, material.Sheen);
         shader.Set(Uniform.Reflection, material.Reflection);
         shader.Set(Uniform.CutOff, material.CutOff);
         shader.Set(Uniform.Coverage, material.Blend == Blend.Additive ? 0 : 1);

@@ -10,8 +10,8 @@ layout(location = 5) in vec3 skin; // one bone, another, and the blend between t
 uniform mat4 viewProjection, model, normalModel;
 uniform vec4 bones[MAX_BONES * 3];
 uniform vec4 tint, uvTransform;
-uniform vec3 toSun, sunColor, skyAmbient, groundAmbient;
-uniform float lightMapScale;
+uniform vec3 eye, toSun, sunColor, skyAmbient, groundAmbient;
+uniform float lightMapScale, sheen;
 
 // What the fragment shader does not read is dropped when the two are linked.
 out vec4 frontShade, onScreen;
@@ -56,6 +56,11 @@ void main()
 #ifdef LIT
     backShade = shade.rgb * lightOn(-worldNormal);
     shade.rgb *= lightOn(worldNormal);
+#endif
+#ifdef SILKY
+    const float sheenFocus = 13.0;
+    float highlight = max(dot(worldNormal, normalize(toSun + normalize(eye - worldPosition))), 0.0);
+    shade.rgb += sunColor * (sheen * pow(highlight, sheenFocus));
 #endif
     frontShade = shade;
 }
