@@ -6,7 +6,7 @@ namespace Velm.Platform.Rendering;
 /// </summary>
 internal static class PixelBlocks
 {
-    private const int MostSpares = 8, SmallestSpare = 64 << 10, LargestSpare = 2 << 20;
+    private const int MostSpares = 5, SmallestSpare = 64 << 10, LargestSpare = 2 << 20;
 
     private static readonly Lock Gate = new();
     private static readonly List<byte[]> Spares = [];

@@ -7,10 +7,17 @@ public enum TextureWrap { Clamp, Repeat, Mirror }
 /// <summary>A picture to show, on a material or in the interface. Any thread may make one; (0, 0) is its bottom left.</summary>
 public class Texture : GraphicsAsset
 {
+    private readonly Func<Picture>? repaint;
     private SKImage? image;
 
     /// <summary>Takes the picture over without copying it.</summary>
     public Texture(Picture picture) : this(picture.Width, picture.Height) => Picture = picture;
+
+    /// <summary>
+    /// A texture for materials that applications may share. It lets its pixels go once a device has them, and paints them
+    /// again if another device asks.
+    /// </summary>
+    public Texture(Func<Picture> paint) : this(paint()) => repaint = paint;
 
     private protected Texture(int width, int height) => (Width, Height) = (width, height);
 
@@ -59,6 +66,13 @@ public class Texture : GraphicsAsset
     {
         DropPixels();
         base.Dispose();
+    }
+
+    internal Picture PixelsForDevice() => Picture ?? repaint?.Invoke() ?? new Picture(1, 1);
+
+    internal void OnCopiedToDevice()
+    {
+        if (MaterialsOnly || repaint is not null) DropPixels();
     }
 
     internal void DropPixels()

@@ -33,7 +33,7 @@ internal sealed class Wardrobe
     [
         Model("person_model_body", Body.Model, new()),
         Model("expressions", Face.Model,
-            new() { Texture = new(Face.Paint()), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
+            new() { Texture = new(Face.Paint), Blend = Blend.Alpha, DepthOffset = 1, Order = DrawOrder.Face }),
         .. Hairs.All.Select(hair => Model($"hair_{hair.Name}", sculptor => hair.Cut(new(sculptor)),
             new() { Sheen = 0.27f, DoubleSided = hair.HangsFree })),
         .. Masks.All.Select(mask => Model($"face_{mask.Name}", mask.Model, new())),
@@ -41,7 +41,7 @@ internal sealed class Wardrobe
     ];
 
     private static Piece Sew(string name, Outfit outfit) =>
-        new(name, sculptor => Tailor.Sew(sculptor, outfit), new() { Texture = new(Tailor.Paint(outfit)) });
+        new(name, sculptor => Tailor.Sew(sculptor, outfit), new() { Texture = new(() => Tailor.Paint(outfit)) });
 
     private static Piece Model(string name, Action<Sculptor> model, Material material) => new(name, sculptor =>
     {

@@ -14,6 +14,7 @@ public sealed class BuiltShell
 
     private readonly string name;
     private readonly Func<Node> fittings;
+    private readonly WeakLazy<BakedLight> light;
     private readonly (Mesh Mesh, Material Material)[] surfaces;
     private readonly (string Tag, TriangleTree Shape)[] solids;
     private readonly Bounds[] barriers;
@@ -24,7 +25,7 @@ public sealed class BuiltShell
         (name, fittings) = (plan.Name, plan.PrepareFittings());
         var structure = plan.Draw();
         var atlas = new Atlas(structure);
-        Light = store.LoadOrBake(structure, atlas);
+        light = LightOf(plan, store);
         barriers = [.. structure.Barriers];
         screens =
         [
@@ -43,12 +44,13 @@ public sealed class BuiltShell
         ];
     }
 
-    public BakedLight Light { get; }
+    /// <summary>The light map under a sky. It may have to read or bake the light first, so it belongs on a worker.</summary>
+    public Picture Expose(Radiance daylight) => light.Value.Expose(daylight);
 
     /// <summary>A new copy of the room, whose light map was exposed for <paramref name="daylight"/>.</summary>
     public Node Instantiate(Picture lightMap, Radiance daylight)
     {
-        var lighting = new ShellLighting(Light, lightMap, daylight);
+        var lighting = new ShellLighting(this, lightMap, daylight);
         var shell = new Node(name).With(lighting, new Occluder(screens));
         foreach (var (mesh, template) in surfaces)
         {
@@ -64,6 +66,13 @@ public sealed class BuiltShell
                 .With(new BoxCollider { Center = box.Center, Size = box.Size })))
             .WithChildren(fittings());
     }
+
+    // Ten megabytes or so that are needed only when the sky changes.
+    private static WeakLazy<BakedLight> LightOf(ShellPlan plan, BakeStore store) => new(() =>
+    {
+        var structure = plan.Draw();
+        return store.LoadOrBake(structure, new Atlas(structure));
+    });
 
     /// <summary>Ceilings have no tag, so that nothing can be placed on them.</summary>
     private static string TagOf(Corner[] triangle) => triangle[0].Normal.Y switch

@@ -47,7 +47,7 @@ public static class ShellCatalogue
     {
         var daylight = SkyCatalogue.Under(app.Get<RenderSettings>().Lighting).Daylight;
         var shell = app.Provide(await app.Workers.Run(() => Built[plan].Value));
-        var lightMap = await app.Workers.Run(() => shell.Light.Expose(daylight));
+        var lightMap = await app.Workers.Run(() => shell.Expose(daylight));
         return shell.Instantiate(lightMap, daylight);
     }
 }

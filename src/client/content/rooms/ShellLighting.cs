@@ -4,7 +4,7 @@ using Velm.Content.Skies;
 namespace Velm.Content.Rooms;
 
 /// <summary>Keeps a shell's light in step with the sky: daylight reddens at sunset, and at night the lamps take over.</summary>
-public sealed class ShellLighting(BakedLight baked, Picture lightMap, Radiance daylight) : Component
+public sealed class ShellLighting(BuiltShell shell, Picture lightMap, Radiance daylight) : Component
 {
     private Radiance shown = daylight;
 
@@ -19,7 +19,7 @@ public sealed class ShellLighting(BakedLight baked, Picture lightMap, Radiance d
         {
             var lighting = settings.Lighting;
             var wanted = SkyCatalogue.Under(lighting).Daylight;
-            if (wanted != shown) LightMap.Update(await App.Workers.Run(() => baked.Expose(wanted)));
+            if (wanted != shown) LightMap.Update(await App.Workers.Run(() => shell.Expose(wanted)));
             shown = wanted;
             await Wait.Until(() => !ReferenceEquals(settings.Lighting, lighting));
         }

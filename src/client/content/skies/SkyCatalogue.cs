@@ -68,7 +68,7 @@ public static class SkyCatalogue
     [
         .. Skies.Select(sky => new SkyBoxSaveData(sky.Id, sky.Name, sky.Key)
         {
-            material = new(() => new(new SkyPainter(sky).Panorama()) { Mipmaps = false }),
+            material = new(() => new(() => new SkyPainter(sky).Panorama()) { Mipmaps = false }),
             thumbnail = new(() => new(new SkyPainter(sky).Thumbnail())),
             prefabAsset = sky.MakeLighting(),
             fogColor = sky.Horizon,

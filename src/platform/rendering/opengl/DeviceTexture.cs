@@ -44,11 +44,11 @@ internal sealed class DeviceTexture : IDisposable
         if (version == texture.Version) return;
         (version, IsTopDown) = (texture.Version, true);
         gl.BindTexture(Flat, handle);
-        var picture = (texture.Picture ?? new Picture(1, 1)).LimitedTo(device.MaxTextureSide);
+        var picture = texture.PixelsForDevice().LimitedTo(device.MaxTextureSide);
         Upload(picture);
         if (texture.Mipmaps && device.IsSoftware) UploadMipmaps(picture);
         else if (texture.Mipmaps) gl.GenerateMipmap(Flat);
-        if (texture.MaterialsOnly) texture.DropPixels();
+        texture.OnCopiedToDevice();
     }
 
     /// <summary>Where a camera draws the texture; from now on, that is what materials and the interface show.</summary>
