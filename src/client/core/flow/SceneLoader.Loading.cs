@@ -39,9 +39,6 @@ public sealed partial class SceneLoader
             if (room.load_type != RoomInfoData.SceneLoadType) block = await LoadBlock(room, screen);
             else if (nextScene != SceneNames.Tutorial) await LoadRoomScene(room, screen);
             await rehearsal;
-
-            // Making a shell, a sky and their light leaves as much behind as the works are about to take.
-            App.Host.GiveMemoryBack();
         }
 
         screen.loadingfloat = RoomLoaded;
@@ -73,6 +70,9 @@ public sealed partial class SceneLoader
         var latest = Time.Now + LongestCurtainSeconds;
         await Wait.Frame();
         await Wait.Until(() => WebSocketManager.Instance is not { HasConnection: true, connectOn: false } || Time.Now > latest);
+
+        // Making a room leaves as much behind as its works are about to take, and collecting that later would show.
+        App.Host.GiveMemoryBack();
         for (var frame = 0; frame < CurtainFrames; frame++) await Wait.Frame();
         await Wait.EndOfFrame();
         curtain.Destroy();

@@ -5,7 +5,7 @@ namespace Velm.Platform.Rendering.OpenGL;
 /// <summary>Draws what one camera sees into the bound framebuffer: solid things and the sky, then blended ones.</summary>
 internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSettings settings, RenderEvents events)
 {
-    private const int PreloadsPerFrame = 2, TrianglesPerBatch = 12_000;
+    private const int TrianglesPerBatch = 12_000;
 
     private static readonly Mesh SkyDome = new MeshBuilder()
         .Surface(48, 24, (u, v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward).Build("sky");
@@ -24,7 +24,7 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
         events.BeginFrame();
         painter.Now = now;
         (MeshCount, TriangleCount, trianglesHandedOver) = (0, 0, 0);
-        PreloadTextures();
+        PreloadOneTexture();
     }
 
     public void Draw(Camera camera)
@@ -98,14 +98,13 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     }
 
     // Otherwise the visitor's first turn of the head would copy every picture behind them in a single frame.
-    private void PreloadTextures()
+    private void PreloadOneTexture()
     {
-        var left = PreloadsPerFrame;
         foreach (var renderer in stage.Renderers)
         {
             if (renderer.Material.Texture is not { Picture: not null } texture || device.Textures.Holds(texture)) continue;
             device.Textures[texture].Bind(texture);
-            if (--left == 0) return;
+            return;
         }
     }
 }
