@@ -42,7 +42,7 @@ internal sealed class Visit(Application app, FrameMeter meter)
         return (loading, meter.Until("the works arrive", StartVideosAndCheckWorks));
     }
 
-    /// <summary>Fetches the room again, as after its owner's save, so that every work streams in with no loading screen.</summary>
+    /// <summary>Fetches the room again, as after a save, so that every work streams in with no loading screen.</summary>
     public Frames Rebuild()
     {
         var fetch = SceneLoader.Instance.UpdateRoomInfo();
