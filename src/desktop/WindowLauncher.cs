@@ -37,6 +37,7 @@ public static class WindowLauncher
             IsHosted = command.Hosted,
             StartScene = command.Scene ?? "",
             UsesLocalService = server.IsLoopback,
+            EmbeddedService = service?.Origin,
             SampleEmail = ServiceOptions.DemoEmail,
             SamplePassword = options.DemoPassword,
         });

@@ -104,6 +104,12 @@ public sealed record ClientSettings
     /// <summary>Whether the server is the local service, which has the sample accounts.</summary>
     public bool UsesLocalService { get; init; }
 
+    /// <summary>Where the service that runs inside this process listens; none when a server was named.</summary>
+    public Uri? EmbeddedService { get; init; }
+
+    /// <summary>Names the back end from one start to the next, whichever port the embedded service has been given.</summary>
+    public string BackEndName => BackEndRoot == EmbeddedService?.AbsoluteUri ? "embedded" : BackEndRoot;
+
     /// <summary>The account that a directly opened scene signs in to; empty for a guest.</summary>
     public string SampleEmail { get; init; } = "";
 

@@ -1,13 +1,13 @@
 namespace Velm.Platform.Device;
 
-/// <summary>Protected storage for one secret. Its calls can block while the user unlocks it, so make them on a worker.</summary>
+/// <summary>Protected storage for named secrets. A call can block while the user unlocks it: use a worker.</summary>
 public interface IKeyring
 {
     /// <summary>The secret; none when there is none, or no keyring.</summary>
-    string? Read();
+    string? Read(string name);
 
     /// <summary>False when there is no keyring; the secret is then not stored anywhere.</summary>
-    bool Write(string secret);
+    bool Write(string name, string secret);
 
-    void Clear();
+    void Clear(string name);
 }

@@ -4,31 +4,31 @@ using Microsoft.Identity.Client.Extensions.Msal;
 
 namespace Velm.Platform.Device;
 
-/// <summary>The system's keyring, with one entry for each data folder.</summary>
+/// <summary>The system's keyring, in which each data folder has entries of its own.</summary>
 public sealed class SystemKeyring(string dataFolder) : IKeyring
 {
-    public string? Read() =>
-        Use(storage => storage.ReadData()) is { Length: > 0 } secret ? Encoding.UTF8.GetString(secret) : null;
+    public string? Read(string name) =>
+        Use(name, storage => storage.ReadData()) is { Length: > 0 } secret ? Encoding.UTF8.GetString(secret) : null;
 
-    public bool Write(string secret) => Use(storage =>
+    public bool Write(string name, string secret) => Use(name, storage =>
     {
         storage.WriteData(Encoding.UTF8.GetBytes(secret));
         return true;
     });
 
-    public void Clear() => Use(storage =>
+    public void Clear(string name) => Use(name, storage =>
     {
         storage.Clear();
         return true;
     });
 
-    private T? Use<T>(Func<Storage, T> action)
+    private T? Use<T>(string name, Func<Storage, T> action)
     {
         var folder = Path.GetFullPath(dataFolder);
-        var account = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(folder)), 0, 8);
+        var account = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{folder}\n{name}")), 0, 8);
         try
         {
-            return action(Storage.Create(new StorageCreationPropertiesBuilder("keyring.stamp", folder)
+            return action(Storage.Create(new StorageCreationPropertiesBuilder($"keyring-{account}.stamp", folder)
                 .WithLinuxKeyring("app.velm.SignIn", MsalCacheHelper.LinuxKeyRingDefaultCollection, "Velm",
                     new("application", "velm"), new("account", account))
                 .WithMacKeyChain("Velm", account)

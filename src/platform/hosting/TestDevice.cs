@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velm.Platform.Device;
 
 namespace Velm.Platform.Hosting;
@@ -24,16 +25,16 @@ public sealed class TestDevice : IDevice
 
     private sealed class MemoryKeyring : IKeyring
     {
-        private string? stored;
+        private readonly ConcurrentDictionary<string, string> stored = [];
 
-        public string? Read() => stored;
+        public string? Read(string name) => stored.GetValueOrDefault(name);
 
-        public bool Write(string secret)
+        public bool Write(string name, string secret)
         {
-            stored = secret;
+            stored[name] = secret;
             return true;
         }
 
-        public void Clear() => stored = null;
+        public void Clear(string name) => stored.TryRemove(name, out _);
     }
 }

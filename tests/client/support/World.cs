@@ -47,10 +47,10 @@ public sealed partial class World : IDisposable
         return visitor;
     }
 
-    /// <summary>Closes everything, then fails the test if a visitor logged an exception.</summary>
     /// <summary>A place for a file of the test's own, which is deleted with the world.</summary>
     public string PathOf(string fileName) => Path.Combine(folder.FullName, fileName);
 
+    /// <summary>Closes everything, then fails the test if a visitor logged an exception.</summary>
     public void Dispose()
     {
         var failures = visitors.ToArray().Select(visitor => Record.Exception(visitor.Dispose)).ToList();

@@ -17,13 +17,17 @@ public sealed class SavedSignIn(Application app)
 
     private IKeyring Keyring => app.Host.Device.Keyring;
 
+    // Each back end has an entry of its own, so that a password is sent only to the one that it was typed for.
+    private static string Entry => ClientSettings.Current.BackEndName;
+
     public async Task<UserLoginSaveData> Read()
     {
+        var (keyring, entry) = (Keyring, Entry);
         var record = CommonUtils.GetObject<UserLoginSaveData>(userLoginSaveDataKey) ?? new();
 
         // Earlier versions stored the password beside the address.
         if (record.pw != "") Write(record);
-        else if (record.email != "") record.pw = await app.Workers.Run(Keyring.Read) ?? "";
+        else if (record.email != "") record.pw = await app.Workers.Run(() => keyring.Read(entry)) ?? "";
         return record;
     }
 
@@ -33,12 +37,12 @@ public sealed class SavedSignIn(Application app)
         app.Preferences.Save();
 
         // One after another, so that a slow write cannot bring a password back after a logout has removed it.
-        var (earlier, keyring, password) = (lastWrite, Keyring, record.pw);
+        var (earlier, keyring, entry, password) = (lastWrite, Keyring, Entry, record.pw);
         lastWrite = app.Workers.Run(async () =>
         {
             await earlier;
-            if (password == "") keyring.Clear();
-            else keyring.Write(password);
+            if (password == "") keyring.Clear(entry);
+            else keyring.Write(entry, password);
         });
     }
 

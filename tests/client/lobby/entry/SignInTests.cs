@@ -41,7 +41,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void The_next_start_signs_in_by_itself_until_the_user_logs_out()
+    public void The_next_start_signs_in_by_itself_to_the_same_back_end_until_the_user_logs_out()
     {
         var first = world.Launch(dataFolder: "home").ReachSignIn();
         first.SignIn();
@@ -49,13 +49,16 @@ public sealed class SignInTests : IDisposable
         first.Settle();
         Assert.Equal("""{"email":"demo@velm.test"}""", first.App.Preferences.GetString(SavedSignIn.userLoginSaveDataKey));
 
-        var second = Restart(first);
+        var elsewhere = Restart(first, settings => settings with { BackEndRoot = settings.BackEndRoot + "elsewhere/" });
+        Assert.Empty(elsewhere.ReachSignIn().Network.SentTo("user/login"));
+
+        var second = Restart(elsewhere);
         second.WaitForScene(SceneNames.Lobby);
         Assert.Equal(Accounts.OwnerId, second.User.user_id);
 
         second.Data.LogOut();
         second.ReachSignIn().Settle();
-        Assert.Null(second.Device.Keyring.Read());
+        Assert.Null(second.Device.Keyring.Read(second.Settings.BackEndName));
         Assert.Empty(Restart(second).ReachSignIn().Network.SentTo("user/login"));
     }
 
@@ -69,7 +72,7 @@ public sealed class SignInTests : IDisposable
 
         Assert.NotEmpty(visitor.AnswerDialog());
         Assert.False(visitor.Data.AutoLoginCheck());
-        Assert.Equal("out-of-date", visitor.Device.Keyring.Read());
+        Assert.Equal("out-of-date", visitor.Device.Keyring.Read(visitor.Settings.BackEndName));
         Assert.DoesNotContain("out-of-date", File.ReadAllText(Path.Combine(visitor.App.DataFolder, "preferences.json")));
     }
 
@@ -103,10 +106,10 @@ public sealed class SignInTests : IDisposable
         Assert.True(visitor.App.IsQuitting);
     }
 
-    private Visitor Restart(Visitor earlier)
+    private Visitor Restart(Visitor earlier, Func<ClientSettings, ClientSettings>? adjust = null)
     {
         earlier.Dispose();
-        var later = world.Launch(dataFolder: "home");
+        var later = world.Launch(adjust: adjust, dataFolder: "home");
         later.Device.Keyring = earlier.Device.Keyring;
         return later;
     }
