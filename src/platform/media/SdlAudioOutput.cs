@@ -38,6 +38,7 @@ public sealed unsafe class SdlAudioOutput : IDisposable
 
     private bool TryStart()
     {
+        if (OperatingSystem.IsLinux()) AudioLibraryLogs.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return false;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
         var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(handle);
