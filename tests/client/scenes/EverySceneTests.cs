@@ -20,6 +20,17 @@ public sealed class EverySceneTests
     public void Every_scene_says_what_it_is_for() =>
         Assert.DoesNotContain<string>(Names(), name => ScenePurposes.Of(name) is null);
 
+    [Fact]
+    public void A_builder_without_its_owner_says_so_in_the_lobby()
+    {
+        using var world = new World();
+        var guest = world.Launch(settings => settings with { StartScene = SceneNames.Builder, SampleEmail = "" });
+        guest.WaitForScene(SceneNames.Lobby);
+        guest.Settle();
+        guest.SaveScreen("builder-refused");
+        Assert.Equal(guest.Text("key_1094"), guest.AnswerDialog());
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_scene_opens_runs_and_survives_random_input(string name)
@@ -28,6 +39,7 @@ public sealed class EverySceneTests
         var visitor = world.NewVisitor();
         visitor.Await(() => visitor.App.Get<DirectStart>().Open(name));
         Assert.NotEmpty(visitor.App.Scenes.Loaded);
+        Assert.False(visitor.Shows(visitor.Text("key_1094")), "The lobby opened in its place.");
         visitor.Advance(3);
         visitor.SaveScreen($"scene-{name}");
         Assert.Empty(visitor.Exceptions);

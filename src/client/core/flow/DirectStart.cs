@@ -8,6 +8,8 @@ namespace Velm.Core.Flow;
 /// </summary>
 public sealed class DirectStart
 {
+    private const string NotOpenedKey = "key_1094";
+
     private readonly Application app = Application.Current;
     private readonly Dictionary<string, Func<Task>> openers = [];
 
@@ -27,7 +29,8 @@ public sealed class DirectStart
         await Prepare();
         if (openers.TryGetValue(scene, out var open)) await open();
         else await app.Scenes.Load(scene);
-        SceneNote.ShowFor(scene);
+        if (app.Scenes.Loaded.Count > 0) SceneNote.ShowFor(scene);
+        else await FallBackToLobby(scene);
     }
 
     /// <summary>Does what the start-up screens would have done: fetches the texts and signs in.</summary>
@@ -43,6 +46,13 @@ public sealed class DirectStart
         }
 
         IsPrepared = true;
+    }
+
+    private async Task FallBackToLobby(string scene)
+    {
+        Log.Warning($"The scene {scene} could not be opened; opening the lobby instead.");
+        await app.Scenes.Load(SceneNames.Lobby);
+        PopupManager.Instance.Tell(LocalizeManager.Instance.KeyOrText(NotOpenedKey));
     }
 
     private async Task<bool> SignInToSampleAccount()
