@@ -98,6 +98,11 @@ public sealed class BrowserHudTests : IDisposable
         owner.ScreenSize = new(560, 900);
         owner.Advance(0.3f);
         owner.SaveScreen("hosted-portrait");
+        owner.Press(Key.Escape);
+        owner.MoveMouse(owner.FindNamed("Hide")!.ScreenArea.Center);
+        owner.SaveScreen("hosted-portrait-help");
+        var (help, chat) = (owner.Find<GalleryBtnController>()!.helpPanel, (Rect)owner.Find<ChatController>()!.Node);
+        Assert.True(help.Active && help.ScreenArea.Max.Y <= chat.ScreenArea.Min.Y, "The help covers the chat.");
 
         // The page's voice chat goes on, so the next HUD shows it as it was left.
         owner.Await(async () => await SceneLoader.Instance.Return());

@@ -5,7 +5,9 @@ namespace Velm.Gallery.Details;
 /// <summary>The room's notices, on a pane that stays on screen or on a panel that is opened.</summary>
 public static class NoticeTemplate
 {
-    private const float PaneWidth = 560, PanelWidth = 720, TallestPaneText = 280;
+    public const float PaneWidth = 560, NarrowPaneWidth = 480;
+
+    private const float PanelWidth = 720, TallestPaneText = 280;
 
     /// <summary>A small pane of glass, which is not there at all in a room without notices.</summary>
     public static NoticeController Create()

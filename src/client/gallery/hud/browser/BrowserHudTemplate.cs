@@ -19,6 +19,7 @@ public static class BrowserHudTemplate
     public const float Edge = 32, SecondLine = Edge + Theme.ControlHeight + Theme.Gap;
 
     private const float AboveBar = Edge + GalleryBtnTemplate.Height + Theme.Gap, WidestName = 300, WidestTitle = 860;
+    private const float AboveHelp = AboveBar + GalleryBtnTemplate.HelpHeight;
     private const int SampleRoom = 2;
 
     private static readonly Surface Pill = Theme.Glass with { Padding = (Theme.Margin, 0) };
@@ -51,7 +52,7 @@ public static class BrowserHudTemplate
                         .AtLeast(height: Theme.ControlHeight).AtMost(width: WidestTitle),
                     UserListTemplate.Create().As(out var users),
                     new Rect("Map place").Sized(0, 0).As(out var mapPlace))
-                .Placing(across: Align.Start).At(Anchor.TopLeft, Edge, -Edge),
+                .Placing(across: Align.Start).At(Anchor.TopLeft, Edge, -Edge).As(out var left),
             TouchControlsTemplate.ForFingers());
         var controls = Ui.Layer(
             top,
@@ -85,9 +86,12 @@ public static class BrowserHudTemplate
 
         // An upright window has no room for two things side by side.
         var shape = new OrientationFollower(isPortrait =>
-            (chatPlace.Rect.Y, right.Rect.Y) = isPortrait ? (AboveBar, -SecondLine) : (Edge, -Edge));
+        {
+            (chatPlace.Rect.Y, left.Rect.Y) = isPortrait ? (AboveHelp, -SecondLine) : (Edge, -Edge);
+            notices.Sized(width: isPortrait ? NoticeTemplate.NarrowPaneWidth : NoticeTemplate.PaneWidth);
+        });
         return Ui.Canvas(controls, overlay).Named("HUD").Rect
-            .With(hud, solution, shape, new AppTouchController(), new GestureController_Renewal());
+            .With(hud, solution, shape, new RoomWording(), new AppTouchController(), new GestureController_Renewal());
     }
 
     private static UserDataItem UserRow()

@@ -2,10 +2,10 @@ using static Velm.Gallery.Hud.Browser.GalleryBtnEnum;
 
 namespace Velm.Gallery.Hud.Browser;
 
-/// <summary>How the bar looks: a pill of glass for the bottom right corner, with its help above it.</summary>
+/// <summary>How the bar looks: a pill of glass for the bottom right corner, with a line of help above it.</summary>
 public static class GalleryBtnTemplate
 {
-    public const float Height = ButtonSize + 2 * Theme.Tight;
+    public const float Height = ButtonSize + 2 * Theme.Tight, HelpHeight = 56;
 
     private const float ButtonSize = 84;
 
@@ -21,11 +21,11 @@ public static class GalleryBtnTemplate
     public static GalleryBtnController Create()
     {
         var panels = Buttons.Select(button => Panel(button.Function, button.Icon, button.Name)).ToList();
-        var help = Ui.Column(Theme.Panel with { Radius = Theme.ControlRadius, Padding = (Theme.Space, Theme.Gap) }, 0,
+        var help = Ui.Row(Theme.Panel with { Radius = Corners.Round, Padding = (Theme.Space, 0) }, Theme.Gap,
             Ui.Text(style: Theme.Strong).As(out var name),
-            Ui.Text(style: Theme.Caption).As(out var description));
+            Ui.Text(style: Theme.Caption).As(out var description)).Sized(height: HelpHeight);
         help.Rect.BlocksPointer = false;
-        return Ui.Column(Theme.Gap, help.Hidden(), Ui.Row(Theme.Glass, 0, panels.Select(panel => Ui.Stack(panel).Rect)))
+        return Ui.Column(Theme.Tight, help.Hidden(), Ui.Row(Theme.Glass, 0, panels.Select(panel => Ui.Stack(panel).Rect)))
             .Placing(across: Align.End)
             .Rect.Add(new GalleryBtnController
             {

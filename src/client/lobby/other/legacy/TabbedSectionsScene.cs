@@ -8,7 +8,7 @@ public static class TabbedSectionsScene
 {
     public const string Name = "SearchTabbed";
 
-    private const float LineHeight = 5;
+    private const float LineHeight = 5, GroundInset = 4;
 
     public static Node Create()
     {
@@ -18,20 +18,31 @@ public static class TabbedSectionsScene
         page.selectTabBtnLine = page.tabBtnList[0].Rect.AddChild(line.Rect);
         foreach (var (index, header) in page.tabBtnList.Index())
         {
+            var ground = new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }.Stretched(GroundInset);
+            header.Rect.AddChild(ground.Rect).SiblingIndex = 0;
             header.RemoveAllListeners();
-            header.Clicked += () =>
-            {
-                page.index = index;
-                page.TabChange();
-            };
+            header.Clicked += () => Choose(page, index);
         }
 
         var store = (StoreTapController)lobby.tabObjList[SearchMainController.StoreTab];
         page.scroll.Content.AddChild(Ui.Row(Theme.Gap,
             Ui.LinkButton(nameof(lobby.VelmListOn)).OnClick(lobby.VelmListOn),
             Ui.LinkButton(nameof(store.SpaceRequest)).OnClick(store.SpaceRequest)).Rect);
-        page.TabChange();
+        Choose(page, page.index);
         lobby.TabChangeBtnClick(SearchMainController.OtherTab);
         return lobby.Node;
+    }
+
+    // The labels of the other tabs are too pale for the white card, so those tabs get a dark ground.
+    private static void Choose(OtherTabController page, int chosen)
+    {
+        page.index = chosen;
+        page.TabChange();
+        foreach (var (index, header) in page.tabBtnList.Index())
+        {
+            header.Node.Children[0].Active = index != chosen;
+            var label = header.Node.GetBelow<Text>(includeInactive: true)!;
+            foreach (var icon in header.Node.GetAllBelow<Icon>(includeInactive: true)) icon.Color = label.Color;
+        }
     }
 }
