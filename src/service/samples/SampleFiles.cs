@@ -7,7 +7,7 @@ namespace Velm.Service.Samples;
 public sealed class SampleFiles(string? cacheDirectory = null)
 {
     /// <summary>Raise this with any change to how a sample looks or sounds; the files of other versions are not read.</summary>
-    private const int ContentVersion = 2;
+    private const int ContentVersion = 3;
 
     private const int TurnPollMilliseconds = 250;
 

@@ -17,7 +17,7 @@ public sealed class BuiltShell
     private readonly WeakLazy<BakedLight> light;
     private readonly (Mesh Mesh, Material Material)[] surfaces;
     private readonly (string Tag, TriangleTree Shape)[] solids;
-    private readonly Bounds[] barriers;
+    private readonly Bounds[] barriers, panes;
     private readonly OpaqueFace[] screens;
 
     public BuiltShell(ShellPlan plan, BakeStore store)
@@ -26,7 +26,7 @@ public sealed class BuiltShell
         var structure = plan.Draw();
         var atlas = new Atlas(structure);
         light = LightOf(plan, store);
-        barriers = [.. structure.Barriers];
+        (barriers, panes) = ([.. structure.Barriers], [.. structure.Panes]);
         screens =
         [
             .. structure.Patches.SelectMany(patch => patch.Parallelograms())
@@ -62,8 +62,8 @@ public sealed class BuiltShell
         return shell
             .WithChildren(solids.Select(solid =>
                 new Node(solid.Tag) { Tag = solid.Tag, Layer = Layers.Placeable }.With(new MeshCollider { Shape = solid.Shape })))
-            .WithChildren(barriers.Select(box => new Node("Barrier") { Layer = Layers.NotCheckCollider }
-                .With(new BoxCollider { Center = box.Center, Size = box.Size })))
+            .WithChildren(barriers.Select(box => Unseen("Barrier", Layers.NotCheckCollider, box)))
+            .WithChildren(panes.Select(box => Unseen("Pane", Layers.Default, box)))
             .WithChildren(fittings());
     }
 
@@ -73,6 +73,9 @@ public sealed class BuiltShell
         var structure = plan.Draw();
         return store.LoadOrBake(structure, new Atlas(structure));
     });
+
+    private static Node Unseen(string name, Layer layer, Bounds box) =>
+        new Node(name) { Layer = layer }.With(new BoxCollider { Center = box.Center, Size = box.Size });
 
     /// <summary>Ceilings have no tag, so that nothing can be placed on them.</summary>
     private static string TagOf(Corner[] triangle) => triangle[0].Normal.Y switch

@@ -1,3 +1,5 @@
+using Velm.Gallery.Avatar;
+
 namespace Velm.Gallery.Editor;
 
 /// <summary>The editor's four pages: a shelf for each kind of piece, and the colours.</summary>
@@ -8,12 +10,6 @@ internal sealed class WardrobeTemplate
     /// <summary>By kind: sizes at which a whole shelf is in view in either shape of the window.</summary>
     private static readonly (float LeastWidth, float Aspect)[] TileShapes = [(300, 1.15f), (184, 1), (184, 0.72f)];
 
-    private static readonly string[] HairColors =
-        ["#2A2422", "#4F3426", "#86553A", "#B5622F", "#DDB56E", "#C9C5C2", "#DE8FA4", "#5C62B0"];
-
-    private static readonly string[] SkinColors =
-        ["#FFEBDD", "#FBDCC4", "#F3C9A8", "#E4B08A", "#CE9468", "#AE7550", "#8A5A3C", "#66422E"];
-
     private readonly FittingStage stage;
 
     public WardrobeTemplate(FittingStage stage)
@@ -22,9 +18,9 @@ internal sealed class WardrobeTemplate
         var model = stage.Model;
         this.stage = stage;
         Parts = new(stage, [.. Enum.GetValues<LookKind>().Select(Shelf)],
-            ColorPickTemplate.Create([.. HairColors, .. model.hairColorHashList]),
-            ColorPickTemplate.Create([.. SkinColors, .. model.skinColorHashList]));
-        (model.hairColorHashList, model.skinColorHashList) = (HairColors, SkinColors);
+            ColorPickTemplate.Create([.. NaturalColors.Hair, .. model.hairColorHashList]),
+            ColorPickTemplate.Create([.. NaturalColors.Skin, .. model.skinColorHashList]));
+        NaturalColors.GiveTo(model);
     }
 
     public ChaEditorParts Parts { get; }

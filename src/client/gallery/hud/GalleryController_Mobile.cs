@@ -78,6 +78,7 @@ public sealed partial class GalleryController_Mobile : Component
         PopupManager.Instance.SetCanvasParant(Node);
         PopupManager.Instance.parantRectTranform = places.Popups;
         DataSet();
+        Node.Add(new RoomWording(DataSet));
         BindButtons();
         JoinPresence();
         JoinRoomPanels();

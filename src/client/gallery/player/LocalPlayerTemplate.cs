@@ -24,6 +24,7 @@ public static class LocalPlayerTemplate
     public static Node Create(bool reportsStays)
     {
         var (figure, pivot) = (AvatarModel.Create().With(new AnimEventHandler()), new Node(AvatarParts.CameraPivotName));
+        NaturalColors.GiveTo(figure.Get<PlayerChaChange>()!);
         var motor = new LocalPlayerMove
         {
             controller = new() { Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 },

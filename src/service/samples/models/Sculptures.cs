@@ -6,10 +6,10 @@ namespace Velm.Service.Samples.Models;
 /// <summary>Works that stand on a pedestal.</summary>
 internal static class Sculptures
 {
-    public static void MoonJar(Model model) => model.Lathe(Porcelain, 36,
+    public static void MoonJar(Model model) => model.Lathe(Porcelain, 64,
     [
         (0, 0), (0.135f, 0),
-        .. Solids.Smooth(4, (0.14f, 0.035f), (0.27f, 0.14f), (0.345f, 0.34f), (0.29f, 0.54f), (0.16f, 0.645f)),
+        .. Solids.Smooth(8, (0.14f, 0.035f), (0.27f, 0.14f), (0.345f, 0.34f), (0.29f, 0.54f), (0.16f, 0.645f)),
         (0.155f, 0.66f), (0.168f, 0.69f), (0.158f, 0.7f), (0.143f, 0.688f), (0.135f, 0.64f), (0.2f, 0.5f), (0, 0.3f),
     ]);
 

@@ -1,3 +1,5 @@
+using System.Text;
+using Velm.Gallery.Avatar;
 using Velm.Gallery.Guide;
 using Velm.Gallery.Guide.Legacy;
 using Velm.Gallery.Hud;
@@ -50,7 +52,7 @@ public sealed class HudTests : IDisposable
         var seen = host.WaitFor<RemotePlayerController>();
         Assert.Equal("2", count.Value);
         host.Until(() => seen.playerChaChange.hairColor == guest.View.playerChaChange.hairColor);
-        Assert.Contains(guest.User.hair_color, seen.playerChaChange.hairColorHashList);
+        Assert.Contains(guest.User.skin_color, NaturalColors.Skin);
 
         guest.Hold(1, Key.W, Key.D);
         guest.Hold(0.4f, Key.A, Key.S);
@@ -77,6 +79,27 @@ public sealed class HudTests : IDisposable
         host.Until(() => count.Value == "1");
         Assert.Null(guest.Find<LocalPlayerMove>());
         Assert.False(guest.Manager<SearchDataManager>().goVelmOn || guest.Manager<SoundManager>().bgmAudio.IsPlaying);
+    }
+
+    [Fact]
+    public void The_camera_stays_inside_the_window_glass()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(Accounts.OwnerRoom);
+        visitor.StandAt(new(-4.75f, 0, -3), 0);
+        Assert.InRange(visitor.View.Node.Position.Z, -5.75f, -3.5f);
+    }
+
+    [Fact]
+    public void The_title_follows_a_change_of_language()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom();
+        var title = visitor.WaitFor<GalleryController_Mobile>().roomTitleText;
+        Assert.False(Ascii.IsValid(title.Value));
+
+        visitor.SetLanguage("en");
+        visitor.Until(() => Ascii.IsValid(title.Value));
     }
 
     [Fact]

@@ -23,10 +23,10 @@ public static class Joinery
             }
         }
 
-        /// <summary>Glazing bars across a square opening, and a barrier for the glass.</summary>
+        /// <summary>Glazing bars across a square opening, and the glass.</summary>
         public void Glazing(Finish finish, WallLine pane, float bottom, float top, int columns, params float[] transoms)
         {
-            structure.Barriers.Add(Bounds.Empty.Including(pane.At(pane.From, bottom)).Including(pane.At(pane.To, top, -0.1f)));
+            structure.Panes.Add(Bounds.Empty.Including(pane.At(pane.From, bottom)).Including(pane.At(pane.To, top, -0.1f)));
             structure.Trim(() =>
             {
                 for (var bar = 0; bar <= columns; bar++)

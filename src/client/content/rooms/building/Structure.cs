@@ -14,6 +14,9 @@ public sealed class Structure
     /// <summary>Unseen boxes that keep visitors in without pulling the camera or taking a picture.</summary>
     public List<Bounds> Barriers { get; } = [];
 
+    /// <summary>Window glass: unseen too, and it takes no picture, but it holds the camera like a wall.</summary>
+    public List<Bounds> Panes { get; } = [];
+
     public required Vector3 TowardsSun { get; init; }
     public float SunStrength { get; init; } = 1;
     public float SkyStrength { get; init; } = 1;
