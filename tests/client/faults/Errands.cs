@@ -45,7 +45,8 @@ public static class Errands
             v => v.ClickNamed("key_1426"), (v, word) => Reads(v, "item/userItem-list", word)),
         ["nickname"] = new("updateNickName",
             (v, word) => v.Fill(MySpace(v).nameInput, word), v => v.Press(Key.Return),
-            (v, word) => Room(v).owner!.nickname == word) { Types = true },
+            (v, word) => Room(v).owner!.nickname == word)
+        { Types = true },
         ["space details"] = new("users/room/detail",
             (v, word) =>
             {
@@ -53,7 +54,8 @@ public static class Errands
                 v.ClickNamed("key_1464");
                 v.Fill(tab.roomTitleInput, word);
             },
-            v => v.Press(Key.Return), (v, word) => Room(v).roomDetail.title == word) { Types = true },
+            v => v.Press(Key.Return), (v, word) => Room(v).roomDetail.title == word)
+        { Types = true },
         ["avatar"] = new("updateChaData",
             (v, word) =>
             {
@@ -83,7 +85,8 @@ public static class Errands
                 v.ClickNamed("Comments");
                 v.Fill(thread.inputField, word);
             },
-            v => v.Press(Key.Return), (v, word) => Reads(v, "comment/", word)) { Types = true },
+            v => v.Press(Key.Return), (v, word) => Reads(v, "comment/", word))
+        { Types = true },
         ["guest book"] = new("getGuestBookContents",
             (v, _) => InRoom(v), v => v.ClickNamed("Guest book"),
             (v, _) => v.Find<GuestBookThread>()!.Rows.Count > 0),
@@ -95,7 +98,8 @@ public static class Errands
                 v.ClickNamed("key_201");
                 v.Type(word);
             },
-            v => v.Press(Key.Return), (v, word) => Reads(v, "getGuestBookContents", word)) { Types = true },
+            v => v.Press(Key.Return), (v, word) => Reads(v, "getGuestBookContents", word))
+        { Types = true },
         ["notices"] = new("notices",
             (v, _) => InRoom(v), v => v.ClickNamed("Notices"), (v, _) => !v.Shows(v.Text("key_1758"))),
         ["screenshot"] = new("room/image",

@@ -53,13 +53,13 @@ internal static class Inventory
 
     private static SampleWork Video(int id, int ownerId, Wording title, Wording text) =>
         Listed(id, WorkKind.Video, ownerId, title, text) with
-    {
-        Author = "윤이슬",
-        Tags = "영상,소리",
-        WidthCm = 320,
-        HeightCm = 180,
-        FilePath = $"samples/videos/{id}.mp4",
-    };
+        {
+            Author = "윤이슬",
+            Tags = "영상,소리",
+            WidthCm = 320,
+            HeightCm = 180,
+            FilePath = $"samples/videos/{id}.mp4",
+        };
 
     private static SampleWork Model(Piece piece)
     {
@@ -78,9 +78,9 @@ internal static class Inventory
     /// <summary>Years and likes are scattered by the id, so that lists don't look machine-made.</summary>
     private static SampleWork Listed(int id, WorkKind kind, int ownerId, Wording title, Wording text) =>
         new(id, kind, ownerId, title, text)
-    {
-        Year = 2021 + id * 7 % 5,
-        Likes = 12 + id * 89 % 230,
-        ThumbnailPath = $"samples/thumbnails/{id}.jpg",
-    };
+        {
+            Year = 2021 + id * 7 % 5,
+            Likes = 12 + id * 89 % 230,
+            ThumbnailPath = $"samples/thumbnails/{id}.jpg",
+        };
 }

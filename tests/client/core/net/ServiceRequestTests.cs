@@ -140,11 +140,17 @@ public sealed class ServiceRequestTests : IDisposable
                 new GuestBooksRequest { requestStatus = GuestBooksRequest.Entries, roomId = room }).result[0];
 
         var before = Stamps();
-        Submit(new GuestBooksRequest { requestStatus = GuestBooksRequest.Write, roomId = room, stamp_type = 1, content = "안녕",
-            writer_id = 2, writer_name = "n" });
+        Submit(new GuestBooksRequest
+        {
+            requestStatus = GuestBooksRequest.Write, roomId = room, stamp_type = 1, content = "안녕",
+            writer_id = 2, writer_name = "n"
+        });
         var id = Newest().id;
-        Submit(new GuestBooksRequest { requestStatus = GuestBooksRequest.Write, roomId = room, content = "네", writer_id = 1,
-            writer_name = "o", guestbook_id = id });
+        Submit(new GuestBooksRequest
+        {
+            requestStatus = GuestBooksRequest.Write, roomId = room, content = "네", writer_id = 1,
+            writer_name = "o", guestbook_id = id
+        });
         Assert.Equal((before + 1, "안녕", "네"), (Stamps(), Newest().content, Newest().replies.Single().content));
 
         Submit(new GuestBooksRequest
