@@ -95,11 +95,12 @@ public sealed class BrokenRoomTests : IDisposable
         var (visitor, decoders) = (world.NewVisitor(), new Decoders(world));
         visitor.ScreenSize = new(480, 360);
 
-        // What the first visit leaves is kept on purpose: the shell, its sky and the avatar's wardrobe.
-        var (first, second) = (VisitAndLeave(), VisitAndLeave());
+        // Shared textures are kept on purpose, and reach the device over the first visits. A leak grows with every visit.
+        VisitAndLeave();
+        var (second, third) = (VisitAndLeave(), VisitAndLeave());
 
-        Assert.True(second.Inside > second.After, $"{second}");
-        Assert.True(second.After <= first.After, $"{first}, then {second}");
+        Assert.True(third.Inside > third.After, $"{third}");
+        Assert.True(third.After <= second.After, $"{second}, then {third}");
 
         (int Inside, int After) VisitAndLeave()
         {

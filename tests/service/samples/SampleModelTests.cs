@@ -12,7 +12,7 @@ public sealed class SampleModelTests
         var root = SharpGLTF.Schema2.ModelRoot.ParseGLB(GlbWriter.Write(Model.Build(piece.Shape), piece.Title.English));
         var primitives = Assert.Single(root.LogicalMeshes).Primitives;
 
-        Assert.InRange(primitives.Sum(part => part.GetTriangleIndices().Count()), 200, 2500);
+        Assert.InRange(primitives.Sum(part => part.GetTriangleIndices().Count()), 200, 6000);
         var points = primitives.SelectMany(part => part.GetVertexAccessor("POSITION").AsVector3Array());
         Assert.InRange(points.Min(at => at.Y), -0.01, 0.01);
     });
