@@ -4,7 +4,9 @@ namespace Velm.Platform.Rendering;
 
 /// <summary>One mesh that a camera will draw.</summary>
 /// <param name="Reach">The distance from the camera to the farthest corner of its box.</param>
-internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Reach, int Order, float SortKey, int Kind = 0);
+/// <param name="Batch">Which draws of a kind may follow each other: those with the same texture.</param>
+internal readonly record struct DrawItem(
+    MeshRenderer Renderer, Mesh Mesh, float Reach, int Order, float SortKey, int Kind = 0, int Batch = 0);
 
 /// <summary>What one camera sees, in the order in which to draw it.</summary>
 internal sealed class DrawList
@@ -18,7 +20,7 @@ internal sealed class DrawList
     /// <summary>The solid things that fill much of the view, front to back, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<DrawItem> Large => CollectionsMarshal.AsSpan(large);
 
-    /// <summary>The other solid things, those of a kind together and front to back.</summary>
+    /// <summary>The other solid things, those of a kind and a texture together, and front to back.</summary>
     public ReadOnlySpan<DrawItem> Small => CollectionsMarshal.AsSpan(small);
 
     /// <summary>Back to front.</summary>
@@ -51,7 +53,10 @@ internal sealed class DrawList
             var reach = (Vector3.Abs(box.Center - eye) + box.Size / 2).Length();
             var item = new DrawItem(renderer, mesh, reach, renderer.Material.Order, SortKey: reach);
             if (renderer.Material.IsBlended) blended.Add(item with { SortKey = -distance });
-            else if (IsSmall(renderer, distance)) small.Add(item with { Kind = KindOf(renderer.Material, mesh) });
+            else if (IsSmall(renderer, distance))
+            {
+                small.Add(item with { Kind = KindOf(renderer.Material, mesh), Batch = renderer.Material.Texture?.Serial ?? 0 });
+            }
             else large.Add(item);
         }
 
@@ -84,6 +89,7 @@ internal sealed class DrawList
     {
         var order = a.Order.CompareTo(b.Order);
         if (order == 0) order = a.Kind.CompareTo(b.Kind);
+        if (order == 0) order = a.Batch.CompareTo(b.Batch);
         if (order == 0) order = a.SortKey.CompareTo(b.SortKey);
         return order == 0 ? a.Renderer.StageIndex.CompareTo(b.Renderer.StageIndex) : order;
     }

@@ -6,7 +6,13 @@ namespace Velm.Platform.Rendering;
 /// </summary>
 public abstract class GraphicsAsset : IDisposable
 {
+    private static int made;
+
     public string Name { get; set; } = "";
+
+    /// <summary>Numbers the assets in the order they were made, so that draws of the same one can be put together.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref made);
+
     public bool IsDisposed { get; private set; }
 
     public virtual void Dispose()

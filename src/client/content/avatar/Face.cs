@@ -76,7 +76,7 @@ internal static class Face
 
     private static void Stick(Sculptor sculptor, Sticker sticker, Vector2 cell)
     {
-        var (mesh, steps) = (sculptor.Mesh, sticker.Floats ? 1 : sculptor.Facets(2));
+        var (mesh, steps) = (sculptor.Mesh, sticker.Floats || !sculptor.IsNear ? 1 : sculptor.Facets(2));
         for (var corner = 0; corner < (steps + 1) * (steps + 1); corner++)
         {
             var (row, column) = Math.DivRem(corner, steps + 1);

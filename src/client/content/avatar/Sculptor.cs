@@ -1,7 +1,7 @@
 namespace Velm.Content.Avatar;
 
 /// <summary>How closely a mesh will be looked at.</summary>
-internal enum Detail { Distant, Far, Middle, Near, Portrait }
+internal enum Detail { Remote, Distant, Far, Middle, Near, Portrait }
 
 /// <summary>Models one piece of the avatar at one level of detail.</summary>
 internal sealed class Sculptor(Detail detail)
@@ -12,7 +12,7 @@ internal sealed class Sculptor(Detail detail)
     public bool IsNear => detail >= Detail.Middle;
 
     /// <summary>Whether the whole figure is under a hundred pixels tall, so that a collar is about one.</summary>
-    public bool IsDistant => detail == Detail.Distant;
+    public bool IsDistant => detail <= Detail.Distant;
 
     /// <summary>The point at a share of the way along a smooth curve through points, each stretch counting the same.</summary>
     public static Vector2 Along(Vector2[] points, float share)
@@ -28,6 +28,7 @@ internal sealed class Sculptor(Detail detail)
     /// <summary>How many facets to spend where a near view needs so many.</summary>
     public int Facets(int near) => detail switch
     {
+        Detail.Remote => Math.Max(1, (int)MathF.Round(near * 0.25f)),
         Detail.Distant => Math.Max(near > 2 ? 2 : 1, (int)MathF.Round(near * 0.38f)),
         Detail.Far => Math.Max(2, (int)MathF.Round(near * 0.55f)),
         Detail.Middle => Math.Max(2, (int)MathF.Round(near * 0.72f)),

@@ -12,9 +12,15 @@ internal sealed class Piece(string name, Func<Sculptor, Mesh> model, Material ma
     public Mesh Near { get; } = model(new(Detail.Near));
     public Mesh Portrait => portrait.Value;
 
-    /// <summary>For a visitor who stands further off than the user's own avatar does.</summary>
+    /// <summary>
+    /// For a visitor who stands further off than the user's own avatar does. Each takes over where, at 720 pixels high, it
+    /// differs from the one before by about a pixel: the figure is then 205, 170, 110 and 80 pixels tall.
+    /// </summary>
     public MeshLevel[] Simpler { get; } =
-        [new(5.2f, model(new(Detail.Middle))), new(7, model(new(Detail.Far))), new(11.5f, model(new(Detail.Distant)))];
+    [
+        new(5.2f, model(new(Detail.Middle))), new(6.2f, model(new(Detail.Far))), new(9.5f, model(new(Detail.Distant))),
+        new(13, model(new(Detail.Remote))),
+    ];
 }
 
 /// <summary>The meshes, pictures and motions that all avatars share. They are made once, on first use.</summary>

@@ -60,7 +60,7 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
 
     private void Draw(ReadOnlySpan<DrawItem> items)
     {
-        foreach (var (renderer, mesh, reach, _, _, _) in items)
+        foreach (var (renderer, mesh, reach, _, _, _, _) in items)
         {
             painter.Draw(mesh, renderer.Material, renderer.Node.WorldMatrix, reach, (renderer as SkinnedMeshRenderer)?.Skeleton);
             MeshCount++;
