@@ -91,6 +91,8 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         visit.WaitForVisitors(Crowd);
         var rebuilding = Show("all works streaming in again", visit.Rebuild());
         var frames = Steady("full house", FullHouseSeconds);
+        var drawn = app.Host.Renderer.Statistics;
+        Console.WriteLine($"{"",-32}{drawn.Meshes} meshes and {drawn.Triangles:N0} triangles in its last frame");
 
         results.Add("artworks", visit.Works);
         results.Add("models", visit.WorksOf(ArtWorkObjectTypeEnum.Object3D));
