@@ -13,8 +13,8 @@ internal sealed class Piece(string name, Func<Sculptor, Mesh> model, Material ma
     public Mesh Portrait => portrait.Value;
 
     /// <summary>
-    /// For a visitor who stands further off than the user's own avatar does. Each takes over where, at 720 pixels high, it
-    /// differs from the one before by about a pixel: the figure is then 205, 170, 110 and 80 pixels tall.
+    /// For a visitor who stands further off than the user's own avatar does. In a window 720 pixels high, each takes over
+    /// where the figure is 205, 170, 110 and 80 pixels tall, and there looks much as the one before it does.
     /// </summary>
     public MeshLevel[] Simpler { get; } =
     [
