@@ -96,11 +96,12 @@ public sealed class BrokenRoomTests : IDisposable
         visitor.ScreenSize = new(480, 360);
 
         // Shared textures are kept on purpose, and reach the device over the first visits. A leak grows with every visit.
+        // One may still come in late, so only a count that grows on each of three visits is taken for a leak.
         VisitAndLeave();
-        var (second, third) = (VisitAndLeave(), VisitAndLeave());
+        var (second, third, fourth) = (VisitAndLeave(), VisitAndLeave(), VisitAndLeave());
 
-        Assert.True(third.Inside > third.After, $"{third}");
-        Assert.True(third.After <= second.After, $"{second}, then {third}");
+        Assert.True(fourth.Inside > fourth.After, $"{fourth}");
+        Assert.False(second.After < third.After && third.After < fourth.After, $"{second}, then {third}, then {fourth}");
 
         (int Inside, int After) VisitAndLeave()
         {
@@ -115,8 +116,11 @@ public sealed class BrokenRoomTests : IDisposable
             return (inside, TexturesHeld());
         }
 
+        // A texture nobody holds goes from the device once the collector has seen it go, so count after a collection.
         int TexturesHeld()
         {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             visitor.Picture();
             return visitor.Renderer.Statistics.TexturesHeld;
         }
