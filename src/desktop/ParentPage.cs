@@ -5,7 +5,7 @@ using Velm.Platform.Hosting;
 namespace Velm.Desktop;
 
 /// <summary>The parent process in the role of the hosting page, at the other end of standard input and output.</summary>
-public sealed class ParentPage
+public sealed class ParentPage : IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -13,6 +13,8 @@ public sealed class ParentPage
 
     /// <summary>Takes standard output for itself: whatever else is printed goes to standard error.</summary>
     public ParentPage() => Console.SetOut(Console.Error);
+
+    public void Dispose() => output.Dispose();
 
     public void Connect(Application app)
     {

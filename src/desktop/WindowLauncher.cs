@@ -16,7 +16,7 @@ public static class WindowLauncher
         using var handover = new LinkHandover(command.DataFolder);
         if (command.Link is { } link && handover.TryHandOver(link)) return;
 
-        var page = command.Hosted ? new ParentPage() : null;
+        using var page = command.Hosted ? new ParentPage() : null;
         var options = ServiceLauncher.OptionsFor(command);
         using var service = command.Server is null ? new ServiceLauncher(options) : null;
         using var host = new DesktopHost("Velm", command.Size.Width, command.Size.Height, command.DataFolder);

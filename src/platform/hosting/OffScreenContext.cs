@@ -16,7 +16,7 @@ internal sealed partial class OffScreenContext : IDisposable
 
     public OffScreenContext()
     {
-        eglBindAPI(OpenGlApi);
+        if (eglBindAPI(OpenGlApi) == 0) throw Failure();
         context = eglCreateContext(Display.Value, 0, 0, [MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, End]);
         if (context == 0) throw Failure();
     }
@@ -28,10 +28,11 @@ internal sealed partial class OffScreenContext : IDisposable
         if (eglMakeCurrent(Display.Value, 0, 0, context) == 0) throw Failure();
     }
 
+    // A context that cannot be let go of is lost, which is no reason to fail whatever is shutting down.
     public void Dispose()
     {
-        eglMakeCurrent(Display.Value, 0, 0, 0);
-        eglDestroyContext(Display.Value, context);
+        if (eglMakeCurrent(Display.Value, 0, 0, 0) == 0) Log.Warning($"The off-screen context stays current: {Error()}.");
+        if (eglDestroyContext(Display.Value, context) == 0) Log.Warning($"The off-screen context is lost: {Error()}.");
     }
 
     private static nint OpenDisplay()
@@ -40,7 +41,9 @@ internal sealed partial class OffScreenContext : IDisposable
         return eglInitialize(display, 0, 0) != 0 ? display : throw Failure();
     }
 
-    private static WindowException Failure() => new($"No off-screen OpenGL 3.3 context: EGL error {eglGetError():X}.");
+    private static WindowException Failure() => new($"No off-screen OpenGL 3.3 context: {Error()}.");
+
+    private static string Error() => $"EGL error {eglGetError():X}";
 
     [LibraryImport(Egl)]
     private static partial nint eglGetPlatformDisplay(int platform, nint nativeDisplay, nint attributes);

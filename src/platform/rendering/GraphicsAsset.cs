@@ -15,9 +15,11 @@ public abstract class GraphicsAsset : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public virtual void Dispose()
+    public void Dispose()
     {
-        IsDisposed = true;
+        Dispose(disposing: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void Dispose(bool disposing) => IsDisposed = true;
 }

@@ -62,10 +62,10 @@ public class Texture : GraphicsAsset
         Update(picture);
     }
 
-    public override void Dispose()
+    protected override void Dispose(bool disposing)
     {
         DropPixels();
-        base.Dispose();
+        base.Dispose(disposing);
     }
 
     internal Picture PixelsForDevice() => Picture ?? repaint?.Invoke() ?? new Picture(1, 1);

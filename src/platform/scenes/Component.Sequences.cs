@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velm.Platform.Scenes;
 
+[SuppressMessage("Design", "CA1001", Justification = "A component's destruction frees what it owns.")]
 public abstract partial class Component
 {
     private CancellationTokenSource? lifetime;
@@ -9,9 +12,22 @@ public abstract partial class Component
     {
         get
         {
-            if (lifetime is null) WhenDestroyed((lifetime = new()).Cancel);
+            if (IsDestroyed) return new(canceled: true);
+            if (lifetime is null)
+            {
+                lifetime = new();
+                WhenDestroyed(EndLifetime);
+            }
+
             return lifetime.Token;
         }
+    }
+
+    // The tokens already handed out stay cancelled once their source is freed.
+    private void EndLifetime()
+    {
+        lifetime!.Cancel();
+        lifetime.Dispose();
     }
 
     /// <summary>Starts a step sequence now. It ends silently, at whatever it awaits, when this component is destroyed.</summary>

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velm.Core.Images;
 
 /// <summary>Beside an image: owns the texture that was loaded for it, and the download that it is waiting for.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Both are freed when the image is destroyed.")]
 public sealed class OwnedPicture : Component
 {
     private readonly Image image;
@@ -34,7 +37,7 @@ public sealed class OwnedPicture : Component
     /// <summary>Goes on showing what it has until the picture at an address has arrived.</summary>
     public void Replace(string url, int maxSide, Action<Texture>? shown)
     {
-        download?.Cancel();
+        EndDownload();
         var wanted = (download = new()).Token;
         Run(async () =>
         {
@@ -48,9 +51,16 @@ public sealed class OwnedPicture : Component
     /// <summary>Frees the texture and gives up the download. A texture that somebody else put into the image stays.</summary>
     public void Clear()
     {
-        download?.Cancel();
+        EndDownload();
         if (image.Texture == texture) image.Texture = null;
         texture?.Dispose();
-        (download, texture) = (null, null);
+        texture = null;
+    }
+
+    private void EndDownload()
+    {
+        download?.Cancel();
+        download?.Dispose();
+        download = null;
     }
 }

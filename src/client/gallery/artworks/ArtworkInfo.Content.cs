@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Velm.Gallery.Artworks.Looks;
 using Velm.Gallery.Layout;
 
 namespace Velm.Gallery.Artworks;
 
+[SuppressMessage("Design", "CA1001", Justification = "Its content goes when the item is destroyed.")]
 public sealed partial class ArtworkInfo
 {
     private Sequence? loading;
@@ -95,6 +97,7 @@ public sealed partial class ArtworkInfo
     {
         loading?.Stop();
         download?.Cancel();
+        download?.Dispose();
         Node.Get<CursorManage>()?.RemoveFromNode();
         Node.Get<ObjClickHelper>()?.clickOn = null;
         if (videoPlayer is { } player) (player.Url, player.Target, player.Volume, player.Mute) = ("", null, 1, false);

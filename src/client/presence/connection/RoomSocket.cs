@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -11,6 +12,7 @@ internal enum SocketNews { Opened, Message, Text, Error, Closed }
 internal readonly record struct SocketEvent(SocketNews News, ServerMessage Message = default, string Text = "");
 
 /// <summary>One WebSocket to the room server. It reads, decodes and writes off the main thread, which only sees queues.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The conversation frees its token source when it ends.")]
 internal sealed class RoomSocket
 {
     /// <summary>Ample for the roster of the largest room. A longer message is read past and dropped.</summary>
@@ -23,6 +25,10 @@ internal sealed class RoomSocket
     private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(QueueLength);
     private readonly Channel<SocketEvent> incoming = Channel.CreateBounded<SocketEvent>(QueueLength);
     private readonly CancellationTokenSource abort = new();
+
+    // Keeps a late Close from setting the patience of a token source that the ended conversation has freed.
+    private readonly Lock ending = new();
+    private bool ended;
 
     public RoomSocket(Uri address, Workers workers)
     {
@@ -41,7 +47,11 @@ internal sealed class RoomSocket
     /// <summary>Sends what is queued and then a normal closure; a server that does not answer it is hung up on.</summary>
     public void Close()
     {
-        if (outgoing.Writer.TryComplete()) abort.CancelAfter(ClosingPatience);
+        if (!outgoing.Writer.TryComplete()) return;
+        lock (ending)
+        {
+            if (!ended) abort.CancelAfter(ClosingPatience);
+        }
     }
 
     private async Task Converse(ClientWebSocket socket, Task opening)
@@ -58,6 +68,12 @@ internal sealed class RoomSocket
             });
             Close();
             await writing;
+        }
+
+        lock (ending)
+        {
+            ended = true;
+            abort.Dispose();
         }
 
         await incoming.Writer.WriteAsync(new(SocketNews.Closed));
