@@ -73,13 +73,13 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
 
     private void MeasureLobby()
     {
-        const float NotchesPerFrame = 0.1f;
+        const float notchesPerFrame = 0.1f;
         var opening = app.Run(() => app.Get<DirectStart>().Open(SceneNames.Lobby));
         meter.Until("the lobby opens", () => !opening.IsRunning && !app.Workers.IsBusy);
         Steady("lobby, idle");
         app.Input.Enqueue(InputEvent.MouseMove(app.ScreenSize / 2));
         Show("lobby, scrolling", meter.For(ShortSeconds, seconds =>
-            app.Input.Enqueue(InputEvent.Wheel(new(0, seconds % 2 < 1 ? -NotchesPerFrame : NotchesPerFrame)))));
+            app.Input.Enqueue(InputEvent.Wheel(new(0, seconds % 2 < 1 ? -notchesPerFrame : notchesPerFrame)))));
     }
 
     private void MeasureFullHouse(double floor, string screens)
@@ -94,10 +94,10 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         var drawn = app.Host.Renderer.Statistics;
         Console.WriteLine($"{"",-32}{drawn.Meshes} meshes and {drawn.Triangles:N0} triangles in its last frame");
 
-        results.Add("artworks", visit.Works);
-        results.Add("models", visit.WorksOf(ArtWorkObjectTypeEnum.Object3D));
+        results.Add("artworks", Visit.Works);
+        results.Add("models", Visit.WorksOf(ArtWorkObjectTypeEnum.Object3D));
         results.Add("playing_videos_in_view", visit.HasVideoInView ? 1 : 0);
-        results.Add("visitors", visit.Visitors);
+        results.Add("visitors", Visit.Visitors);
         results.Add("visitors_in_view", visit.VisitorsInView);
         results.Add("floor_ms", floor);
         results.Add("frame_p50_ms", frames.Median, limit: 4 * floor);

@@ -2,7 +2,7 @@ using Velm.Benchmarks;
 using Velm.Benchmarks.House;
 using Velm.Platform.Hosting;
 
-const int Failed = 1, Misused = 2;
+const int failed = 1, misused = 2;
 
 // The benchmark turns standard error into the client's log.
 var complaints = Console.Error;
@@ -18,11 +18,11 @@ try
             return 0;
         default:
             complaints.WriteLine("Start the benchmark with ./bench");
-            return Misused;
+            return misused;
     }
 }
 catch (Exception error) when (error is WindowException or TimeoutException or IOException or OperationCanceledException)
 {
     complaints.WriteLine(error.Message);
-    return Failed;
+    return failed;
 }

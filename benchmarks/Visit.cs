@@ -19,8 +19,8 @@ internal sealed class Visit(Application app, FrameMeter meter)
 {
     private const float HeadHeight = 1.5f;
 
-    public int Works => Artworks.GetAllArtworks().Count(work => work.IsLoaded);
-    public int Visitors => Avatars.Count(avatar => avatar.IsLive);
+    public static int Works => Artworks.GetAllArtworks().Count(work => work.IsLoaded);
+    public static int Visitors => Avatars.Count(avatar => avatar.IsLive);
 
     /// <summary>Those whose head is in the window, with no wall or work before it.</summary>
     public int VisitorsInView => Avatars.Count(avatar => IsInView(avatar.Node.Position + Vector3.Up * HeadHeight));
@@ -32,7 +32,7 @@ internal sealed class Visit(Application app, FrameMeter meter)
     private static List<ArtworkInfo> Videos => Artworks.GetList(ArtWorkObjectTypeEnum.Video);
     private static IEnumerable<RemotePlayerController> Avatars => DataSynchronizer.Instance.GetAllRemotePlayerDic().Values;
 
-    public int WorksOf(ArtWorkObjectTypeEnum type) => Artworks.GetList(type).Count(work => work.IsLoaded);
+    public static int WorksOf(ArtWorkObjectTypeEnum type) => Artworks.GetList(type).Count(work => work.IsLoaded);
 
     /// <summary>Enters, and stays until every work is on show and every video is running.</summary>
     public (Frames BehindLoadingScreen, Frames Streaming) Enter(int roomId)

@@ -1,7 +1,7 @@
 using Velm.Desktop;
 using Velm.Platform.Hosting;
 
-const int Failed = 1, Misused = 2;
+const int failed = 1, misused = 2;
 
 try
 {
@@ -14,10 +14,10 @@ try
 catch (UsageException error)
 {
     Console.Error.WriteLine(error.Message);
-    return Misused;
+    return misused;
 }
 catch (Exception error) when (error is WindowException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(error.Message);
-    return Failed;
+    return failed;
 }

@@ -11,8 +11,8 @@ public sealed class AccountTests : ServiceTest
     public async Task Only_the_right_password_signs_in_and_no_secret_reaches_the_disk()
     {
         var (uid, token, _) = await Newcomer();
-        Assert.Equal(uid, (await SignIn("MINA@example.test", Password)).Json["user"]!.Int("pk"));
-        Assert.Equal(Demo, (await SignIn("demo@velm.test", DemoPassword)).Json["user"]!.Int("pk"));
+        Assert.Equal(uid, (await SignIn("MINA@example.test", Password)).Json["user"]!.Number("pk"));
+        Assert.Equal(Demo, (await SignIn("demo@velm.test", DemoPassword)).Json["user"]!.Number("pk"));
         (await SignIn("mina@example.test", DemoPassword)).Refusal(Unauthorized);
         (await SignIn("demo@velm.test", "")).Refusal(Unauthorized);
         (await Get("users/room/detail", token + "0")).Refusal(Unauthorized);
@@ -51,9 +51,9 @@ public sealed class AccountTests : ServiceTest
         var taken = await PostJson("user/register/social", new { email, nickname = "ka-Min" });
         Assert.Equal("동일한 nickname이 이미 존재합니다.", FirstError(taken).Text("message"));
 
-        var uid = (await PostJson("user/register/social", new { email, nickname = "ka-Min_1" })).Json["user"]!.Int("pk");
+        var uid = (await PostJson("user/register/social", new { email, nickname = "ka-Min_1" })).Json["user"]!.Number("pk");
         (await Post("nodeApi/roomOwner", new { uid })).Accepted();
-        Assert.Equal(uid, (await Post("user/login/social", new { email })).Json["user"]!.Int("pk"));
+        Assert.Equal(uid, (await Post("user/login/social", new { email })).Json["user"]!.Number("pk"));
         (await Post("user/login/social", new { email = "demo@velm.test" })).Refusal(Forbidden);
     }
 
@@ -75,13 +75,13 @@ public sealed class AccountTests : ServiceTest
     {
         var (one, other) = ((await Post("uid/en")).Json, (await Post("uid")).Json);
         Assert.Equal(("Guest 1", "손님 2"), (one.Text("nickname"), other.Text("nickname")));
-        Assert.NotEqual(one.Int("uid"), other.Int("uid"));
+        Assert.NotEqual(one.Number("uid"), other.Number("uid"));
 
-        foreach (var (uid, kept) in new[] { (Guest, 0), (one.Int("uid"), 4) })
+        foreach (var (uid, kept) in new[] { (Guest, 0), (one.Number("uid"), 4) })
         {
             var look = new { uid, hairIndex = 4, maskIndex = 1, dressIndex = 2, skinIndex = 1 };
             (await Post("nodeApi/updateChaData", look)).Accepted();
-            Assert.Equal(kept, (await Post("nodeApi/user", new { uid })).Result.Int("hairIndex"));
+            Assert.Equal(kept, (await Post("nodeApi/user", new { uid })).Result.Number("hairIndex"));
         }
         (await Post("nodeApi/signOutUser", new { uid = Guest })).Refusal(Forbidden);
         (await Post("nodeApi/updateNickName", new { uid = Guest, newNickname = "Mine" })).Refusal(Forbidden);
@@ -95,7 +95,7 @@ public sealed class AccountTests : ServiceTest
         (await Post("nodeApi/updateNickName", new { uid = Demo, newNickname })).Accepted();
 
         var found = Assert.Single((await Post("nodeApi/profileByNickname", new { nickname = newNickname })).Rows);
-        Assert.Equal((Demo, ""), (found.Int("user_id"), found.Text("email")));
+        Assert.Equal((Demo, ""), (found.Number("user_id"), found.Text("email")));
         var search = await Post("user/email/find", new { search_word = newNickname });
         Assert.Equal(("USER_EMAIL_FOUND!", "demo@velm.test"), (search.Json.Text("message"), $"{search.Rows[0]}"));
         Assert.Equal("No account has this nickname.", (await Post("user/email/find", new { search_word = "nobody" })).Text);
@@ -122,7 +122,7 @@ public sealed class AccountTests : ServiceTest
         (await Post("nodeApi/signOutUser", new { uid })).Accepted();
 
         (await RoomById(roomId)).Refusal(NotFound);
-        (await Get($"item/{item.Int("id")}")).Refusal(NotFound);
+        (await Get($"item/{item.Number("id")}")).Refusal(NotFound);
         (await Get(item.Text("image_file"))).Refusal(NotFound);
         (await Get("users/room/detail", token)).Refusal(Unauthorized);
         var entry = (await Post("nodeApi/getGuestBookContents", new { room_id = Exhibition })).Rows[0];

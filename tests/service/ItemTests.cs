@@ -9,7 +9,7 @@ public sealed class ItemTests : ServiceTest
     public async Task An_inventory_takes_uploads_up_to_its_capacity_even_when_they_come_at_once()
     {
         var (uid, token, room_id) = await Newcomer();
-        var capacity = (await Post("nodeApi/inventoryMaxCountByOwnerId", new { room_id })).Result.Int("max_inventory");
+        var capacity = (await Post("nodeApi/inventoryMaxCountByOwnerId", new { room_id })).Result.Number("max_inventory");
         var answers = await Task.WhenAll(Enumerable.Range(0, capacity + 5).Select(_ => Upload(token, Png())));
         Assert.Equal(capacity, answers.Count(answer => answer.Status == OK));
         Assert.Equal(5, answers.Count(answer => answer.Status == Conflict));
@@ -17,7 +17,7 @@ public sealed class ItemTests : ServiceTest
         (await Post("updateInventoryMaxCountByOwnerId", new { uid, podo = 100 })).Accepted();
         (await Upload(token, Png(), "항구")).Accepted();
         var latest = (await Get($"item/userItem-list?room_id={room_id}")).Json[0]!;
-        Assert.Equal(("항구", 51, true), (latest.Text("title"), latest.Int("size_w"), latest.Flag("is_owner")));
+        Assert.Equal(("항구", 51, true), (latest.Text("title"), latest.Number("size_w"), latest.Flag("is_owner")));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class ItemTests : ServiceTest
         var answer = await Post("updateInventoryMaxCountByOwnerId", new { uid = Demo, podo });
         var after = (await Post("nodeApi/user", new { uid = Demo })).Result;
         Assert.Equal(paid == podo, answer.Status == OK);
-        Assert.Equal(paid, before.Int("cash") - after.Int("cash"));
-        Assert.Equal(slots, after.Int("max_inventory") - before.Int("max_inventory"));
+        Assert.Equal(paid, before.Number("cash") - after.Number("cash"));
+        Assert.Equal(slots, after.Number("max_inventory") - before.Number("max_inventory"));
     }
 }

@@ -27,11 +27,11 @@ public sealed class LobbyContentTests : ServiceTest
     {
         async Task<List<JsonNode>> Banners() => (await Get("exhibitions/exhibition-list?status_id=4")).Rows;
         var banner = (await Banners())[0];
-        var owner = (await RoomById(banner.Int("room_id"))).Result["owner"]!;
+        var owner = (await RoomById(banner.Number("room_id"))).Result["owner"]!;
         Assert.Equal(owner.Text("nickname"), banner.Text("room_url").Split('/')[2]);
 
-        (await Post("nodeApi/signOutUser", new { uid = owner.Int("user_id") })).Accepted();
-        Assert.DoesNotContain(await Banners(), other => other.Int("id") == banner.Int("id"));
+        (await Post("nodeApi/signOutUser", new { uid = owner.Number("user_id") })).Accepted();
+        Assert.DoesNotContain(await Banners(), other => other.Number("id") == banner.Number("id"));
     }
 
     [Fact]

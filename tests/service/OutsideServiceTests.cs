@@ -41,11 +41,11 @@ public sealed class OutsideServiceTests : ServiceTest
     [Fact]
     public async Task Both_stores_sell_the_configured_version_and_an_update_can_be_forced()
     {
-        Assert.Equal(1, (await Get("app-startup/versions/1/update")).Result.Int("action"));
+        Assert.Equal(1, (await Get("app-startup/versions/1/update")).Result.Number("action"));
         await Restart(Options with { StoreVersion = "2.0.10", ForcesUpdate = true });
         Assert.Contains("""["2.0.10"]""", (await Get("store/apps/details?id=com.velm.app")).Text);
         Assert.Equal("2.0.10", (await Get("kr/lookup?id=1")).Json["results"]![0]!.Text("version"));
-        Assert.Equal(2, (await Get("app-startup/versions/0/update")).Result.Int("action"));
+        Assert.Equal(2, (await Get("app-startup/versions/0/update")).Result.Number("action"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class PostTests : ServiceTest
         var ids = new List<int>();
         foreach (var content in (string[])["reported", "blocked", "deleted", "deleted by its id alone"])
         {
-            ids.Add((await Post(thread, new { uid = PassingGuest, nickname = "Passer-by", content })).Result.Int("id"));
+            ids.Add((await Post(thread, new { uid = PassingGuest, nickname = "Passer-by", content })).Result.Number("id"));
         }
 
         (await Post($"comment/reports/{ids[0]}", new { reporter_id = Guest, reason_for_report = "Spam" })).Accepted();
@@ -39,16 +39,16 @@ public sealed class PostTests : ServiceTest
             "nodeApi/insertGuestBookContents",
             new { room_id, stamp_type, content, writer_id, writer_name = "guest", guestbook_id });
 
-        var first = (await Write(PassingGuest, 3, "Lovely")).Json.Int("id");
-        var second = (await Write(Demo, 1, "")).Json.Int("id");
+        var first = (await Write(PassingGuest, 3, "Lovely")).Json.Number("id");
+        var second = (await Write(Demo, 1, "")).Json.Number("id");
         (await Write(owner, 0, "Thank you", first)).Accepted();
         (await Write(Demo, 0, "Me too", first)).Refusal(Forbidden);
         (await Post("nodeApi/deleteGuestBookContents", new { guestbook_id = second })).Accepted();
 
         var entries = (await Post("nodeApi/getGuestBookContents", new { room_id })).Rows;
-        Assert.Equal([(second, true), (first, false)], entries.Select(entry => (entry.Int("id"), entry.Flag("is_deleted"))));
+        Assert.Equal([(second, true), (first, false)], entries.Select(entry => (entry.Number("id"), entry.Flag("is_deleted"))));
         Assert.Equal("Mina", Assert.Single(entries[1]["replies"]!.Rows())["owner"]!.Text("nickname"));
         var stamps = (await Post("nodeApi/getGuestBookStempCount", new { room_id })).Result;
-        Assert.Equal((0, 1), (stamps.Int("one_queryset"), stamps.Int("three_queryset")));
+        Assert.Equal((0, 1), (stamps.Number("one_queryset"), stamps.Number("three_queryset")));
     }
 }

@@ -16,7 +16,7 @@ public sealed class RoomServerTests : ServiceTest
         using var elsewhere = await Enter(Service.Origin, Exhibition, 99);
         var (ann, ben) = await AnnAndBen();
         Assert.Equal(["1234", "7"], MapIn(ben.Greeting).AsObject().Select(entry => entry.Key));
-        Assert.Equal(200, MapIn(ben.Greeting)["1234"]!["character"]!.Int("maskIndex"));
+        Assert.Equal(200, MapIn(ben.Greeting)["1234"]!["character"]!.Number("maskIndex"));
 
         (string Sent, string Heard)[] events =
         [
@@ -36,8 +36,8 @@ public sealed class RoomServerTests : ServiceTest
 
         await ann.Send(8, new { uid = Ben, nickname = "Annie", character = Look(hair: 5) });
         var restyled = MapIn(await ben.Next());
-        Assert.Equal((Ann, "Annie"), (restyled.Int("uid"), restyled.Text("nickname")));
-        Assert.Equal(5, restyled["character"]!.Int("hairIndex"));
+        Assert.Equal((Ann, "Annie"), (restyled.Number("uid"), restyled.Text("nickname")));
+        Assert.Equal(5, restyled["character"]!.Number("hairIndex"));
 
         await ben.Leave();
         await ann.Expect("66 00000007");
@@ -106,7 +106,7 @@ public sealed class RoomServerTests : ServiceTest
 
         await annAgain.Send("04 01");
         await ben.Expect("66 000004d2");
-        Assert.Equal(Ann, MapIn(await ben.Next()).Int("uid"));
+        Assert.Equal(Ann, MapIn(await ben.Next()).Number("uid"));
         await ben.Expect("68 000004d2 01");
     }
 

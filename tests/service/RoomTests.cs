@@ -22,10 +22,10 @@ public sealed class RoomTests : ServiceTest
         await Restart();
         var room = (await Post("nodeApi/roomOwner", new { uid })).Result;
         Assert.Equal(Layout(), room.Text("data_json"));
-        Assert.Equal((20, 18), (room.Int("sky_type_int"), room.Int("bgm_type_int")));
+        Assert.Equal((20, 18), (room.Number("sky_type_int"), room.Number("bgm_type_int")));
         Assert.Equal("""{"position":{"x":1}}""", room.Text("startPoint_json"));
         Assert.Equal(Png(), (await Get(picture)).Bytes);
-        Assert.Equal(room_id, (await Post("room", token: token)).Result.Int("id"));
+        Assert.Equal(room_id, (await Post("room", token: token)).Result.Number("id"));
     }
 
     [Theory]
@@ -58,8 +58,8 @@ public sealed class RoomTests : ServiceTest
     public async Task The_list_of_spaces_is_paged_and_can_be_searched_by_creator()
     {
         var (_, _, roomId) = await Newcomer("Mina");
-        var all = (await Get("room/list?page=1&card_per_page=100")).Rows.ConvertAll(card => card.Int("id"));
-        Assert.Equal(all[2..4], (await Get("room/list?page=2&card_per_page=2")).Rows.ConvertAll(card => card.Int("id")));
+        var all = (await Get("room/list?page=1&card_per_page=100")).Rows.ConvertAll(card => card.Number("id"));
+        Assert.Equal(all[2..4], (await Get("room/list?page=2&card_per_page=2")).Rows.ConvertAll(card => card.Number("id")));
         Assert.DoesNotContain(ClosedRooms.Private, all);
 
         var card = Assert.Single((await Get("room/list?condition=creator&query=MINA")).Rows);
@@ -83,6 +83,6 @@ public sealed class RoomTests : ServiceTest
         var second = (await Take("thumbnail", Demo)).Json.Text("url");
         (await Get(first)).Refusal(NotFound);
         Assert.Contains((await Get("room/list")).Rows, card => card.Text("image") == second);
-        Assert.Equal(Png().Length, (await Get($"room/{Demo}/2/thumbnail")).Json["data"]!.Int("Size"));
+        Assert.Equal(Png().Length, (await Get($"room/{Demo}/2/thumbnail")).Json["data"]!.Number("Size"));
     }
 }

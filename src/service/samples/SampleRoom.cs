@@ -19,7 +19,7 @@ public sealed class SampleRoom
     public int Sky => Show.Sky;
     public int Music => Show.Music;
     public int Environment => Show.Plan.Environment;
-    public string StartPointJson => Plan.StartPointJson;
+    public static string StartPointJson => Plan.StartPointJson;
 
     /// <summary>The picture on the room's card, 16:10.</summary>
     public string CoverPath => $"samples/covers/{Id}.jpg";

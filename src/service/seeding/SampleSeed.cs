@@ -106,7 +106,7 @@ internal sealed class SampleSeed(Database database)
         Music = sample.Music,
         Environment = sample.Environment,
         Layout = sample.LayoutJson(Addresses.StoredOrigin),
-        StartPoint = sample.StartPointJson,
+        StartPoint = SampleRoom.StartPointJson,
         CoverAddress = Addresses.Stored(sample.CoverPath),
     };
 }

@@ -74,12 +74,12 @@ public sealed class ShellTests : IDisposable
     [InlineData(Court, 21, 0)]
     public void Walking_straight_ahead_climbs_the_stair_and_wades_through_the_pool(int landType, float metres, float floor)
     {
-        const float Stride = 0.1f;
+        const float stride = 0.1f;
         Open(landType);
         var body = host.App.Scenes.Add(new Node { LocalPosition = Spawn }).Add(new CharacterController { Height = 2 });
-        for (var step = 0; step < metres / Stride * 2 && body.Node.Position.X < Spawn.X + metres; step++)
+        for (var step = 0; step < metres / stride * 2 && body.Node.Position.X < Spawn.X + metres; step++)
         {
-            body.Move(new(Stride, -Stride, 0));
+            body.Move(new(stride, -stride, 0));
         }
 
         Assert.Equal(Spawn.X + metres, body.Node.Position.X, 0.2f);

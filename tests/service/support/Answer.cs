@@ -36,7 +36,7 @@ public static class JsonReading
 {
     public static string Text(this JsonNode node, string key) => node[key]!.GetValue<string>();
 
-    public static int Int(this JsonNode node, string key) => node[key]!.GetValue<int>();
+    public static int Number(this JsonNode node, string key) => node[key]!.GetValue<int>();
 
     public static bool Flag(this JsonNode node, string key) => node[key]!.GetValue<bool>();
 

@@ -64,7 +64,7 @@ public abstract class ServiceTest : IAsyncLifetime
     {
         var reply = (await Register($"{nickname}@example.test", nickname)).Json;
         var token = reply.Text("token");
-        return (reply["user"]!.Int("pk"), token, (await Post("room", token: token)).Result.Int("id"));
+        return (reply["user"]!.Number("pk"), token, (await Post("room", token: token)).Result.Number("id"));
     }
 
     protected Task<Answer> RoomById(int roomId, int uid = Guest) => Post("nodeApi/roomById", new { roomId, uid });

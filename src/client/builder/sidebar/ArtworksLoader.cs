@@ -18,11 +18,11 @@ public sealed class ArtworksLoader : Component
             var roomId = ServerDataManager.Instance.currentRoomInfo?.id ?? 0;
             var request = new ArtWorkRequest { requestStatus = ArtWorkRequest.RoomItems, roomId = roomId };
             var reply = await request.Send<ArtWorkRespons>();
-            var _artworkInfos = reply?.result.ToLookup(item => ContentsSidebar.TabOf((ArtWorkObjectTypeEnum)item.object_type_id));
+            var artworkInfos = reply?.result.ToLookup(item => ContentsSidebar.TabOf((ArtWorkObjectTypeEnum)item.object_type_id));
             foreach (var (tab, container) in Containers)
             {
-                if (_artworkInfos is null) container.ShowFailure();
-                else container.AddContents(_artworkInfos[tab], notUploadTextSetOn: tab != SubTabEnum.Text);
+                if (artworkInfos is null) container.ShowFailure();
+                else container.AddContents(artworkInfos[tab], notUploadTextSetOn: tab != SubTabEnum.Text);
             }
         });
     }

@@ -20,8 +20,8 @@ public sealed class CameraMove : Component
     protected override void OnFrame()
     {
         if (verifyModalManager.HoldsKeys) return;
-        var _moveVector = OnMove();
-        var direction = (cam.Right * _moveVector.X + cam.Forward * _moveVector.Y).Normalized;
+        var moveVector = OnMove();
+        var direction = (cam.Right * moveVector.X + cam.Forward * moveVector.Y).Normalized;
         Node.Position += direction * (Input.Shift ? runSpeed : speed) * Time.Delta;
     }
 

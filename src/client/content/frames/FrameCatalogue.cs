@@ -58,14 +58,14 @@ public static class FrameCatalogue
     /// <summary>The frame from straight ahead, round a little landscape, on a clear ground.</summary>
     private static Picture Thumbnail(Moulding? moulding)
     {
-        const float Metres = 0.9f, Framed = 0.72f;
-        const int Side = ThumbnailSide * 2;
-        var size = Framed - 2 * (moulding?.Width ?? 0.02f);
-        using var landscape = Picture.Generate(Side, Side, (x, y) => Landscape(new Vector2(x, y) / Side)).ToImage();
-        return new Picture(Side, Side).Draw(canvas =>
+        const float metres = 0.9f, framed = 0.72f;
+        const int side = ThumbnailSide * 2;
+        var size = framed - 2 * (moulding?.Width ?? 0.02f);
+        using var landscape = Picture.Generate(side, side, (x, y) => Landscape(new Vector2(x, y) / side)).ToImage();
+        return new Picture(side, side).Draw(canvas =>
         {
-            canvas.Translate(Side / 2f, Side / 2f);
-            canvas.Scale(Side / Metres);
+            canvas.Translate(side / 2f, side / 2f);
+            canvas.Scale(side / metres);
             if (moulding is not null) DrawMesh(canvas, moulding.BuildShadow(new(size)));
             var opening = SKRect.Create(-size / 2, -size / 2, size, size);
             canvas.DrawImage(landscape, opening, new SKSamplingOptions(SKFilterMode.Linear));

@@ -33,11 +33,11 @@ public static class Grains
 
     private static Color Boards(Vector2 point)
     {
-        const int Rows = 16, Lengths = 3;
-        var row = (int)(point.Y * Rows);
-        var along = (point.X + Noise.Hash(row, 0)) % 1 * Lengths;
-        var board = row * Lengths + (int)along;
-        var isSeam = point.Y * Rows % 1 < 0.035f || along % 1 < 0.006f;
+        const int rows = 16, lengths = 3;
+        var row = (int)(point.Y * rows);
+        var along = (point.X + Noise.Hash(row, 0)) % 1 * lengths;
+        var board = row * lengths + (int)along;
+        var isSeam = point.Y * rows % 1 < 0.035f || along % 1 < 0.006f;
         var tone = 0.9f + 0.1f * Noise.Hash(board, 1);
         var warmth = 0.035f * Noise.Hash(board, 2);
         return Wood(point, 6, 104, board).Shade(isSeam ? tone * 0.78f : tone) * new Color(1, 1 - warmth / 2, 1 - warmth);
@@ -65,10 +65,10 @@ public static class Grains
 
     private static Color RoofTiles(Vector2 point)
     {
-        const int Columns = 8, Courses = 5;
-        var roll = MathF.Sin(point.X * Columns % 1 * MathF.PI);
-        var lap = Curves.SmoothStep(0, 0.18f, point.Y * Courses % 1);
-        var firing = Noise.Hash((int)(point.X * Columns), (int)(point.Y * Courses));
+        const int columns = 8, courses = 5;
+        var roll = MathF.Sin(point.X * columns % 1 * MathF.PI);
+        var lap = Curves.SmoothStep(0, 0.18f, point.Y * courses % 1);
+        var firing = Noise.Hash((int)(point.X * columns), (int)(point.Y * courses));
         var tone = (0.62f + 0.38f * roll) * (0.8f + 0.2f * lap) * (0.86f + 0.14f * firing);
         return new(tone, tone, tone);
     }

@@ -22,7 +22,7 @@ public static class DescriptionTemplate
                 ArtworkDescriptionBase_App.Path + PopupManager.DescriptionSuffix(type), () => Create(type, behaviour));
     }
 
-    private static Node Create(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour)
+    private static Rect Create(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour)
     {
         ArtworkDescriptionBase_App? popup = null;
         var thread = CommentTemplates.Thread();

@@ -59,7 +59,7 @@ public sealed class ModelRenderManager : MonoSingleton<ModelRenderManager>
 
     public void PointUpOn() => pointDownOn = false;
 
-    public void DragOn(PointerEvent pointer) => Turn(Vector3.Up, pointer.Delta.X * DegreesPerPixel);
+    public void DragOn(PointerEvent drag) => Turn(Vector3.Up, drag.Delta.X * DegreesPerPixel);
 
     /// <summary>Turns the model about an axis of the room through its middle.</summary>
     public void Turn(Vector3 axis, float degrees) =>

@@ -43,11 +43,11 @@ public static class Stages
         Ui.GlassButton(glyph, CornerButtonSize).At(corner, corner == Anchor.TopLeft ? Theme.Space : -Theme.Space, -Theme.Space);
 
     /// <summary>Lets presses and drags on a rectangle hold and turn the previewed model.</summary>
-    public static void TurnModelWith(PointerEvents pointer)
+    public static void TurnModelWith(PointerEvents handle)
     {
-        pointer.Pressed += _ => ModelRenderManager.Instance.PointDownOn();
-        pointer.Dragged += drag => ModelRenderManager.Instance.DragOn(drag);
-        pointer.Released += _ => ModelRenderManager.Instance.PointUpOn();
+        handle.Pressed += _ => ModelRenderManager.Instance.PointDownOn();
+        handle.Dragged += drag => ModelRenderManager.Instance.DragOn(drag);
+        handle.Released += _ => ModelRenderManager.Instance.PointUpOn();
     }
 
     public static Rect TurnHint() =>

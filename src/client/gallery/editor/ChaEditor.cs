@@ -68,7 +68,7 @@ public abstract class ChaEditor(ChaEditorParts parts) : Component
     }
 
     /// <summary>Turns the model by a degree for each pixel.</summary>
-    public void OnDrag(PointerEvent pointer) => modelParant.LocalEulerAngles -= new Vector3(0, pointer.Delta.X, 0);
+    public void OnDrag(PointerEvent drag) => modelParant.LocalEulerAngles -= new Vector3(0, drag.Delta.X, 0);
 
     public abstract void SaveBtnClick();
 

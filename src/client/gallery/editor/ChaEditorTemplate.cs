@@ -13,7 +13,7 @@ public static class ChaEditorTemplate
 
     public static Node ForScene() => Create(parts => new AnimTestContoller(parts), editor => editor.SaveBtnClick());
 
-    private static Node Create(Func<ChaEditorParts, ChaEditor> newEditor, Action<ChaEditor> save)
+    private static Rect Create(Func<ChaEditorParts, ChaEditor> newEditor, Action<ChaEditor> save)
     {
         var stage = new FittingStage();
         var wardrobe = new WardrobeTemplate(stage);

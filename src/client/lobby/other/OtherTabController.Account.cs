@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Velm.Lobby.Frame;
 using Velm.Lobby.StartUp;
 
@@ -5,7 +7,8 @@ namespace Velm.Lobby.Other;
 
 public sealed partial class OtherTabController
 {
-    private const string VersionLine = "<color=#241693>{0}</color>   <color=#000000>{1}</color> ";
+    private static readonly CompositeFormat VersionLine =
+        CompositeFormat.Parse("<color=#241693>{0}</color>   <color=#000000>{1}</color> ");
 
     public required Text versionText { get; init; }
     public required Button versionUpdateBtn { get; init; }
@@ -19,8 +22,8 @@ public sealed partial class OtherTabController
         var clientVersion = AppVersionCheck.Instance.GetAllData().clienVersion;
         var isOutdated = VersionNumbers.IsNewer(Data.serverVersion, clientVersion);
         versionUpdateBtn.Rect.Active = isOutdated;
-        versionText.Value =
-            string.Format(VersionLine, Texts.Format("key_79", clientVersion), Texts.GetStrData(isOutdated ? "key_81" : "key_80"));
+        var (version, state) = (Texts.Format("key_79", clientVersion), Texts.GetStrData(isOutdated ? "key_81" : "key_80"));
+        versionText.Value = string.Format(CultureInfo.InvariantCulture, VersionLine, version, state);
     }
 
     public void VersionUpdateBtnClick() => LobbyUi.OpenPage(AppVersionCheck.Instance.StorePage);

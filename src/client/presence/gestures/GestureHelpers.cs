@@ -7,13 +7,13 @@ public abstract class GestureHelperBase : GestureCell
 {
     public required GestureSlotEditor gesturePopup { get; init; }
 
-    protected PointerEvents Pointer { get; } = new() { HoverCursor = CursorShape.Hand };
+    protected PointerEvents Handle { get; } = new() { HoverCursor = CursorShape.Hand };
 
     protected override void OnCreate()
     {
-        Node.Add(Pointer).DragBegan += drag => gesturePopup.OnBeginDrag(this, drag);
-        Pointer.Dragged += gesturePopup.OnDrag;
-        Pointer.DragEnded += gesturePopup.OnEndDrag;
+        Node.Add(Handle).DragBegan += drag => gesturePopup.OnBeginDrag(this, drag);
+        Handle.Dragged += gesturePopup.OnDrag;
+        Handle.DragEnded += gesturePopup.OnEndDrag;
     }
 }
 
@@ -28,9 +28,9 @@ public sealed class GestureDropHelper : GestureHelperBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        Pointer.AcceptsRightButton = true;
-        Pointer.Dropped += drop => gesturePopup.MoveDropObjDataChange(this, drop);
-        Pointer.Clicked += click =>
+        Handle.AcceptsRightButton = true;
+        Handle.Dropped += drop => gesturePopup.MoveDropObjDataChange(this, drop);
+        Handle.Clicked += click =>
         {
             if (click.Button == MouseButton.Right) gesturePopup.OnRightClick(this);
         };

@@ -117,9 +117,9 @@ public sealed class ColorPicker : Widget
             [.. Enumerable.Range(0, Sextants + 1).Select(i => Painter.ToSkia(FromHsv((float)i / Sextants, Vector2.One)))],
             SKShaderTileMode.Clamp);
 
-        protected override void DrawTrack(Painter painter, SKPoint start, SKPoint knob, SKPoint end)
+        protected override void DrawTrack(Painter painter, SKPoint start, SKPoint knob, SKPoint finish)
         {
-            var (canvas, length) = (painter.Canvas, MathF.Max(end.X - start.X, 1));
+            var (canvas, length) = (painter.Canvas, MathF.Max(finish.X - start.X, 1));
             var paint = painter.Stroke(Color.White, TrackWidth / length);
             paint.Shader = Spectrum;
             canvas.Save();

@@ -111,9 +111,9 @@ public class Slider : Control
         canvas.DrawCircle(knob, radius - KnobRim / 2, painter.Stroke(FillColor, KnobRim));
     }
 
-    protected virtual void DrawTrack(Painter painter, SKPoint start, SKPoint knob, SKPoint end)
+    protected virtual void DrawTrack(Painter painter, SKPoint start, SKPoint knob, SKPoint finish)
     {
-        painter.Canvas.DrawLine(knob, end, painter.Stroke(TrackColor, TrackWidth));
+        painter.Canvas.DrawLine(knob, finish, painter.Stroke(TrackColor, TrackWidth));
         painter.Canvas.DrawLine(start, knob, painter.Stroke(FillColor, TrackWidth));
     }
 

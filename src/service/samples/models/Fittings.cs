@@ -16,14 +16,14 @@ internal static class Fittings
 
     public static Action<Model> FlutedPedestal(Material stone) => model =>
     {
-        const int Flutes = 20;
+        const int flutes = 20;
         model.Drum(stone, 0.35f, 0, 0.06f, 0.015f);
-        model.Patch(stone, Flutes * 4, 2,
+        model.Patch(stone, flutes * 4, 2,
             (u, v) => Solids.Around(u) * (0.29f + 0.02f * Rib(u)) + Vector3.UnitY * (0.05f + v * 0.8f),
             shade: (u, _) => 0.7f + 0.3f * Rib(u));
         model.Drum(stone, 0.35f, 0.84f, PedestalHeight, 0.015f);
 
-        static float Rib(float u) => MathF.Abs(MathF.Sin(u * Flutes * MathF.PI));
+        static float Rib(float u) => MathF.Abs(MathF.Sin(u * flutes * MathF.PI));
     };
 
     public static Action<Model> StandingWall(Material paint, float width) => model =>
@@ -54,9 +54,9 @@ internal static class Fittings
 
     public static void Stanchions(Model model)
     {
-        const float Reach = 0.8f;
-        model.Tube(Velvet, 8, 18, t => new((t * 2 - 1) * Reach, 0.86f - 1.1f * t * (1 - t), 0), _ => 0.02f);
-        foreach (var x in new[] { -Reach, Reach })
+        const float reach = 0.8f;
+        model.Tube(Velvet, 8, 18, t => new((t * 2 - 1) * reach, 0.86f - 1.1f * t * (1 - t), 0), _ => 0.02f);
+        foreach (var x in new[] { -reach, reach })
         {
             model.Placement = Matrix4x4.CreateTranslation(x, 0, 0);
             model.Lathe(Brass, 18, (0, 0), (0.16f, 0), (0.16f, 0.02f), (0.12f, 0.04f), (0.04f, 0.06f), (0.022f, 0.1f),

@@ -9,6 +9,9 @@ internal sealed class GlbWriter
 {
     private const int Float = 5126, UnsignedShort = 5123, VertexBuffer = 34962, IndexBuffer = 34963;
 
+    // The scene is the one node, which holds the mesh.
+    private static readonly int[] SceneNodes = [0];
+
     private readonly List<byte> buffer = [];
     private readonly List<object> bufferViews = [], accessors = [];
 
@@ -46,7 +49,7 @@ internal sealed class GlbWriter
         {
             asset = new { version = "2.0", generator = "Velm" },
             scene = 0,
-            scenes = new[] { new { nodes = new[] { 0 } } },
+            scenes = new[] { new { nodes = SceneNodes } },
             nodes = new[] { new { name, mesh = 0 } },
             meshes = new[] { new { name, primitives } },
             materials,

@@ -70,17 +70,17 @@ internal static class Maquettes
 
     private static void Museum(Model model)
     {
-        const float Upstairs = 7, Steps = 14;
-        Corner(model, Marble, 40, 26, Upstairs, works: 5);
-        for (var x = -12; x < 20; x += 7) model.Rod(WhitePaint, new(x, 0, -9.6f), new(x, Upstairs, -9.6f), 0.35f, 0.35f);
-        for (var step = 1; step <= Steps; step++)
+        const float upstairs = 7, steps = 14;
+        Corner(model, Marble, 40, 26, upstairs, works: 5);
+        for (var x = -12; x < 20; x += 7) model.Rod(WhitePaint, new(x, 0, -9.6f), new(x, upstairs, -9.6f), 0.35f, 0.35f);
+        for (var step = 1; step <= steps; step++)
         {
-            model.Box(Oak, new(1 - step, Upstairs * step / Steps / 2, 3), new(1, Upstairs * step / Steps, 6));
+            model.Box(Oak, new(1 - step, upstairs * step / steps / 2, 3), new(1, upstairs * step / steps, 6));
         }
 
-        model.Box(Oak, new(0, Upstairs, -11), new(40, Thickness, 4));
-        model.Box(Oak, new(-16.7f, Upstairs, 2), new(6.6f, Thickness, 22));
-        model.Placement = Matrix4x4.CreateTranslation(0, Upstairs, 0);
+        model.Box(Oak, new(0, upstairs, -11), new(40, Thickness, 4));
+        model.Box(Oak, new(-16.7f, upstairs, 2), new(6.6f, Thickness, 22));
+        model.Placement = Matrix4x4.CreateTranslation(0, upstairs, 0);
         FarWalls(model, 40, 26, 5, works: 5);
     }
 

@@ -12,11 +12,11 @@ internal static class Plants
 
     public static void Banana(Model model)
     {
-        const int Leaves = 11;
+        const int leaves = 11;
         Pot(model, Porcelain, 0.27f, 0.52f);
-        for (var leaf = 0; leaf < Leaves; leaf++)
+        for (var leaf = 0; leaf < leaves; leaf++)
         {
-            float youth = leaf / (Leaves - 1f), length = 0.72f + 0.14f * youth;
+            float youth = leaf / (leaves - 1f), length = 0.72f + 0.14f * youth;
             var outward = Solids.Around(leaf * GoldenTurn);
             var neck = outward * (0.26f - 0.18f * youth) + Vector3.UnitY * (0.9f + 0.65f * youth);
             model.Rod(Leaf, outward * 0.05f + Vector3.UnitY * 0.45f, neck, 0.02f, 0.009f, 5);
@@ -28,11 +28,11 @@ internal static class Plants
 
     public static void Fern(Model model)
     {
-        const int Fronds = 16;
+        const int fronds = 16;
         Pot(model, Basalt, 0.25f, 0.55f);
-        for (var frond = 0; frond < Fronds; frond++)
+        for (var frond = 0; frond < fronds; frond++)
         {
-            var (youth, outward) = (frond / (Fronds - 1f), Solids.Around(frond * GoldenTurn));
+            var (youth, outward) = (frond / (fronds - 1f), Solids.Around(frond * GoldenTurn));
             model.Blade(Leaf, 16, t => outward * t * (0.75f - 0.42f * youth)
                 + Vector3.UnitY * (0.5f + t * (1.1f + 0.3f * youth - t * (1 - 0.45f * youth))),
                 Vector3.Cross(Vector3.UnitY, outward),
@@ -63,21 +63,21 @@ internal static class Plants
 
     public static void OrangeTree(Model model)
     {
-        const int Leaves = 70, Oranges = 12;
+        const int leaves = 70, oranges = 12;
         var crown = new Vector3(0, 1.5f, 0);
         Pot(model, Terracotta, 0.3f, 0.5f);
         model.Tube(Walnut, 7, 6, t => new(0.03f * MathF.Sin(t * 6), 0.44f + t * 0.8f, 0), t => 0.04f - 0.012f * t);
         model.Ball(Needles, crown, new(0.42f), 14, 0.1f);
-        for (var leaf = 0; leaf < Leaves; leaf++)
+        for (var leaf = 0; leaf < leaves; leaf++)
         {
-            var outward = OnSphere(leaf, Leaves);
+            var outward = OnSphere(leaf, leaves);
             var side = Vector3.Normalize(Vector3.Cross(outward, Solids.Around(leaf * 0.23f) + Vector3.UnitY));
             model.Blade(Leaf, 3, t => crown + outward * (0.41f + 0.1f * t) + Vector3.Cross(outward, side) * (t - 0.3f) * 0.22f,
                 side, t => 0.06f * Shapes.Swell(t));
         }
-        for (var orange = 0; orange < Oranges; orange++)
+        for (var orange = 0; orange < oranges; orange++)
         {
-            model.Ball(Fruit, crown + OnSphere(orange, Oranges) * 0.45f, new(0.052f), 7);
+            model.Ball(Fruit, crown + OnSphere(orange, oranges) * 0.45f, new(0.052f), 7);
         }
     }
 

@@ -29,7 +29,7 @@ internal static class Covers
     /// <summary>The lead work in a pool of light, its neighbours running off both edges.</summary>
     public static Sheet Installation(int roomId, SKImage lead, SKImage left, SKImage right)
     {
-        const float Gap = 70;
+        const float gap = 70;
         var sheet = new Sheet(Width, Height, Walls);
         var paint = Walls[roomId];
         sheet.Shade((x, y, _) =>
@@ -47,7 +47,7 @@ internal static class Covers
         foreach (var (picture, side) in new[] { (left, -1), (right, 1) })
         {
             var size = Fit(picture, 320, 236);
-            Hang(sheet, picture, Width / 2 + side * (middle.Width / 2 + Gap + size.Width / 2), size);
+            Hang(sheet, picture, Width / 2 + side * (middle.Width / 2 + gap + size.Width / 2), size);
         }
         return sheet;
     }

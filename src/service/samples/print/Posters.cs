@@ -30,14 +30,14 @@ internal static class Posters
 
     public static Sheet Banner(SampleExhibition exhibition, SKImage picture)
     {
-        const float Left = 84, Room = 450, Panel = 600;
+        const float left = 84, room = 450, panel = 600;
         var sheet = new Sheet(1440, 720, InksOf(exhibition));
-        sheet.Place(picture, new SKRect(Panel, 0, sheet.Width, sheet.Height));
-        sheet.Write("지금 전시 중  NOW ON", new(Left, 236), Lettering.SansBold, 26, sheet.Colours[2]);
-        sheet.Write(exhibition.Title.Korean, new(Left, 340), Lettering.Serif, 80, sheet.Colours[1], Room);
-        sheet.Write(exhibition.Title.English, new(Left, 404), Lettering.Sans, 38, sheet.Colours[1], Room);
-        sheet.Box(Left, 450, 56, 3, sheet.Colours[2]);
-        sheet.Write(Venue, new(Left, 508), Lettering.Sans, 26, sheet.Colours[1]);
+        sheet.Place(picture, new SKRect(panel, 0, sheet.Width, sheet.Height));
+        sheet.Write("지금 전시 중  NOW ON", new(left, 236), Lettering.SansBold, 26, sheet.Colours[2]);
+        sheet.Write(exhibition.Title.Korean, new(left, 340), Lettering.Serif, 80, sheet.Colours[1], room);
+        sheet.Write(exhibition.Title.English, new(left, 404), Lettering.Sans, 38, sheet.Colours[1], room);
+        sheet.Box(left, 450, 56, 3, sheet.Colours[2]);
+        sheet.Write(Venue, new(left, 508), Lettering.Sans, 26, sheet.Colours[1]);
         return sheet;
     }
 

@@ -23,10 +23,10 @@ internal static class Films
 
     private static void Swells(Sheet sheet, float phase)
     {
-        const int Count = 11;
-        for (var swell = 0; swell < Count; swell++)
+        const int count = 11;
+        for (var swell = 0; swell < count; swell++)
         {
-            var near = swell / (Count - 1f);
+            var near = swell / (count - 1f);
             float level = sheet.Height * (0.45f + 0.48f * MathF.Pow(near, 1.4f)), height = 2 + 13 * near, waves = 20 - 13 * near;
             var crest = Shapes.Trace(64, t => new Vector2(t * sheet.Width, level
                 + height * MathF.Sin(t * waves - phase * 2 * MathF.Tau + swell * 2.3f)
@@ -38,11 +38,11 @@ internal static class Films
 
     private static void RisingLanterns(Sheet sheet, float phase)
     {
-        const int Count = 46;
+        const int count = 46;
         Vector3 flame = new(1, 0.88f, 0.58f), paper = new(0.98f, 0.56f, 0.24f);
-        for (var lantern = 0; lantern < Count; lantern++)
+        for (var lantern = 0; lantern < count; lantern++)
         {
-            float near = MathF.Pow((float)lantern / Count, 3), life = (phase + lantern * 0.618f) % 1, size = 1.8f + 9 * near;
+            float near = MathF.Pow((float)lantern / count, 3), life = (phase + lantern * 0.618f) % 1, size = 1.8f + 9 * near;
             var at = sheet.At(0.5f + 0.5f * Noise.White(lantern, 1) + 0.012f * MathF.Sin(life * 7 + lantern) + life * 0.05f,
                 0.66f + 0.3f * near - life * (0.5f + 0.55f * near));
             var alpha = Noise.Step(0, 0.12f, life) * Noise.Step(1, 0.8f, life);

@@ -7,6 +7,8 @@ public sealed class SocialSignInTests : IDisposable
 {
     private const string SignUpPath = "user/register/social";
 
+    private static readonly string[] GrowingNicknames = ["ka-Mina", "ka-Mina_1", "ka-Mina_1_2"];
+
     private readonly World world = new();
 
     public void Dispose() => world.Dispose();
@@ -37,7 +39,7 @@ public sealed class SocialSignInTests : IDisposable
     [Fact]
     public void A_taken_nickname_is_tried_again_with_growing_suffixes()
     {
-        foreach (var (index, nickname) in new[] { "ka-Mina", "ka-Mina_1", "ka-Mina_1_2" }.Index())
+        foreach (var (index, nickname) in GrowingNicknames.Index())
         {
             var visitor = world.Launch().ReachSignIn();
             Vouch(visitor, Provider.Kakao.NameKey, $"mina{index}@example.test");

@@ -27,15 +27,15 @@ public static class Furnishings
         /// <summary>A clipped bush or, when tall, a cypress.</summary>
         public void Shrub(Finish finish, Vector3 foot, float radius, float height)
         {
-            const int Rings = 7, Sides = 10;
+            const int ringCount = 7, sideCount = 10;
             var taper = height > radius * 3 ? 0.6f : 1;
-            var rings = Enumerable.Range(0, Rings + 1).Select(ring =>
+            var rings = Enumerable.Range(0, ringCount + 1).Select(ring =>
             {
-                var share = (1 - MathF.Cos(MathF.PI * ring / Rings)) / 2;
+                var share = (1 - MathF.Cos(MathF.PI * ring / ringCount)) / 2;
                 var girth = radius * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * MathF.Pow(share, taper))), taper < 1 ? 0.8f : 0.5f);
-                return Curves.Arc(Vector2.Zero, new(girth), 0, 360, Sides).Select((spoke, side) =>
+                return Curves.Arc(Vector2.Zero, new(girth), 0, 360, sideCount).Select((spoke, side) =>
                 {
-                    var tuft = spoke * (0.9f + 0.2f * Noise.Hash(side % Sides, ring, (int)(foot.X * 7 + foot.Z * 13)));
+                    var tuft = spoke * (0.9f + 0.2f * Noise.Hash(side % sideCount, ring, (int)(foot.X * 7 + foot.Z * 13)));
                     return foot + new Vector3(tuft.X, share * height, tuft.Y);
                 }).ToArray();
             });

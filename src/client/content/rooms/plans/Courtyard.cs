@@ -58,11 +58,11 @@ public sealed class Courtyard : ShellPlan
         court.Pierced(Paving, Area.Between(-corner, corner), Area.Between(new(min.X, min.Z), new(max.X, max.Z)), 0, Vector3.Up);
 
         // The pool's sides slope, so that one wades out without a jump.
-        const float Bank = 0.6f;
+        const float bank = 0.6f;
         court.Border(Finish.DressedStone.In(0xF0E9DB), WallLine.Around(min.X, min.Z, max.X, max.Z), Coping, 0, Vector3.Up);
         var brim = WallLine.Around(Water.Min.X, Water.Min.Z, Water.Max.X, Water.Max.Z);
-        court.Border(Glaze.In(0x4E9298), brim, Bank, 0, Vector3.Up, climb: Water.Min.Y);
-        court.Floor(Glaze, Water.Min.X + Bank, Water.Min.Z + Bank, Water.Max.X - Bank, Water.Max.Z - Bank, Water.Min.Y);
+        court.Border(Glaze.In(0x4E9298), brim, bank, 0, Vector3.Up, climb: Water.Min.Y);
+        court.Floor(Glaze, Water.Min.X + bank, Water.Min.Z + bank, Water.Max.X - bank, Water.Max.Z - bank, Water.Min.Y);
     }
 
     private static void OuterWall(Structure court, WallLine wall)
@@ -102,12 +102,12 @@ public sealed class Courtyard : ShellPlan
 
     private static void Roof(Structure court, WallLine[] outerWalls)
     {
-        const float Overhang = 0.8f, Ridge = 8;
+        const float overhang = 0.8f, ridge = 8;
         var tiles = new Finish(Color.Rgb(0xC4744E), Grain.RoofTiles) { Detail = 0.3f };
-        court.Border(tiles, outerWalls, Walk + Overhang, Ridge, Vector3.Up, climb: Eaves + 0.1f - Ridge);
+        court.Border(tiles, outerWalls, Walk + overhang, ridge, Vector3.Up, climb: Eaves + 0.1f - ridge);
         foreach (var wall in outerWalls)
         {
-            court.Trim(() => court.Ledge(Finish.Walnut, wall.Forward(Walk).Extended(-Walk), Eaves, Eaves + 0.1f, Overhang));
+            court.Trim(() => court.Ledge(Finish.Walnut, wall.Forward(Walk).Extended(-Walk), Eaves, Eaves + 0.1f, overhang));
             court.Boundary(wall);
         }
     }

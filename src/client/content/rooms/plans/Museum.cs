@@ -44,15 +44,15 @@ public sealed partial class Museum : ShellPlan
 
     private static void Galleries(Structure museum, float floor, float height, Finish colour)
     {
-        const float PictureRail = 5.2f;
+        const float pictureRail = 5.2f;
         foreach (var wall in WallLine.Around(West, -Half, East, Half).Select(wall => wall.Raised(floor)))
         {
             var isSide = wall.Axis == Vector3.UnitX;
             var panels = new Openings(isSide ? wall.Centres(5) : [-9.5f, 0, 9.5f], isSide ? 7.1f : 8.6f, 0, 0);
-            museum.Face(colour with { Detail = 0.8f }, wall, 0, PictureRail);
-            museum.Face(Soffit, wall, PictureRail, height);
+            museum.Face(colour with { Detail = 0.8f }, wall, 0, pictureRail);
+            museum.Face(Soffit, wall, pictureRail, height);
             museum.Skirting(Finish.DressedStone, wall);
-            museum.Cornice(Finish.DressedStone, wall, PictureRail + 0.3f, 0.3f);
+            museum.Cornice(Finish.DressedStone, wall, pictureRail + 0.3f, 0.3f);
             foreach (var pier in panels.Piers(wall))
             {
                 museum.Pilaster(Stone, Finish.DressedStone, pier, height - 0.45f, 0.2f);

@@ -14,12 +14,12 @@ public sealed class WexDragTest : Widget
     public required Rect blackPanel { get; init; }
 
     /// <summary>A step that would leave the black panel is ignored, so that the window can always be dragged back.</summary>
-    public void OnDrag(PointerEvent pointer)
+    public void OnDrag(PointerEvent drag)
     {
-        var fromMiddle = Vector2.Abs(blackPanel.ScreenToLocal(pointer.Position) - blackPanelSize / 2);
+        var fromMiddle = Vector2.Abs(blackPanel.ScreenToLocal(drag.Position) - blackPanelSize / 2);
         if (!Vector2.LessThanOrEqualAll(fromMiddle, (blackPanelSize - Rect.Size) / 2)) return;
-        Rect.ScreenPosition = pointer.Position;
-        mainImage.ScreenPosition = pointer.Position + ImageOffset;
+        Rect.ScreenPosition = drag.Position;
+        mainImage.ScreenPosition = drag.Position + ImageOffset;
     }
 
     protected override void OnCreate()

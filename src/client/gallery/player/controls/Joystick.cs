@@ -20,7 +20,7 @@ public sealed class Joystick : Widget
 
     public event Action<bool>? runEventOn;
 
-    public required PointerEvents pointer { get; init; }
+    public required PointerEvents stickEvents { get; init; }
     public required Rect bg { get; init; }
     public required Rect padObj { get; init; }
     public required Rect padImage { get; init; }
@@ -66,9 +66,9 @@ public sealed class Joystick : Widget
 
     protected override void OnCreate()
     {
-        pointer.Pressed += OnPointDown;
-        pointer.Dragged += OnDrag;
-        pointer.Released += OnPointUp;
+        stickEvents.Pressed += OnPointDown;
+        stickEvents.Dragged += OnDrag;
+        stickEvents.Released += OnPointUp;
         StatusChange(JoystickStatus.Idle);
     }
 

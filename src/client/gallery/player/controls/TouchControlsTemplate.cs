@@ -25,7 +25,7 @@ public static class TouchControlsTemplate
 
         return stick.Add(new Joystick
         {
-            pointer = pointer,
+            stickEvents = pointer,
             bg = background,
             padObj = pad,
             padImage = padFace,

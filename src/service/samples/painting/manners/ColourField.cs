@@ -29,17 +29,17 @@ internal static class ColourField
     /// <summary>Sky and sea reduced to a line of light, the palette running from top to bottom.</summary>
     public static void Horizon(Sheet sheet)
     {
-        const float Line = 0.62f;
+        const float line = 0.62f;
         var sky = sheet.Colours.Count - 3;
         sheet.Shade((x, y, _) =>
         {
             var down = (float)y / sheet.Height;
             var drag = Noise.Cloud(x / 700f, y / 34f) * 0.6f + Noise.Cloud(x / 330f, y / 260f) * 0.5f;
-            var above = sheet.Colours.Blend(MathF.Min(sky, MathF.Pow(down / Line, 1.5f) * sky + drag * 0.2f));
-            var glint = Noise.Step(0.3f, 0, MathF.Abs(x / (float)sheet.Width - 0.6f)) * Noise.Step(1, Line - 0.1f, down);
-            var below = Vector3.Lerp(sheet.Colours.Blend(sky + 1 + MathF.Max(0, (down - Line) * 3 + drag * 0.4f)),
+            var above = sheet.Colours.Blend(MathF.Min(sky, MathF.Pow(down / line, 1.5f) * sky + drag * 0.2f));
+            var glint = Noise.Step(0.3f, 0, MathF.Abs(x / (float)sheet.Width - 0.6f)) * Noise.Step(1, line - 0.1f, down);
+            var below = Vector3.Lerp(sheet.Colours.Blend(sky + 1 + MathF.Max(0, (down - line) * 3 + drag * 0.4f)),
                 sheet.Colours[sky], glint * Noise.Step(-0.3f, 0.8f, Noise.Cloud(x / 130f, y / 9f)));
-            return Vector3.Lerp(above, below, Noise.Step(Line - 0.004f, Line + 0.006f, down + drag * 0.003f));
+            return Vector3.Lerp(above, below, Noise.Step(line - 0.004f, line + 0.006f, down + drag * 0.003f));
         });
         Grain.Weave(sheet);
     }

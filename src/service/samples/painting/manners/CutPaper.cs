@@ -70,8 +70,8 @@ internal static class CutPaper
 
     public static void Ginkgo(Sheet sheet)
     {
-        const float Cell = 260;
-        int columns = (int)(sheet.Width / Cell), rows = (int)(sheet.Height / Cell);
+        const float cell = 260;
+        int columns = (int)(sheet.Width / cell), rows = (int)(sheet.Height / cell);
         for (var i = 0; i < columns * rows; i++)
         {
             var middle = sheet.At((i % columns + 0.62f + i / columns % 2 * 0.45f) / (columns + 0.7f),

@@ -75,12 +75,12 @@ internal static class FlowLines
     /// <summary>Level lines lifted into dunes, each hiding those behind it.</summary>
     public static void Dunes(Sheet sheet)
     {
-        const int Lines = 96;
+        const int lines = 96;
         var seed = sheet.Between(0, 90);
         sheet.Disc(sheet.At(0.7f, 0.2f), sheet.Shorter * 0.085f, sheet.Colours[1]);
-        for (var line = 0; line < Lines; line++)
+        for (var line = 0; line < lines; line++)
         {
-            var near = line / (Lines - 1f);
+            var near = line / (lines - 1f);
             var crest = Shapes.Trace(140, t => new Vector2(float.Lerp(Margin, sheet.Width - Margin, t),
                 sheet.Height * (0.3f + near * 0.64f - 0.17f * Noise.Step(1.02f, 0.7f, near)
                     * Noise.Smooth(t * 2.4f + seed + MathF.Sin(near * 7) * 0.4f, near * 3.6f))));

@@ -84,7 +84,7 @@ internal static class GeometricPrint
     /// <summary>Overlapping fans of concentric rings, like a stylised sea.</summary>
     public static void Fans(Sheet sheet) => Pull(sheet, plate =>
     {
-        const int Rings = 7;
+        const int rings = 7;
         var radius = plate.Width / 10;
         sheet.Disc(sheet.At(0.68f, 0.33f), plate.Height * 0.21f, sheet.Colours[1]);
         for (var row = 0; plate.MidY + (row - 2) * radius * 0.5f < plate.Bottom; row++)
@@ -92,10 +92,10 @@ internal static class GeometricPrint
             for (var x = plate.Left - row % 2 * radius; x < plate.Right + radius; x += radius * 2)
             {
                 var ink = sheet.Chance(0.06f) ? sheet.Colours[1] : sheet.Colours.Blend(2 + row * 0.3f + sheet.Between(0, 0.7f));
-                for (var ring = 0; ring < Rings * 2; ring++)
+                for (var ring = 0; ring < rings * 2; ring++)
                 {
                     sheet.Disc(new Vector2(x, plate.MidY + (row + 0.6f) * radius * 0.5f),
-                        radius * (1 - (ring / 2 + ring % 2 * 0.22f) / Rings), ring % 2 == 0 ? sheet.Colours[0] : ink);
+                        radius * (1 - (ring / 2 + ring % 2 * 0.22f) / rings), ring % 2 == 0 ? sheet.Colours[0] : ink);
                 }
             }
         }

@@ -37,7 +37,7 @@ internal static class HillTown
 
     private static void Town(Sheet sheet, float foot)
     {
-        const int Terraces = 9;
+        const int terraces = 9;
         var summit = sheet.Chance(0.5f) ? 0.3f : 0.7f;
         sheet.Shade((x, y, _) =>
             sheet.Colours.Blend(MathF.Min(1, y / (sheet.Height * foot * 0.62f) + 0.12f * Noise.Cloud(x / 420f, y / 50f))));
@@ -50,9 +50,9 @@ internal static class HillTown
         var moon = sheet.At(1.05f - summit * 1.1f, 0.17f);
         sheet.Disc(moon, 100, sheet.Colours[Lamp], 0.25f, 45);
         sheet.Disc(moon, 56, Vector3.Lerp(sheet.Colours[Lamp], Vector3.One, 0.65f));
-        for (var terrace = 0; terrace < Terraces; terrace++)
+        for (var terrace = 0; terrace < terraces; terrace++)
         {
-            float near = terrace / (Terraces - 1f), size = float.Lerp(48, 118, near) * MathF.Min(1, foot * 1.05f);
+            float near = terrace / (terraces - 1f), size = float.Lerp(48, 118, near) * MathF.Min(1, foot * 1.05f);
             var haze = 0.5f * (1 - near);
             var street = Shapes.Trace(60, t => sheet.At(t, foot * (float.Lerp(0.6f, 1, near)
                 - 0.3f * (1 - near * 0.85f) * Noise.Step(0.8f, 0, MathF.Abs(t - summit)))));

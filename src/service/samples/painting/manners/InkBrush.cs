@@ -51,10 +51,10 @@ internal static class InkBrush
     /// <summary>Adds the inscription and the painter's seal, then lets the paper's fibres show.</summary>
     public static void Sign(Sheet sheet, string inscription, Vector2 top)
     {
-        const float Letter = 30, Seal = 44;
-        sheet.WriteDown(inscription, top, Lettering.Serif, Letter, sheet.Colours[1]);
-        var seal = top + new Vector2(-Seal / 2, inscription.Sum(letter => letter == ' ' ? 0.4f : 1.08f) * Letter + 26);
-        sheet.Box(seal.X, seal.Y, Seal, Seal, Cinnabar, 0.92f, 0.8f);
+        const float letterSize = 30, sealSize = 44;
+        sheet.WriteDown(inscription, top, Lettering.Serif, letterSize, sheet.Colours[1]);
+        var seal = top + new Vector2(-sealSize / 2, inscription.Sum(letter => letter == ' ' ? 0.4f : 1.08f) * letterSize + 26);
+        sheet.Box(seal.X, seal.Y, sealSize, sealSize, Cinnabar, 0.92f, 0.8f);
         sheet.Write("묵", seal + new Vector2(5, 35), Lettering.Serif, 35, sheet.Colours[0]);
         Grain.Print(sheet, 0.55f);
         Grain.Paper(sheet);

@@ -118,16 +118,16 @@ internal static class InkWash
 
     private static void Bough(Sheet sheet, Vector2 at, float angle, float length, float girth, int depth, List<Vector2> buds)
     {
-        const int Knots = 6;
-        for (var knot = 0; knot < Knots; knot++)
+        const int knots = 6;
+        for (var knot = 0; knot < knots; knot++)
         {
             var side = knot % 2 == 0 ? 1 : -1;
-            Vector2 from = at, to = at + Shapes.Heading(angle + side * sheet.Between(0.05f, 0.5f)) * length / Knots;
+            Vector2 from = at, to = at + Shapes.Heading(angle + side * sheet.Between(0.05f, 0.5f)) * length / knots;
             float thick = girth * (1 - knot * 0.155f), thin = thick - girth * 0.155f;
             var spine = Shapes.Trace(14, t => Vector2.Lerp(from, to, t * 1.05f) + sheet.Scatter(thick * 0.03f));
             InkBrush.Wet(sheet, Shapes.Band(spine, t => float.Lerp(thick, thin, t) + 0.8f), thick > 8 ? 0.5f : 0.95f);
             if (thick > 8) InkBrush.Dry(sheet, spine, t => float.Lerp(thick, thin, t), 0.9f, 0.9f);
-            if (depth < 2 && knot < Knots - 1 && sheet.Chance(depth == 0 ? 1 : 0.4f))
+            if (depth < 2 && knot < knots - 1 && sheet.Chance(depth == 0 ? 1 : 0.4f))
             {
                 Bough(sheet, to, angle - side * sheet.Between(0.5f, 1), length * sheet.Between(0.25f, 0.42f), thin * 0.45f,
                     depth + 1, buds);

@@ -24,10 +24,10 @@ internal static class MistyLandscape
 
     public static void Lake(Sheet sheet)
     {
-        const float Shore = 0.64f;
+        const float shore = 0.64f;
         Sky(sheet, 0.5f);
-        Ranges(sheet, 4, 0.44f, Shore + 0.005f, 0.17f, wooded: 1);
-        Reflect(sheet, Shore, sheet.Colours[FarRidge + 1], sheet.Colours[Horizon]);
+        Ranges(sheet, 4, 0.44f, shore + 0.005f, 0.17f, wooded: 1);
+        Reflect(sheet, shore, sheet.Colours[FarRidge + 1], sheet.Colours[Horizon]);
         Skiff(sheet, sheet.At(sheet.Between(0.25f, 0.75f), 0.8f), 46, sheet.Colours.Blend(sheet.Colours.Count));
         Grain.Paper(sheet);
     }

@@ -33,14 +33,14 @@ public sealed class BrowserDescriptionTemplate
             app.Assets.Register(ArtworkDescriptionBase.Path + PopupManager.DescriptionSuffix(type), () => create(new()));
     }
 
-    private Node Picture()
+    private Rect Picture()
     {
         pointer.Clicked += _ => Enlarge();
         var (stage, full) = (Mount(work.Stretched(Theme.Section)), MiniMapZoomTemplate.Create(Shrink));
         return Frame(new ArtworkDescription2D(parts, stage, full), stage, full);
     }
 
-    private Node Model()
+    private Rect Model()
     {
         Stages.TurnModelWith(pointer);
         var stage = Mount(work.Stretched(new(0, 0, 0, Theme.Section)), Stages.TurnHint());
@@ -48,7 +48,7 @@ public sealed class BrowserDescriptionTemplate
         return Frame(new ArtworkDescription3D(parts, stage, full), stage, full);
     }
 
-    private Node Video()
+    private Rect Video()
     {
         var controls = new TransportParts();
         var transport = controls.WiredOn(Ui.Row(Theme.Panel with { Radius = Corners.Round, Padding = Theme.Tight }, 0,
@@ -72,7 +72,7 @@ public sealed class BrowserDescriptionTemplate
     private StageParts Mount(params IEnumerable<Rect> content) =>
         StageParts.Around(new Box().Toned(Tone.Fill).Containing(content), work.With(pointer), Enlarge);
 
-    private Node Frame(ArtworkDescriptionBase behaviour, StageParts stage, ArtworkDescriptionDetailPanel full)
+    private Rect Frame(ArtworkDescriptionBase behaviour, StageParts stage, ArtworkDescriptionDetailPanel full)
     {
         popup = behaviour;
         var close = Ui.IconButton(Icons.Close).Named("Close").WithHint("key_5").OnClick(behaviour.Close);
