@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velm.Platform.Maths;
 
 /// <summary>The directions of our left-handed world: x right, y up, z forward.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The analyzer takes the compiler's names of the extension blocks.")]
 public static class Vectors
 {
     private const float Tolerance = 1e-5f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Velm.Platform.Hosting;
 
 namespace Velm.Platform.UI;
@@ -46,8 +47,10 @@ public abstract class Widget : Component, IHasRect
     protected internal virtual void DrawOver(Painter painter) { }
 
     /// <summary>Whether the widget takes this press, drag, drop or wheel turn; what nobody takes goes to the parent.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "A pointer here is the mouse or a finger.")]
     protected internal virtual bool Takes(Gesture gesture, PointerEvent pointer) => false;
 
+    [SuppressMessage("Naming", "CA1720", Justification = "A pointer here is the mouse or a finger.")]
     protected internal virtual void OnPointer(PointerAction action, PointerEvent pointer) { }
 
     /// <summary>Sets a field that the size depends on, and tells whether it changed.</summary>

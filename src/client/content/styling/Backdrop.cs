@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using static Velm.Content.Styling.Brushwork;
 
@@ -6,6 +7,7 @@ namespace Velm.Content.Styling;
 /// <summary>
 /// The quiet gallery wall on both sides of an upright screen: plaster, a wooden floor and two lit colour fields.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The painting goes when the widget is destroyed.")]
 public sealed class Backdrop : Widget
 {
     private const float FloorShare = 0.15f, NarrowestSideForWorks = 360;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Velm.Builder.Editors;
 using Velm.Gallery.Artworks;
 using Velm.Gallery.Layout;
@@ -6,6 +7,7 @@ using Velm.Platform.Media;
 namespace Velm.Core.Diagnostics;
 
 /// <summary>Loads the sample owner's first picture, model and video by their addresses, and shows them side by side.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its views are owned, and go when the bench is destroyed.")]
 internal sealed class LoaderBench : Component
 {
     private const int SampleRoom = 2, Side = 512;

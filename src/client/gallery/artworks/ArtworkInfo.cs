@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Velm.Gallery.Artworks.Looks;
 using Velm.Gallery.Layout;
 using Velm.Platform.Media;
@@ -10,6 +11,7 @@ public sealed partial class ArtworkInfo : Component
     private const float FlatDepthScale = 0.5f;
 
     /// <summary>The item's layout record. Its pose is brought up to date by <see cref="SetTranformData"/>.</summary>
+    [SuppressMessage("Design", "CA1051", Justification = "The protocol's record, changed in place a member at a time.")]
     public ArtworkData _artworkData = new();
 
     public event Action<ArtworkInfo>? clickOn;

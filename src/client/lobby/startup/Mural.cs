@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Velm.Lobby.StartUp;
 
 /// <summary>A picture made by code, in canvas units. It is painted again only when its size on screen changes.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The painting goes when the widget is destroyed.")]
 public sealed class Mural(Action<SKCanvas, SKSize> paint) : Widget
 {
     private Texture? painted;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using Velm.Platform.Hosting;
 
@@ -91,6 +92,7 @@ public abstract class Control : Widget
     }
 
     /// <summary>The left button or a finger went down on the enabled control, or drags it.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "A pointer here is the mouse or a finger.")]
     protected virtual void OnHeld(PointerAction action, PointerEvent pointer) { }
 
     protected internal override void OnLateFrame()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velm.Platform.UI;
 
 /// <summary>The two directions of the screen.</summary>
@@ -37,6 +39,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 }
 
 /// <summary>The arithmetic of <see cref="Anchor"/>.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The analyzer takes the compiler's names of the extension blocks.")]
 public static class Alignments
 {
     extension(Anchor anchor)

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Velm.Platform.UI;
 
 /// <summary>Shows a text, and asks for the height it needs at the width it gets. It is plain unless made rich.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The layouts go when the widget is destroyed.")]
 public sealed class Text : Graphic
 {
     private const string WordJoiner = "\u2060";

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velm.Content.Rooms.Building;
 
 /// <summary>The surfaces and lamps of a building, gathered while its plan is drawn.</summary>
+[SuppressMessage("Naming", "CA1716", Justification = "A keyword of Visual Basic only, which nothing here is written in.")]
 public sealed class Structure
 {
     // Facets that meet at less than about 40 degrees are lit as one curve.
