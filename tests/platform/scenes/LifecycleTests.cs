@@ -84,6 +84,23 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_lifetime_ends_with_its_component_and_is_over_for_whoever_asks_later()
+    {
+        var owner = host.App.Scenes.Add(new Node()).Add(new Probe("", []));
+        var taken = owner.Lifetime;
+        taken.Register(() => calls.Add("cancelled"));
+        Assert.False(taken.IsCancellationRequested);
+
+        owner.Destroy();
+        host.Step();
+
+        Assert.Equal(["cancelled"], calls);
+        Assert.True(owner.Lifetime.IsCancellationRequested);
+        taken.Register(() => calls.Add("at once"));
+        Assert.Equal(["cancelled", "at once"], calls);
+    }
+
+    [Fact]
     public void A_tween_eases_out_arrives_exactly_and_stays_where_it_is_killed()
     {
         var node = host.App.Scenes.Add(new Node());
