@@ -38,6 +38,9 @@ public sealed class Material
     /// <summary>Light of its own, which brightens the shaded colour towards white.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>Where it glows, and in what colour: multiplies <see cref="Emission"/>, read where the texture is read.</summary>
+    public Texture? EmissionMap { get; set; }
+
     /// <summary>The sun's highlight, from 0 (none) to 1 (small and bright). Per pixel: keep it off large surfaces.</summary>
     public float Gloss { get; set; }
 

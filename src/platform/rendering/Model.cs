@@ -1,16 +1,20 @@
-using System.Text.Json;
 using Velm.Platform.Rendering.Gltf;
 
 namespace Velm.Platform.Rendering;
 
 /// <summary>One object of a model's hierarchy, placed within its parent.</summary>
+/// <param name="Key">What a skin calls it, if it may be a joint.</param>
 internal sealed record ModelPart(
     string Name,
     Vector3 Position,
     Quaternion Rotation,
     Vector3 Scale,
     (Mesh Mesh, Material Material)[] Surfaces,
-    ModelPart[] Children);
+    ModelPart[] Children,
+    int Key = -1);
+
+/// <summary>A mesh in the space of the model's root, bent by the parts whose keys it lists.</summary>
+internal sealed record SkinnedSurface(Mesh Mesh, Material Material, int[] Bones);
 
 /// <summary>A model read from a glTF binary file, with the meshes and textures that it owns.</summary>
 public sealed class Model : IDisposable
@@ -18,11 +22,12 @@ public sealed class Model : IDisposable
     public const int MaxFileBytes = 64 << 20;
 
     private readonly ModelPart[] roots;
+    private readonly SkinnedSurface[] skinned;
     private readonly Texture[] textures;
 
-    internal Model(ModelPart[] roots, Mesh[] meshes, Texture[] textures)
+    internal Model(ModelPart[] roots, SkinnedSurface[] skinned, Mesh[] meshes, Texture[] textures)
     {
-        (this.roots, Meshes, this.textures) = (roots, meshes, textures);
+        (this.roots, this.skinned, Meshes, this.textures) = (roots, skinned, meshes, textures);
         Bounds = Instantiate(ownsModel: false).GetAllBelow<MeshRenderer>()
             .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
     }
@@ -41,8 +46,9 @@ public sealed class Model : IDisposable
         {
             return new GltfImport(new GlbFile(file)).Run();
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or FormatException or OverflowException)
+        catch (Exception error) when (error is not InvalidDataException)
         {
+            // The limits are meant to refuse a model long before anything else goes wrong; should something, it is a refusal too.
             throw new InvalidDataException($"The model is damaged: {error.Message}", error);
         }
     }
@@ -51,7 +57,17 @@ public sealed class Model : IDisposable
     /// <param name="ownsModel">Whether destroying the tree disposes the model; say no to show one model several times.</param>
     public Node Instantiate(bool ownsModel = true)
     {
-        var root = new Node("model").WithChildren(roots.Select(Build));
+        var joints = new Dictionary<int, Node>();
+        var root = new Node("model").WithChildren(roots.Select(part => Build(part, joints)));
+        foreach (var (mesh, material, bones) in skinned)
+        {
+            // Nothing moves a model's bones, so its meshes stray no farther than their own boxes.
+            var holder = root.AddChild(new Node(material.Name));
+            holder.Add(bones.Length > Skeleton.MaxBones
+                ? new MeshRenderer(mesh, material)
+                : new SkinnedMeshRenderer(mesh, material, new Skeleton(holder, bones.Select(key => joints[key])) { Reach = 0 }));
+        }
+
         if (ownsModel) root.Add(new Owner()).Own(this);
         return root;
     }
@@ -63,16 +79,17 @@ public sealed class Model : IDisposable
     }
 
     // A node holds one renderer at most, so that each can be given a collider beside it.
-    private static Node Build(ModelPart part)
+    private static Node Build(ModelPart part, Dictionary<int, Node> joints)
     {
         var node = new Node(part.Name) { LocalPosition = part.Position, LocalRotation = part.Rotation, LocalScale = part.Scale };
+        if (part.Key >= 0) joints.TryAdd(part.Key, node);
         foreach (var (mesh, material) in part.Surfaces)
         {
             var holder = part.Surfaces.Length == 1 ? node : node.AddChild(new Node(material.Name));
             holder.Add(new MeshRenderer(mesh, material));
         }
 
-        return node.WithChildren(part.Children.Select(Build));
+        return node.WithChildren(part.Children.Select(child => Build(child, joints)));
     }
 
     private sealed class Owner : Component;

@@ -56,6 +56,19 @@ public sealed unsafe partial class Picture
         }
     }
 
+    /// <summary>The size that a picture file claims, read from its header alone.</summary>
+    /// <exception cref="InvalidDataException">The file is no picture.</exception>
+    public static (int Width, int Height) SizeOf(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty) throw new InvalidDataException("The picture file is empty.");
+        fixed (byte* start = file)
+        {
+            using var data = SKData.Create((nint)start, file.Length);
+            using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
+            return (codec.Info.Width, codec.Info.Height);
+        }
+    }
+
     private static Picture Decode(SKCodec codec, ReadOnlySpan<byte> file, int maxSide)
     {
         var claimed = codec.Info.Size;

@@ -95,6 +95,14 @@ public sealed unsafe partial class Picture
         bytes = [];
     }
 
+    /// <summary>A copy of the same size, for a second holder.</summary>
+    public Picture Copy()
+    {
+        var copy = new Picture(Width, Height);
+        Bytes.CopyTo(copy.Bytes);
+        return copy;
+    }
+
     /// <summary>A smoothly resampled copy.</summary>
     public Picture Scaled(int width, int height)
     {

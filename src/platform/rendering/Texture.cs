@@ -8,6 +8,7 @@ public enum TextureWrap { Clamp, Repeat, Mirror }
 public class Texture : GraphicsAsset
 {
     private readonly Func<Picture>? repaint;
+    private readonly TextureWrap? verticalWrap;
     private SKImage? image;
 
     /// <summary>Takes the picture over without copying it.</summary>
@@ -24,7 +25,17 @@ public class Texture : GraphicsAsset
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+    /// <summary>How it repeats across, and also up and down unless <see cref="VerticalWrap"/> says otherwise.</summary>
     public TextureWrap Wrap { get; init; }
+
+    public TextureWrap VerticalWrap
+    {
+        get => verticalWrap ?? Wrap;
+        init => verticalWrap = value;
+    }
+
+    /// <summary>Shows each pixel as a square of one colour, not blended with its neighbours: for pixel art.</summary>
+    public bool Sharp { get; init; }
 
     /// <summary>Smaller copies that keep it from shimmering at a distance; turn them off for light maps and video.</summary>
     public bool Mipmaps { get; init; } = true;

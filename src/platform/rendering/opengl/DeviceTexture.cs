@@ -21,16 +21,17 @@ internal sealed class DeviceTexture : IDisposable
     {
         (this.device, gl) = (device, device.GL);
         gl.BindTexture(Flat, handle = gl.GenTexture());
-        var wrap = texture.Wrap switch
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)Wrap(texture.Wrap));
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)Wrap(texture.VerticalWrap));
+        var shrinking = (texture.Mipmaps, texture.Sharp) switch
         {
-            TextureWrap.Repeat => GLEnum.Repeat,
-            TextureWrap.Mirror => GLEnum.MirroredRepeat,
-            _ => GLEnum.ClampToEdge,
+            (true, false) => GLEnum.LinearMipmapLinear,
+            (true, true) => GLEnum.NearestMipmapLinear,
+            (false, false) => GLEnum.Linear,
+            (false, true) => GLEnum.Nearest,
         };
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
-        var shrinking = texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
+        if (texture.Sharp) gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         if (texture.Mipmaps && device.Anisotropy > 1) gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, device.Anisotropy);
     }
 
@@ -72,6 +73,13 @@ internal sealed class DeviceTexture : IDisposable
         DropSurface();
         gl.DeleteTexture(handle);
     }
+
+    private static GLEnum Wrap(TextureWrap wrap) => wrap switch
+    {
+        TextureWrap.Repeat => GLEnum.Repeat,
+        TextureWrap.Mirror => GLEnum.MirroredRepeat,
+        _ => GLEnum.ClampToEdge,
+    };
 
     private void Upload(Picture picture)
     {

@@ -21,10 +21,11 @@ internal enum ShaderFeatures
     Water = 1 << 13,
     Rippled = 1 << 14,
     Silky = 1 << 15,
+    Glowing = 1 << 16,
 }
 
 /// <summary>The texture units that the surface shader reads.</summary>
-internal enum TextureSlot { Picture, LightMap, Panorama, Mirror, Ripples }
+internal enum TextureSlot { Picture, LightMap, Panorama, Mirror, Ripples, Glow }
 
 /// <summary>The uniforms of the surface shader, which spells them with a small first letter.</summary>
 internal enum Uniform

@@ -69,6 +69,8 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
             | If(isLit && material.DoubleSided, ShaderFeatures.TwoSided)
             | If(skeleton is not null && mesh.Skin is not null, ShaderFeatures.Skinned)
             | If(Rgb(material.Emission) != Vector3.Zero, ShaderFeatures.Emissive)
+            | If(Rgb(material.Emission) != Vector3.Zero && material.EmissionMap is { IsDisposed: false } && mesh.Uvs is not null,
+                ShaderFeatures.Glowing)
             | If(hasNormals && material.Gloss > 0, ShaderFeatures.Glossy)
             | If(isLit && material.Sheen > 0, ShaderFeatures.Silky)
             | If(mirrors, ShaderFeatures.Mirroring)
@@ -103,10 +105,12 @@ internal sealed class SurfacePainter(GraphicsDevice device, RenderSettings setti
 
     private void SetMaterial(SurfaceShader shader, Material material, ShaderFeatures features)
     {
-        if ((features & ShaderFeatures.Textured) != 0)
+        if ((features & (ShaderFeatures.Textured | ShaderFeatures.Glowing)) != 0)
         {
             var (tiling, offset) = (material.Tiling, material.Offset);
-            if (Bind(TextureSlot.Picture, material.Texture!).IsTopDown) (tiling.Y, offset.Y) = (-tiling.Y, 1 - offset.Y);
+            var isTopDown = (features & ShaderFeatures.Textured) == 0 || Bind(TextureSlot.Picture, material.Texture!).IsTopDown;
+            if ((features & ShaderFeatures.Glowing) != 0) Bind(TextureSlot.Glow, material.EmissionMap!);
+            if (isTopDown) (tiling.Y, offset.Y) = (-tiling.Y, 1 - offset.Y);
             shader.Set(Uniform.UvTransform, new Vector4(tiling, offset.X, offset.Y));
         }
 

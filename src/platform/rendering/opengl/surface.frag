@@ -1,6 +1,6 @@
 // Textures and the result have their colours multiplied by alpha.
 
-uniform sampler2D picture, lightMap, panorama, mirror, ripples;
+uniform sampler2D picture, lightMap, panorama, mirror, ripples, glow;
 uniform vec4 tint, fog; // the fog's colour and density
 uniform vec3 eye, toSun, sunColor, skyAmbient, groundAmbient, emission;
 uniform float gloss, reflection, cutOff, time;
@@ -86,8 +86,12 @@ void main()
     color = water(color);
 #endif
 #ifdef EMISSIVE
+    vec3 glowing = emission;
+    #ifdef GLOWING
+    glowing *= texture(glow, pictureAt).rgb;
+    #endif
     // A plain sum of sRGB colours would burn every lamp out to white.
-    color.rgb += emission * max(color.a - color.rgb, 0.0);
+    color.rgb += glowing * max(color.a - color.rgb, 0.0);
 #endif
 #ifdef FOGGY
     color.rgb = mix(fog.rgb * color.a, color.rgb, exp(min(FOG_START - fog.a / gl_FragCoord.w, 0.0)));
