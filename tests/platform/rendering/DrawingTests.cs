@@ -88,6 +88,23 @@ public sealed class DrawingTests : IDisposable
         AssertQuarters(studio.Picture());
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_sharp_texture_shows_its_pixels_as_squares_and_a_smooth_one_blends_them(bool sharp, bool pure)
+    {
+        studio.Show(Material.Unlit(new Texture(Quarters(2, 2)) { Sharp = sharp }));
+        var picture = studio.Picture();
+        Assert.Equal(pure, IsNear(picture[39, 60], Red) && IsNear(picture[60, 39], Yellow));
+    }
+
+    [Fact]
+    public void A_glow_map_says_where_a_surface_shines_and_in_what_colour()
+    {
+        studio.Show(new Material { Color = Color.Black, Lit = false, Emission = Color.White, EmissionMap = new Texture(Quarters()) });
+        AssertQuarters(studio.Picture());
+    }
+
     [Fact]
     public void A_skinned_mesh_follows_its_bones_from_the_pose_it_was_modelled_in()
     {

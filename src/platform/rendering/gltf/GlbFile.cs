@@ -39,7 +39,6 @@ internal sealed class GlbFile
 
         GltfCensus.Check(json.Span);
         Document = JsonSerializer.Deserialize<GltfDocument>(json.Span, Reading) ?? new();
-        CheckBuffers();
     }
 
     public GltfDocument Document { get; }
@@ -171,26 +170,18 @@ internal sealed class GlbFile
         return (dense, entries);
     }
 
+    /// <summary>A view's bytes, which must lie within what its buffer claims to hold; and the buffer must hold that.</summary>
     private ReadOnlyMemory<byte> Bytes(GltfBufferView view)
     {
         var buffer = At(Document.Buffers, view.Buffer);
         var bytes = buffer.Uri is null ? binary : Inline(buffer, buffer.Uri);
-        if (view.ByteOffset < 0 || view.ByteLength < 0 || view.ByteOffset > bytes.Length - (long)view.ByteLength)
+        if (buffer.ByteLength < 0 || buffer.ByteLength > bytes.Length) throw Refusal("has a buffer that is shorter than it claims");
+        if (view.ByteOffset < 0 || view.ByteLength < 0 || view.ByteOffset > buffer.ByteLength - (long)view.ByteLength)
         {
             throw Refusal("names bytes that its buffer lacks");
         }
 
         return bytes.Slice(view.ByteOffset, view.ByteLength);
-    }
-
-    // What the buffers claim to hold must be there, and no more than the file can.
-    private void CheckBuffers()
-    {
-        foreach (var buffer in Document.Buffers ?? [])
-        {
-            if (buffer is null || buffer.ByteLength < 0) throw Refusal("has a buffer that is damaged");
-            if (buffer.Uri is null && buffer.ByteLength > binary.Length) throw Refusal("has a buffer that is shorter than it claims");
-        }
     }
 
     /// <summary>The bytes that an address spells out itself. Any other address is refused, never followed.</summary>
