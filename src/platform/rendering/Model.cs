@@ -1,3 +1,4 @@
+using Velm.Platform.Device;
 using Velm.Platform.Rendering.Gltf;
 
 namespace Velm.Platform.Rendering;
@@ -21,6 +22,9 @@ public sealed class Model : IDisposable
 {
     public const int MaxFileBytes = 64 << 20;
 
+    /// <summary>What a refused load may leave for the collector before it is collected at once.</summary>
+    private const long GiveBackAfterBytes = 64 << 20;
+
     private readonly ModelPart[] roots;
     private readonly SkinnedSurface[] skinned;
     private readonly Texture[] textures;
@@ -42,13 +46,18 @@ public sealed class Model : IDisposable
     public static Model Parse(ReadOnlyMemory<byte> file)
     {
         if (file.Length > MaxFileBytes) throw new InvalidDataException("The model file is too large.");
+        var before = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             return new GltfImport(new GlbFile(file)).Run();
         }
-        catch (Exception error) when (error is not InvalidDataException)
+        catch (Exception error)
         {
+            // A model refused late may have decoded its pictures first, and that memory goes back now, not at the next scene.
+            if (GC.GetAllocatedBytesForCurrentThread() - before > GiveBackAfterBytes) ProcessMemory.GiveBack();
+
             // The limits are meant to refuse a model long before anything else goes wrong; should something, it is a refusal too.
+            if (error is InvalidDataException) throw;
             throw new InvalidDataException($"The model is damaged: {error.Message}", error);
         }
     }

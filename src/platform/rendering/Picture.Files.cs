@@ -50,6 +50,11 @@ public sealed unsafe partial class Picture
                 return Decode(codec, file, maxSide).Upright(codec.EncodedOrigin);
             }
         }
+        catch (Exception error) when (error is not InvalidDataException)
+        {
+            // The limits are meant to refuse a file long before anything else goes wrong; should something, it is a refusal too.
+            throw new InvalidDataException($"The picture could not be read: {error.Message}", error);
+        }
         finally
         {
             Decoding.Release();
