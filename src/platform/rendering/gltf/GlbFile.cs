@@ -62,14 +62,23 @@ internal sealed class GlbFile
         if (width > 4) throw Refusal("has vertices of an unknown kind");
         var elements = new T[Count(accessor)];
         var (dense, sparse) = Sources(accessor, width);
-        for (var i = 0; i < elements.Length; i++) elements[i] = convert(Element(dense, i, width));
-        foreach (var (index, entry) in sparse) elements[index] = convert(Element(entry, 0, width));
+        if (dense is { } source)
+        {
+            var bytes = source.View.Span;
+            for (var i = 0; i < elements.Length; i++) elements[i] = convert(Element(source, bytes, i, width));
+        }
+        else
+        {
+            Array.Fill(elements, convert(Vector4.UnitW with { W = width == 4 ? 0 : 1 }));
+        }
+
+        foreach (var (index, entry) in sparse) elements[index] = convert(Element(entry, entry.View.Span, 0, width));
         return elements;
 
-        static Vector4 Element(Source? source, int index, int width)
+        static Vector4 Element(Source source, ReadOnlySpan<byte> bytes, int index, int width)
         {
             var element = Vector4.UnitW;
-            for (var lane = 0; lane < width; lane++) element[lane] = source?.Number(index, lane) ?? 0;
+            for (var lane = 0; lane < width; lane++) element[lane] = source.Number(bytes, index, lane);
             return element;
         }
     }
@@ -88,7 +97,7 @@ internal sealed class GlbFile
         static Matrix4x4 Matrix(Source? source, int index)
         {
             Span<float> numbers = stackalloc float[16];
-            for (var lane = 0; lane < 16; lane++) numbers[lane] = source?.Number(index, lane) ?? 0;
+            for (var lane = 0; lane < 16; lane++) numbers[lane] = source is { } given ? given.Number(given.View.Span, index, lane) : 0;
             return GlbFile.Matrix(numbers);
         }
     }
@@ -162,7 +171,7 @@ internal sealed class GlbFile
         var entries = new List<(int, Source)>(sparse.Count);
         for (var i = 0; i < sparse.Count; i++)
         {
-            var index = indices.Number(i, 0);
+            var index = indices.Number(indices.View.Span, i, 0);
             if (index >= accessor.Count) throw Refusal("has a sparse accessor that is damaged");
             entries.Add(((int)index, replacements.From(i)));
         }
@@ -209,9 +218,10 @@ internal sealed class GlbFile
         public Source From(int index) => this with { View = View[(index * Stride)..], Offset = 0, Count = 1 };
 
         // A float holds every index exactly, since no model within our limits has 2^24 vertices.
-        public float Number(int index, int lane)
+        /// <param name="view">This source's <see cref="View"/>, fetched once for many numbers.</param>
+        public float Number(ReadOnlySpan<byte> view, int index, int lane)
         {
-            var bytes = View.Span[(index * Stride + lane * Size)..];
+            var bytes = view[(index * Stride + lane * Size)..];
             (float value, float full) = Type switch
             {
                 GltfNumber.SByte => ((sbyte)bytes[0], sbyte.MaxValue),
