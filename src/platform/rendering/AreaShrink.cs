@@ -60,7 +60,7 @@ internal sealed class AreaShrink
         if (straddles || IsComplete || Split(y + 1, down, target.Height).Index > rowTarget) Finish(rowTarget);
     }
 
-    /// <summary>The target pixel that source pixel <paramref name="at"/> starts in, and the share of it that lies there.</summary>
+    /// <summary>The target pixel that source pixel <paramref name="at"/> starts in, and the share of it there.</summary>
     private static (int Index, float Share) Split(int at, float ratio, int count)
     {
         var index = Math.Min((int)(at / ratio), count - 1);

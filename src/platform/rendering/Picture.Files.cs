@@ -80,7 +80,8 @@ public sealed unsafe partial class Picture
         if ((long)claimed.Width * claimed.Height > MaxClaimedPixels)
         {
             throw new InvalidDataException(
-                $"A picture of {claimed.Width} x {claimed.Height} pixels is too large: the most is {MaxClaimedPixels >> 20} megapixels.");
+                $"A picture of {claimed.Width} x {claimed.Height} pixels is too large: " +
+                $"the most is {MaxClaimedPixels >> 20} megapixels.");
         }
 
         var (width, height) = Limit(claimed.Width, claimed.Height, maxSide);
@@ -133,7 +134,8 @@ public sealed unsafe partial class Picture
         {
             for (var y = 0; y < size.Height; y++)
             {
-                if (codec.GetScanlines((nint)pixels, 1, info.RowBytes) != 1) throw new InvalidDataException("The picture is damaged.");
+                var rows = codec.GetScanlines((nint)pixels, 1, info.RowBytes);
+                if (rows != 1) throw new InvalidDataException("The picture is damaged.");
                 shrink.Add(row);
             }
         }

@@ -173,10 +173,11 @@ internal sealed class PngRows : IDisposable
                 continue;
             }
 
-            (to[0], to[1], to[2], to[3]) =
-                ((byte)((from[0] * a + 127) / 255), (byte)((from[1] * a + 127) / 255), (byte)((from[2] * a + 127) / 255), (byte)a);
+            (to[0], to[1], to[2], to[3]) = (Cover(from[0], a), Cover(from[1], a), Cover(from[2], a), (byte)a);
         }
     }
+
+    private static byte Cover(int colour, int alpha) => (byte)((colour * alpha + 127) / 255);
 
     private static int Paeth(int left, int up, int corner)
     {

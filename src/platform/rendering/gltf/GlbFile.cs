@@ -97,7 +97,9 @@ internal sealed class GlbFile
         static Matrix4x4 Matrix(Source? source, int index)
         {
             Span<float> numbers = stackalloc float[16];
-            for (var lane = 0; lane < 16; lane++) numbers[lane] = source is { } given ? given.Number(given.View.Span, index, lane) : 0;
+            if (source is not { } given) return default;
+            var bytes = given.View.Span;
+            for (var lane = 0; lane < 16; lane++) numbers[lane] = given.Number(bytes, index, lane);
             return GlbFile.Matrix(numbers);
         }
     }
@@ -152,8 +154,9 @@ internal sealed class GlbFile
         {
             var view = At(Document.BufferViews, viewIndex);
             var stride = view.ByteStride > 0 ? view.ByteStride : width * size;
-            if (stride < width * size) throw Refusal("has a byte stride that cannot hold its elements");
-            dense = new(Bytes(view), accessor.ByteOffset, stride, size, accessor.ComponentType, accessor.Normalized, accessor.Count, width);
+            if (stride < width * size) throw Refusal("has a byte stride too short for its elements");
+            var (type, normalized) = (accessor.ComponentType, accessor.Normalized);
+            dense = new(Bytes(view), accessor.ByteOffset, stride, size, type, normalized, accessor.Count, width);
         }
 
         if (accessor.Sparse is not { } sparse) return (dense, []);
@@ -184,7 +187,11 @@ internal sealed class GlbFile
     {
         var buffer = At(Document.Buffers, view.Buffer);
         var bytes = buffer.Uri is null ? binary : Inline(buffer, buffer.Uri);
-        if (buffer.ByteLength < 0 || buffer.ByteLength > bytes.Length) throw Refusal("has a buffer that is shorter than it claims");
+        if (buffer.ByteLength < 0 || buffer.ByteLength > bytes.Length)
+        {
+            throw Refusal("has a buffer that is shorter than it claims");
+        }
+
         if (view.ByteOffset < 0 || view.ByteLength < 0 || view.ByteOffset > buffer.ByteLength - (long)view.ByteLength)
         {
             throw Refusal("names bytes that its buffer lacks");

@@ -9,7 +9,7 @@ namespace Velm.Platform.Rendering.Gltf;
 /// </summary>
 internal static class GltfCensus
 {
-    /// <summary>The format nests a dozen deep at most (a texture transform's offset within a material); extras get the rest.</summary>
+    /// <summary>The format nests a dozen deep at most (a texture transform within a material); extras get the rest.</summary>
     public const int MaxDepth = 32;
 
     /// <summary>As many nodes as a model may have parts; each node has one parent, so also as many children in all.</summary>
@@ -80,8 +80,9 @@ internal static class GltfCensus
 
                 var (counter, most, reason) = reader.TokenType == JsonTokenType.StartObject ? ("", 0, "")
                     : reader.CurrentDepth == 1 && TopLists.TryGetValue(name, out var list) ? (name, list.Most, list.Reason)
-                    : reader.CurrentDepth == 3 && InnerLists.TryGetValue((top, name), out var inner) ? ($"{top}/{name}", inner.Most, inner.Reason)
-                    : ("", MaxListLength, "has a list that is too long");
+                    : reader.CurrentDepth == 3 && InnerLists.TryGetValue((top, name), out var inner)
+                        ? ($"{top}/{name}", inner.Most, inner.Reason)
+                        : ("", MaxListLength, "has a list that is too long");
                 open.Push((reader.TokenType == JsonTokenType.StartArray, counter, most, reason, 0));
             }
         }
@@ -93,7 +94,8 @@ internal static class GltfCensus
         if (reader.BytesConsumed == 0) throw Refusal("has no description");
     }
 
-    private static void Count(Stack<(bool IsList, string Counter, int Most, string Reason, int Length)> open, Dictionary<string, int> totals)
+    private static void Count(Stack<(bool IsList, string Counter, int Most, string Reason, int Length)> open,
+        Dictionary<string, int> totals)
     {
         var list = open.Pop();
         open.Push(list with { Length = list.Length + 1 });

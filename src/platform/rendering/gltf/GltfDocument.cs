@@ -96,7 +96,8 @@ internal sealed record GltfEmissiveStrength(float EmissiveStrength = 1);
 
 internal sealed record GltfImage(int? BufferView, string? Uri);
 
-internal sealed record GltfSampler(int? MagFilter, int? MinFilter, GltfWrap WrapS = GltfWrap.Repeat, GltfWrap WrapT = GltfWrap.Repeat)
+internal sealed record GltfSampler(
+    int? MagFilter, int? MinFilter, GltfWrap WrapS = GltfWrap.Repeat, GltfWrap WrapT = GltfWrap.Repeat)
 {
     public const int Nearest = 9728, Linear = 9729;
 }
@@ -125,7 +126,9 @@ internal sealed class WholeNumbers : JsonConverterFactory
     public override bool CanConvert(Type typeToConvert) => typeToConvert == typeof(int) || typeToConvert.IsEnum;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        typeToConvert == typeof(int) ? new Whole() : (JsonConverter)Activator.CreateInstance(typeof(Named<>).MakeGenericType(typeToConvert))!;
+        typeToConvert == typeof(int)
+            ? new Whole()
+            : (JsonConverter)Activator.CreateInstance(typeof(Named<>).MakeGenericType(typeToConvert))!;
 
     private static int Read(ref Utf8JsonReader reader)
     {

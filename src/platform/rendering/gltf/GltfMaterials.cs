@@ -56,7 +56,8 @@ internal sealed class GltfMaterials(GlbFile file)
         if (use.Extensions?.KHR_texture_transform is not { } transform) return new(use.TexCoord, Matrix3x2.Identity);
         var scale = new Vector2(transform.Scale ?? [1, 1]);
         var offset = new Vector2(transform.Offset ?? [0, 0]);
-        var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-transform.Rotation) * Matrix3x2.CreateTranslation(offset);
+        var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-transform.Rotation)
+            * Matrix3x2.CreateTranslation(offset);
         return new(transform.TexCoord ?? use.TexCoord, matrix);
     }
 

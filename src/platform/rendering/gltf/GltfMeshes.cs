@@ -54,7 +54,10 @@ internal static class GltfMeshes
             normals = Mesh.SmoothNormals(positions, indices);
         }
 
-        var mesh = new Mesh { Positions = positions, Indices = indices, Normals = normals, Uvs = uvs, Colors = colors, Skin = skin };
+        var mesh = new Mesh
+        {
+            Positions = positions, Indices = indices, Normals = normals, Uvs = uvs, Colors = colors, Skin = skin,
+        };
         return (mesh, used);
 
         T[]? Attribute<T>(string name, Func<Vector4, T> convert) =>
