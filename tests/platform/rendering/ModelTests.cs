@@ -118,7 +118,7 @@ public sealed class ModelTests
         Assert.NotNull(Model.Parse(file.Concat(new byte[3]).ToArray()));
         Assert.NotNull(Model.Parse(Glb(Sign, embedded: true).Concat(new byte[3]).ToArray()));
         Assert.NotNull(Model.Parse(WithChunk(file, "XTRA"u8, [1, 2, 3, 4])));
-        Assert.Throws<InvalidDataException>(() => Model.Parse(WithChunk(file, "XTRA"u8, [1, 2, 3, 4])[..^1]));
+        Assert.Throws<InvalidDataException>(() => Model.Parse(WithChunk(file, "XTRA"u8, [1, 2, 3, 4]).AsMemory(..^1)));
 
         var unmarked = file.ToArray();
         "JSOX"u8.CopyTo(unmarked.AsSpan(16));
@@ -140,7 +140,7 @@ public sealed class ModelTests
             { "bufferView": 0, "byteOffset": 4, "componentType": 5126, "count": 3, "type": "SCALAR", {{sparse}} }]
             """)));
         float[][] expected = [[0, 0, 0], [0.5f, 0.5f, 0], [0.5f, 0.5f, 0.5f]];
-        Assert.Equal(expected, [.. new[] { 3, 4, 5 }.Select(accessor => file.Read(accessor, value => value.X))]);
+        Assert.Equal(expected, [.. Enumerable.Range(3, 3).Select(accessor => file.Read(accessor, value => value.X))]);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public sealed class ModelTests
         // Four copies of the sign, one at each of its own corners.
         var json = Sign.Replace("\"mesh\": 0 }", "\"mesh\": 0, \"extensions\": { \"EXT_mesh_gpu_instancing\": { \"attributes\": { \"TRANSLATION\": 0 } } } }");
         var model = Model.Parse(Glb(json));
-        Assert.Equal(4, model.Instantiate(ownsModel: false).GetAllBelow<MeshRenderer>().Count());
+        Assert.Equal(4, model.Instantiate(ownsModel: false).GetAllBelow<MeshRenderer>().Count);
         Assert.True(model.Bounds.Size.IsNear(new(0, 2, 2)), $"{model.Bounds}");
     }
 
