@@ -101,6 +101,35 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal("No account has this nickname.", (await Post("user/email/find", new { search_word = "nobody" })).Text);
     }
 
+    [Theory]
+    [InlineData(" \u200B ")]
+    [InlineData("\uFEFF")]
+    [InlineData("\u202EaniM")]
+    [InlineData("Mina\u2066")]
+    [InlineData("Mina\u200D")]
+    [InlineData("\u3164 \u3164")]
+    [InlineData("\u0301\u0301")]
+    public async Task A_nickname_that_shows_as_nothing_or_as_other_than_typed_is_refused_to_newcomers_and_to_a_change(
+        string nickname)
+    {
+        Assert.Contains("visible", FirstError(await Register("jun@example.test", nickname)).Text("msg"));
+        Assert.Contains("visible", (await Post("nodeApi/updateNickName", new { uid = Demo, newNickname = nickname }))
+            .Refusal(BadRequest).Text("message"));
+        Assert.Equal("벨름지기", (await Post("nodeApi/user", new { uid = Demo })).Result.Text("nickname"));
+    }
+
+    [Fact]
+    public async Task Joined_emoji_and_combined_accents_stay_as_they_were_typed()
+    {
+        string[] nicknames = ["Jose\u0301", "\U0001F469\u200D\U0001F469\u200D\U0001F467 가족", "\U0001F3F3\uFE0F\u200D\U0001F308"];
+        foreach (var (index, nickname) in nicknames.Index())
+        {
+            var user = (await Register($"jun{index}@example.test", nickname)).Json["user"]!;
+            Assert.Equal(nickname, user["profile"]!.Text("nickname"));
+            (await Post("nodeApi/updateNickName", new { uid = user.Number("pk"), newNickname = nickname + "!" })).Accepted();
+        }
+    }
+
     [Fact]
     public async Task Gesture_slots_start_as_one_empty_text_and_come_back_as_saved()
     {

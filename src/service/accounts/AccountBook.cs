@@ -46,6 +46,17 @@ internal sealed class AccountBook(Database database)
             throw Refusal.Invalid(@"닉네임에는 / \ ? # % 문자를 쓸 수 없습니다.", @"A nickname cannot contain / \ ? # or %.");
         }
 
+        if (NicknameLetters.HasHiddenFormatting(nickname))
+        {
+            throw Refusal.Invalid(
+                "닉네임에는 보이지 않는 서식 문자를 쓸 수 없습니다.", "A nickname cannot contain invisible formatting characters.");
+        }
+
+        if (!NicknameLetters.HasVisibleLetter(nickname))
+        {
+            throw Refusal.Invalid("닉네임에는 눈에 보이는 글자가 있어야 합니다.", "A nickname needs at least one visible character.");
+        }
+
         if (WithNickname(nickname) is { } holder && holder.Id != accountId)
         {
             const string taken = "동일한 nickname이 이미 존재합니다.";
