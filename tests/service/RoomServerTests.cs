@@ -71,6 +71,29 @@ public sealed class RoomServerTests : ServiceTest
     }
 
     [Fact]
+    public async Task Text_is_relayed_as_it_was_written_to_the_last_byte_and_text_that_is_not_UTF8_not_at_all()
+    {
+        var (ann, ben) = await AnnAndBen();
+
+        // The largest chat line: 1,361 syllables of three bytes make a message of 4,096.
+        string[] lines = ["첫 줄\r\n둘째 줄\n", "e" + new string('\u0301', 1000) + "\U0001F469\u200D\U0001F469", new string('벨', 1361)];
+        foreach (var line in lines)
+        {
+            await ann.Send(7, new { message = line });
+            Assert.Equal(line, MapIn(await ben.Next(), offset: 5).Text("message"));
+        }
+
+        await ann.Send("07 81 a76d657373616765 a3 61ff62");
+        await ann.Send(7, new { message = new string('벨', 1361) + "a" });
+        await ann.Send("04 01");
+        await ben.Expect("68 000004d2 01");
+
+        using var garbled = await Enter(
+            Service.Origin, "84 a3756964 05 a6726f6f6d4964 02 a86e69636b6e616d65 a2c328 a9636861726163746572 80");
+        Assert.Equal([51], garbled.Greeting);
+    }
+
+    [Fact]
     public async Task The_owner_can_tell_the_room_to_rebuild()
     {
         using var owner = await Enter(Service.Origin, DemoRoom, Demo);

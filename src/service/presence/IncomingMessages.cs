@@ -1,12 +1,18 @@
 using System.Buffers.Binary;
+using System.Text;
 using MessagePack;
 
 namespace Velm.Service.Presence;
 
-/// <summary>Reads what visitors send. A payload that is cut short, wrongly typed or not finite reads as null.</summary>
+/// <summary>
+/// Reads what visitors send. A payload that is cut short, wrongly typed, not finite or not UTF-8 reads as null.
+/// </summary>
 internal static class IncomingMessages
 {
     private const int PoseBytes = 24, BoolKind = 0, FloatKind = 1;
+
+    /// <summary>Throws on bytes that are not UTF-8, which would otherwise be relayed as replacement characters.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private delegate void EntryReader(string? key, ref MessagePackReader reader);
 
@@ -33,7 +39,7 @@ internal static class IncomingMessages
         {
             if (key == "uid") visitor = visitor with { Uid = reader.ReadInt32() };
             else if (key == "roomId") roomId = reader.ReadInt32();
-            else if (key == "nickname") visitor = visitor with { Nickname = reader.ReadString() ?? "" };
+            else if (key == "nickname") visitor = visitor with { Nickname = ReadText(ref reader) ?? "" };
             else if (key == "character") visitor = visitor with { Look = ReadLook(ref reader) };
             else reader.Skip();
         });
@@ -45,7 +51,7 @@ internal static class IncomingMessages
         string? line = null;
         var isWhole = TryReadMap(payload, (key, ref reader) =>
         {
-            if (key == "message") line = reader.ReadString();
+            if (key == "message") line = ReadText(ref reader);
             else reader.Skip();
         });
         return isWhole ? line : null;
@@ -60,8 +66,8 @@ internal static class IncomingMessages
             "maskIndex" => look with { Mask = (byte)reader.ReadInt32() },
             "dressIndex" => look with { Dress = (byte)reader.ReadInt32() },
             "skinIndex" => look with { Skin = (byte)reader.ReadInt32() },
-            "hair_color" => look with { HairColor = reader.ReadString() ?? "" },
-            "skin_color" => look with { SkinColor = reader.ReadString() ?? "" },
+            "hair_color" => look with { HairColor = ReadText(ref reader) ?? "" },
+            "skin_color" => look with { SkinColor = ReadText(ref reader) ?? "" },
             _ => Skipping(ref reader, look),
         });
         return look;
@@ -81,7 +87,8 @@ internal static class IncomingMessages
             ReadMap(ref reader, readEntry);
             return true;
         }
-        catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException or OverflowException
+            or DecoderFallbackException)
         {
             return false;
         }
@@ -89,8 +96,11 @@ internal static class IncomingMessages
 
     private static void ReadMap(ref MessagePackReader reader, EntryReader readEntry)
     {
-        for (var left = reader.ReadMapHeader(); left > 0; left--) readEntry(reader.ReadString(), ref reader);
+        for (var left = reader.ReadMapHeader(); left > 0; left--) readEntry(ReadText(ref reader), ref reader);
     }
+
+    private static string? ReadText(ref MessagePackReader reader) =>
+        reader.ReadStringSequence() is { } bytes ? Utf8.GetString(bytes) : null;
 
     private static bool AreFinite(ReadOnlySpan<byte> floats)
     {

@@ -7,6 +7,7 @@ namespace Velm.Service.Presence;
 /// <summary>One visitor's socket, kept from hurting the others: sends are queued, and reads are bounded and paced.</summary>
 internal sealed class VisitorLine : IAsyncDisposable
 {
+    /// <summary>A longer message is read past and dropped. The client knows it and refuses a longer chat line itself.</summary>
     private const int MaxMessageBytes = 4096;
     private const int MaxQueuedMessages = 8192;
 

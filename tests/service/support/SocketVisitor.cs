@@ -15,11 +15,18 @@ public sealed class SocketVisitor : IDisposable
     /// <summary>The server's answer to the entry.</summary>
     public byte[] Greeting { get; private set; } = [];
 
-    public static async Task<SocketVisitor> Enter(Uri origin, int roomId, int uid)
+    public static Task<SocketVisitor> Enter(Uri origin, int roomId, int uid) =>
+        Enter(origin, visitor => visitor.Send(0, new { uid, roomId, nickname = $"v{uid}", character = Look(hair: 2) }));
+
+    /// <summary>Enters with an announcement written byte by byte, after the event code.</summary>
+    public static Task<SocketVisitor> Enter(Uri origin, string announcement) =>
+        Enter(origin, visitor => visitor.Send("00" + announcement));
+
+    private static async Task<SocketVisitor> Enter(Uri origin, Func<SocketVisitor, Task> announce)
     {
         var visitor = new SocketVisitor();
         await visitor.socket.ConnectAsync(new Uri($"ws://{origin.Authority}/ws"), visitor.patience.Token);
-        await visitor.Send(0, new { uid, roomId, nickname = $"v{uid}", character = Look(hair: 2) });
+        await announce(visitor);
         visitor.Greeting = await visitor.Next();
         return visitor;
     }
