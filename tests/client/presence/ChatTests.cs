@@ -44,6 +44,35 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_longest_line_reaches_the_room_as_written_and_a_longer_one_stays_with_its_writer_who_is_told_why()
+    {
+        var (owner, visitor) = world.MeetInHall();
+        var longest = new string('벨', 1361);
+        owner.ClickNamed("Chat");
+        foreach (var tooLong in new[] { longest + "a", new string('a', 2_000_000) })
+        {
+            owner.Clipboard = tooLong;
+            owner.Press(Key.LeftControl, Key.A);
+            owner.Press(Key.LeftControl, Key.V);
+            owner.Press(Key.Return);
+            Assert.Equal(owner.Text("key_1560"), owner.WaitForToast());
+            Assert.StartsWith(tooLong[..100], owner.Find<MobileChatPopup>()!.inputField.Field.Value);
+        }
+
+        owner.Press(Key.LeftControl, Key.A);
+        owner.Enter(longest);
+        var (marks, family) = (new string('\u0301', 300), "\U0001F469\u200D\U0001F469\u200D\U0001F467");
+        string[] written = ["첫 줄\r\n둘째 줄\n\n넷째 줄", $"e{marks} 우리 {family}"];
+        foreach (var line in written) owner.Say(line);
+
+        visitor.ClickNamed("Chat");
+        visitor.Until(() => Bubbles(visitor).Count == 3);
+        Assert.Equal([longest, .. written], Bubbles(visitor).Select(line => line.message));
+        Assert.Equal(longest, Assert.Single(Bubbles(owner)).message);
+        visitor.SaveScreenBothWays("chat-long-lines");
+    }
+
+    [Fact]
     public void A_flood_of_lines_leaves_only_the_newest_and_those_in_view()
     {
         var visitor = world.NewVisitor();

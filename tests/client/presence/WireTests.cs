@@ -69,6 +69,29 @@ public sealed class WireTests
         Assert.Equal(new() { ["1234"] = Ana, ["5"] = new(5, "", new()) }, ServerMessage.Decode(message)?.Roster);
     }
 
+    [Fact]
+    public void A_chat_line_arrives_with_its_breaks_and_a_flood_is_cut_after_a_whole_character()
+    {
+        const int most = 4096;
+        var (letters, accent, face) = (new string('a', most - 1), "\u0301", "\U0001F600");
+        (string Sent, string Shown)[] lines =
+        [
+            ("첫 줄\r\n둘째 줄\n", "첫 줄\r\n둘째 줄\n"),
+            (letters + face, letters),
+            (letters + "e" + accent, letters),
+            ("x" + string.Concat(Enumerable.Repeat(face, 3000)), "x" + string.Concat(Enumerable.Repeat(face, 2047))),
+            ("e" + string.Concat(Enumerable.Repeat(accent, 5000)), "e" + string.Concat(Enumerable.Repeat(accent, most - 1))),
+            (new string('벨', 2_000_000 / 3), new string('벨', most)),
+        ];
+
+        foreach (var (sent, shown) in lines)
+        {
+            var line = new Dictionary<string, string> { ["message"] = sent };
+            byte[] message = [.. Hex("6a 000004d2"), .. MessagePackSerializer.Serialize(line)];
+            Assert.Equal(shown, ServerMessage.Decode(message)?.Chat?.message);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("07 00")]

@@ -5,8 +5,7 @@ namespace Velm.Presence.Chat;
 /// <summary>The field of a chat. Leaving it hands over what was typed, as Return does; Escape throws the draft away.</summary>
 public sealed class ChatInput : Widget
 {
-    /// <summary>What is sure to fit into one message of the room server, which drops larger ones without a word.</summary>
-    public const int LongestLine = 1000;
+    private const string TooLongKey = "key_1560";
 
     public event Action<string>? Entered;
     public event Action? Cancelled;
@@ -16,7 +15,10 @@ public sealed class ChatInput : Widget
     public static ChatInput Create(string placeholder) => Ui.Field(placeholder).As(out var field)
         .Rect.Add(new ChatInput { Field = field });
 
-    /// <summary>Empties the field and hands over its text, if it has any. A line that nobody could hear stays.</summary>
+    /// <summary>
+    /// Empties the field and hands over its text, if it has any. A line that nobody could hear stays, and the writer is
+    /// told why: the room is cut off, or the line is too long for the room server to pass on.
+    /// </summary>
     public void Submit()
     {
         var text = Field.Value;
@@ -27,13 +29,18 @@ public sealed class ChatInput : Widget
             return;
         }
 
+        if (!WebSocketManager.CanCarry(text))
+        {
+            PopupManager.Instance.Toast(TooLongKey);
+            return;
+        }
+
         Field.Value = "";
         Entered?.Invoke(text);
     }
 
     protected override void OnCreate()
     {
-        Field.CharacterLimit = LongestLine;
         Field.Submitted += _ => Submit();
         Field.EditEnded += _ => OnEndEdit();
     }

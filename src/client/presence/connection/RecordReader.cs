@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 
 namespace Velm.Presence.Connection;
@@ -8,8 +9,11 @@ namespace Velm.Presence.Connection;
 /// </summary>
 internal static class RecordReader
 {
-    /// <summary>More than any field of the client can hold.</summary>
-    private const int LongestText = 2000;
+    /// <summary>
+    /// As many UTF-16 units as the largest message that the room server relays has bytes, so that no line it relays is cut.
+    /// A longer text, from another server, would cost every frame that shows it.
+    /// </summary>
+    private const int LongestText = 4096;
 
     /// <summary>
     /// Gives the record with one more entry read into it, or none, without reading, for a key it does not have.
@@ -41,7 +45,7 @@ internal static class RecordReader
         Read(ref outer, new User(0, "", new Character()), (user, key, ref reader) => key switch
         {
             nameof(user.uid) => user with { uid = reader.ReadInt32() },
-            nameof(user.nickname) => user with { nickname = Text(ref reader) },
+            nameof(user.nickname) => user with { nickname = Line(ref reader) },
             nameof(user.character) => reader.TryReadNil() ? user : user with { character = ReadCharacter(ref reader) },
             _ => null,
         });
@@ -58,11 +62,23 @@ internal static class RecordReader
             _ => null,
         });
 
-    // Every text here is one line. With breaks or at any length, one message could push everything else out of a chat.
-    private static string Text(ref MessagePackReader reader)
+    /// <summary>A text as it was written, line breaks and all, unless it is longer than a room message carries.</summary>
+    private static string Text(ref MessagePackReader reader) => Shortened(reader.ReadString() ?? "");
+
+    /// <summary>A name, which is shown on one line.</summary>
+    private static string Line(ref MessagePackReader reader) => Text(ref reader).ReplaceLineEndings(" ");
+
+    // Cuts after the last whole character that fits: a letter with its marks, an emoji with its joiners. A single one
+    // longer than the bound, such as a letter under a thousand accents, is cut between code points.
+    private static string Shortened(string text)
     {
-        var text = reader.ReadString() ?? "";
-        return text[..Math.Min(text.Length, LongestText)].ReplaceLineEndings(" ");
+        if (text.Length <= LongestText) return text;
+
+        var end = 0;
+        while (end + StringInfo.GetNextTextElementLength(text, end) is var next && next <= LongestText) end = next;
+
+        if (end == 0) end = char.IsLowSurrogate(text[LongestText]) ? LongestText - 1 : LongestText;
+        return text[..end];
     }
 
     private static T Read<T>(ReadOnlyMemory<byte> payload, T record, EntryReader<T> readEntry)

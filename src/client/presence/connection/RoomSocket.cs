@@ -18,6 +18,9 @@ internal sealed class RoomSocket
     /// <summary>Ample for the roster of the largest room. A longer message is read past and dropped.</summary>
     public const int LargestMessageBytes = 1 << 20;
 
+    /// <summary>The largest message that the room server relays: it reads past and drops a longer one, without a word.</summary>
+    public const int LargestRelayedBytes = 4096;
+
     private const int CompressFromBytes = 256, ReadBytes = 4096, QueueLength = 2048;
 
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);

@@ -37,11 +37,16 @@ public sealed partial class WebSocketManager
         webSocket.Send(UpdateUserInfo(OnWire(user)));
     }
 
+    /// <summary>Whether the room server would relay a chat line, rather than drop it for its length.</summary>
+    public static bool CanCarry(string message) => Chatting(message).Length <= RoomSocket.LargestRelayedBytes;
+
     /// <param name="isMe">Also shows the line here, since the server does not send it back.</param>
+    /// <remarks>A line too long to be relayed is neither sent nor shown: the field that it comes from says why.</remarks>
     public void SendCastChatting(bool isMe, string message)
     {
-        if (webSocket is null) return;
-        webSocket.Send(Chatting(message));
+        var line = Chatting(message);
+        if (webSocket is null || line.Length > RoomSocket.LargestRelayedBytes) return;
+        webSocket.Send(line);
         if (isMe) chatMessageOnEvent?.Invoke(Server.localPlayerInfo?.nickname ?? "", message, true);
     }
 
