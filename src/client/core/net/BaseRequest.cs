@@ -12,7 +12,7 @@ public abstract partial class BaseRequest
 {
     public enum RequestType { POST, Get, Patch, Delete }
 
-    private const string ContentType = "Content-Type";
+    private const string ContentType = "Content-Type", LanguageHeader = "set_language";
 
     private bool sent;
 
@@ -96,7 +96,9 @@ public abstract partial class BaseRequest
         if (!customUri) baseUri = isNode ? ClientSettings.Current.NodeRoot : ClientSettings.Current.BackEndRoot;
     }
 
-    private void LangHeaderSet() => headerDic["set_language"] = LocalizeManager.Instance.IsEnglish ? "en" : "kr";
+    private static string RequestLanguage => LocalizeManager.Instance.IsEnglish ? "en" : "kr";
+
+    private void LangHeaderSet() => headerDic[LanguageHeader] = RequestLanguage;
 
     private async Task Exchange()
     {
@@ -117,9 +119,11 @@ public abstract partial class BaseRequest
         ResponsOn(reply.Arrived || !isHttpRequest ? reply.Text : null);
     }
 
+    // The language goes with a JSON body too, though once it did not: without it the service gave a refusal in both
+    // languages at once. A back end that has no use for the header ignores it.
     private WebCall JsonCall() => new(requestType == RequestType.POST ? HttpMethod.Post : HttpMethod.Get, GetUri())
     {
-        Headers = [new(ContentType, "application/json; charset=utf-8")],
+        Headers = [new(ContentType, "application/json; charset=utf-8"), new(LanguageHeader, RequestLanguage)],
         Body = Encoding.UTF8.GetBytes(jsonData),
     };
 

@@ -126,14 +126,15 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_form_transport_tells_the_language()
+    public void Both_transports_tell_the_language()
     {
         string? LanguageOf(BaseRequest request) => Sent(request).Headers.GetValueOrDefault("set_language");
 
         Assert.Equal("kr", LanguageOf(new SplashRequest()));
+        Assert.Equal("kr", LanguageOf(new UserInfoRequest { requestStatus = UserInfoRequest.SignUp }));
         LocalizeManager.Instance.SetLang("en");
         Assert.Equal("en", LanguageOf(new RoomRequest()));
-        Assert.Null(LanguageOf(new RoomRequest { requestStatus = RoomRequest.Analytics }));
+        Assert.Equal("en", LanguageOf(new RoomRequest { requestStatus = RoomRequest.Analytics }));
     }
 
     [Fact]

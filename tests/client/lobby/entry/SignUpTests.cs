@@ -1,3 +1,4 @@
+using Velm.Lobby.SignIn.Providers;
 using Velm.Lobby.SignUp;
 
 namespace Velm.Tests.Lobby.Entry;
@@ -43,6 +44,26 @@ public sealed class SignUpTests : IDisposable
         Assert.Equal("아라", visitor.Data.roomData!.owner!.nickname);
         Assert.False(visitor.Data.AutoLoginCheck());
         Assert.DoesNotContain(visitor.Logs, line => line.Contains(Password));
+    }
+
+    [Theory]
+    [InlineData("ko", "닉네임에는 보이지 않는 서식 문자를 쓸 수 없습니다.", "비밀번호는 8자 이상이어야 합니다.")]
+    [InlineData("en", "A nickname cannot contain invisible formatting characters.", "A password needs at least 8 characters.")]
+    public void A_refused_sign_up_says_why_in_the_language_of_the_screen(string language, string hidden, string tooShort)
+    {
+        visitor.SetLanguage(language);
+        visitor.ClickNamed(Provider.Kakao.NameKey);
+        visitor.Settle();
+        visitor.Fill("ProviderName", "\u202EaniM");
+        visitor.Fill("ProviderEmail", "mina@example.test");
+        visitor.ClickNamed("key_1287");
+        Assert.Equal(hidden, visitor.WaitForToast());
+
+        visitor.ClickNamed("key_1267");
+        visitor.ClickNamed("key_1297");
+        visitor.FillSignUp(Email, "short", "short", "아라");
+        visitor.ClickNamed("key_1301");
+        Assert.Equal(tooShort, visitor.AnswerDialog());
     }
 
     [Fact]
