@@ -79,6 +79,24 @@ public sealed class OtherTabTests : IDisposable
     }
 
     [Fact]
+    public void A_link_as_a_browser_or_the_service_writes_it_leads_to_the_space_it_names()
+    {
+        const string nickname = "파란 고양이";
+        var links = new[] { Uri.EscapeDataString(nickname), "파란%20고양이" }
+            .Select(owner => $"{world.Origin}velm/{owner}/{Accounts.OwnerRoom}");
+        foreach (var (index, link) in links.Index())
+        {
+            var visitor = world.NewVisitor();
+            visitor.OpenTab<OtherTabController>();
+            if (index == 0) visitor.Await(async () => await visitor.Data.NickNameChangeRequest(nickname));
+            visitor.ClickNamed("key_1453");
+            visitor.Fill("key_1456", link);
+            visitor.ClickNamed("key_1457");
+            visitor.Until(() => visitor.Server.currentRoomInfo?.id == Accounts.OwnerRoom);
+        }
+    }
+
+    [Fact]
     public void An_inquiry_asks_for_what_it_lacks_in_order_and_is_then_sent()
     {
         var visitor = world.NewVisitor();

@@ -7,13 +7,16 @@ public sealed partial class OtherTabController
     /// <summary>Why a share link was refused.</summary>
     public const int WrongOwner = 1, PrivateSpace = 2;
 
-    /// <summary>Enters the space of a link that ends in the owner's nickname and the room's id.</summary>
+    /// <summary>
+    /// Enters the space of a link that ends in the owner's nickname and the room's id. The link may be written out or
+    /// escaped, as a browser's address bar and the service's own cards give it; a nickname holds no "/" or "%".
+    /// </summary>
     public void GoShareVelmBtnClick()
     {
-        if (roomShareLinkInput.Value.Trim().Split('/') is [_, .., var owner, var last]
+        if (Uri.UnescapeDataString(roomShareLinkInput.Value.Trim()).Split('/') is [_, .., var owner, var last]
             && int.TryParse(last, CultureInfo.InvariantCulture, out var roomId))
         {
-            Data.GoShareVelmOn(roomId, owner.Replace("%20", " "));
+            Data.GoShareVelmOn(roomId, owner);
         }
         else
         {
