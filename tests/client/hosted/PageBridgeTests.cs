@@ -69,6 +69,10 @@ public sealed class PageBridgeTests : IDisposable
             Assert.Equal(SceneNames.Intro, page.SceneName);
         }
 
+        page.Until(() => page.Toast is null);
+        page.CallFromPage("EnterRoom", "nobody");
+        Assert.Equal(page.Text("key_1806"), page.WaitForToast());
+
         page.CallFromPage("EnterRoom", Uri.EscapeDataString(nickname));
         page.WaitUntilIn(SceneNames.Gallery);
         Assert.Equal(Accounts.MuseumRoom, page.Server.currentRoomInfo!.id);

@@ -12,6 +12,7 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
 {
     public const int TutorialRoomId = 3;
     private const int TutorialVisitorId = 5;
+    private const string NoSuchSpaceKey = "key_1806";
 
     private Sequence? routing;
     private SetLoadingSceneEnum wantedMode;
@@ -54,7 +55,7 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
         // A visit that is under way keeps its own mode until another room really opens.
         wantedMode = (SetLoadingSceneEnum)mode;
         if (Server.currentRoomInfo is null) Server.loadSceneEnum = wantedMode;
-        Route(() => FetchRoom(Server.roomId, Server.GetToken()));
+        Route(() => Find(new RoomRequest { requestStatus = RoomRequest.ById, id = Server.roomId, uid = Server.GetToken() }));
     }
 
     /// <summary>Opens the room of the user with that URL-escaped nickname.</summary>
@@ -65,15 +66,19 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
             requestStatus = UserInfoRequest.ProfileByNickname,
             nickName = Uri.UnescapeDataString(nickname),
         };
-        if ((await search.Send<UserInfoResponsList>())?.result is not [{ user_id: not 0 } owner, ..]) return null;
-        return await new RoomRequest { requestStatus = RoomRequest.ByOwner, uid = owner.user_id }.Send<RoomInfoData>();
+        return (await search.Send<UserInfoResponsList>())?.result is [{ user_id: not 0 } owner, ..]
+            ? await Find(new RoomRequest { requestStatus = RoomRequest.ByOwner, uid = owner.user_id })
+            : new(null, search);
     });
 
     /// <summary>Opens a room as it was when its snapshot was taken.</summary>
     public void EnterRoomFromHash(string hash) => Route(async () =>
-        await new RoomRequest { requestStatus = RoomRequest.Snapshot, hash = hash }.Send<SnapshotData>() is { } snapshot
-            ? RoomOf(snapshot)
-            : null);
+    {
+        var request = new RoomRequest { requestStatus = RoomRequest.Snapshot, hash = hash };
+        return new(await request.Send<SnapshotData>() is { } snapshot ? RoomOf(snapshot) : null, request);
+    });
+
+    private static async Task<Found> Find(RoomRequest request) => new(await request.Send<RoomInfoData>(), request);
 
     private static Task<RoomInfoData?> FetchRoom(int id, int uid) =>
         new RoomRequest { requestStatus = RoomRequest.ById, id = id, uid = uid }.Send<RoomInfoData>();
@@ -104,19 +109,25 @@ public sealed class WebHandler : MonoSingleton<WebHandler>
     }
 
     // The page's last word counts, whichever reply is the slower.
-    private void Route(Func<Task<RoomInfoData?>> findRoom)
+    private void Route(Func<Task<Found>> findRoom)
     {
         routing?.Stop();
         routing = Run(async () =>
         {
-            if (await findRoom() is { } room)
+            var (room, lastRequest) = await findRoom();
+            if (room is not null)
             {
                 await CurrentRoomInfoDataSet(room);
                 return;
             }
 
+            // An answer that came and found nobody is no failure, and asking again would find nobody again.
             Log.Warning("The room that the page asked for cannot be had.");
-            PopupManager.Instance.FailureToast();
+            if (lastRequest.Accepted) PopupManager.Instance.Toast(NoSuchSpaceKey);
+            else PopupManager.Instance.FailureToast(lastRequest);
         });
     }
+
+    /// <summary>What a road to a room found, and its last request, whose answer says why when that is nothing.</summary>
+    private readonly record struct Found(RoomInfoData? Room, BaseRequest LastRequest);
 }
