@@ -6,7 +6,7 @@ public sealed class LocalisationTests : IDisposable
         + "\"One, two\",key_1,\"하나\\n둘\"\n\r"
         + "later,key_1,나중\r"
         + "\"a\"\"b\",key_2,2021\n"
-        + ",key_3,skipped\n"
+        + ",key_9,skipped\n"
         + "Save,key_2@builder,저장\n"
         + "{0} of {1} {,key_4\n";
 
@@ -19,7 +19,7 @@ public sealed class LocalisationTests : IDisposable
     [Theory]
     [InlineData("key_1", "하나\n둘", "One, two")]
     [InlineData("key_2", "2021", "a\"\"b")]
-    [InlineData("key_3", "", "")]
+    [InlineData("key_9", "", "")]
     [InlineData("key_2@builder", "저장", "Save")]
     [InlineData("key_1@builder", "하나\n둘", "One, two")]
     public void The_sheet_is_read_by_column_name(string key, string korean, string english)
@@ -66,7 +66,9 @@ public sealed class LocalisationTests : IDisposable
         Assert.True(client.Await(Texts.GetLangCo) && Texts.isLangOn);
 
         PopupManager.Instance.NoNetworkPopupCreate();
-        Assert.Equal(["네트워크에 연결할 수 없습니다.", "닫기", "종료"], client.App.Scenes.FindAll<Text>().Select(text => text.Value));
+        Assert.Equal(
+            ["네트워크에 연결할 수 없습니다.\n연결 상태를 확인한 뒤 다시 시도해 주세요.", "닫기", "종료"],
+            client.App.Scenes.FindAll<Text>().Select(text => text.Value));
     }
 
     private void Load()

@@ -13,7 +13,7 @@ public sealed class LocalizeData
 }
 
 /// <summary>The current language, and the table of texts that is downloaded at start-up.</summary>
-public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
+public sealed partial class LocalizeManager : MonoSingleton<LocalizeManager>
 {
     private const string SheetName = "App";
 
@@ -32,6 +32,9 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
 
     /// <summary>Whether the table's download has ended, well or not.</summary>
     public bool isLangOn { get; private set; }
+
+    /// <summary>Whether the table has come. Until it does, only the built-in texts of the first screens show.</summary>
+    public bool HasTable => data_Velm_Dic.Count > 0;
 
     public bool IsEnglish => localizeEnum == LocalizeEnum.English;
 
@@ -65,19 +68,25 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
         }
     }
 
-    /// <summary>The row of a key, or an empty one. A qualified key without a row of its own falls back to the bare key.</summary>
+    /// <summary>
+    /// The row of a key, else its built-in one, else an empty one. A qualified key without a row of its own falls back to
+    /// the bare key.
+    /// </summary>
     public LocalizeData GetData(string key)
     {
-        if (Find(key) is { } row) return row;
+        if ((Find(key) ?? OfflineTexts.Find(Bare(key))) is { } row) return row;
         if (key != "") Log.Warning(key + " 없음 ");
         return new();
     }
 
     public string GetStrData(string key) => TextOf(GetData(key));
 
-    /// <summary>The text of a key, or the argument itself when it is no key or has no text.</summary>
-    public string KeyOrText(string keyOrText) =>
-        (Find(keyOrText) ?? OfflineTexts.Find(keyOrText)) is { } row && TextOf(row) is { Length: > 0 } text ? text : keyOrText;
+    /// <summary>The text of a key, or the argument itself when it is no key. A key without a text gives nothing.</summary>
+    public string KeyOrText(string keyOrText)
+    {
+        if (!IsKey(keyOrText)) return keyOrText;
+        return (Find(keyOrText) ?? OfflineTexts.Find(Bare(keyOrText))) is { } row ? TextOf(row) : "";
+    }
 
     /// <summary>The text of a key with {0}, {1} and so on filled in. A stray brace in the table does no harm.</summary>
     public string Format(string key, params object[] values) => Regex.Replace(
@@ -110,4 +119,11 @@ public sealed class LocalizeManager : MonoSingleton<LocalizeManager>
 
     private LocalizeData? Find(string key) =>
         data_Velm_Dic.GetValueOrDefault(key) ?? (key.IndexOf(Qualifier) is > 0 and var end ? Find(key[..end]) : null);
+
+    private static string Bare(string key) => key.IndexOf(Qualifier) is > 0 and var end ? key[..end] : key;
+
+    private static bool IsKey(string text) => KeyPattern().IsMatch(text);
+
+    [GeneratedRegex(@"^key_[0-9]+(@\w+)?\z")]
+    private static partial Regex KeyPattern();
 }

@@ -8,7 +8,7 @@ public sealed partial class WebWaitingController
 {
     private const string MustUpdateKey = "key_37";
 
-    private static bool HasTable => LocalizeManager.Instance.KeyOrText(PreparingKey) != PreparingKey;
+    private static bool HasTable => LocalizeManager.Instance.HasTable;
 
     /// <summary>False only when neither the splash text nor the table has come: either alone may fail.</summary>
     private async Task<bool> TryFetchTexts()

@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Velm.Lobby.StartUp;
 using Velm.Platform.Device;
+using Velm.Platform.Net;
 
 namespace Velm.Tests.Lobby.Entry;
 
@@ -57,7 +59,63 @@ public sealed class StartUpTests
 
         visitor.AnswerDialog(ok: triesAgain);
 
-        Assert.Equal(triesAgain, visitor.ReachSignIn().Shows("로그인"));
+        Assert.True(visitor.ReachSignIn().Shows("로그인"));
+        Assert.Equal(triesAgain, visitor.Manager<LocalizeManager>().HasTable);
+    }
+
+    [Fact]
+    public void The_built_in_texts_are_those_of_the_table()
+    {
+        using var world = new World();
+        var visitor = world.NewVisitor();
+        var sheet = visitor.Await(() => visitor.App.Get<Web>().Send(new(HttpMethod.Get, LocalizeManager.GetURL())));
+        var table = CSVReader.ReadAutoData<LocalizeData>(sheet.Text).ToDictionary(row => row.key);
+        Assert.All(OfflineTexts.All, row => Assert.Equivalent(row, table.GetValueOrDefault(row.key), strict: true));
+    }
+
+    [Fact]
+    public void Without_the_table_the_way_in_reads_in_full_and_no_screen_shows_a_key()
+    {
+        using var world = new World();
+        var visitor = world.Launch();
+        using var outage = visitor.Network.Fail("spreadsheets", Fault.Truncated);
+        visitor.Until(() => visitor.Dialog is not null);
+        visitor.AnswerDialog(ok: false);
+
+        visitor.ReachSignIn();
+        Look("no-table-sign-in", "이메일", "비밀번호", "로그인", "게스트로 둘러보기", "회원가입", "카카오");
+        visitor.ClickNamed("Language");
+        Look("no-table-sign-in-en", "E-mail", "Password", "Sign in", "Look around as a guest", "Sign up", "Kakao");
+        visitor.ClickNamed("key_1267");
+        Look("no-table-sign-up", "Open a gallery of your own", "Nickname", "I agree to the terms of use", "Create account");
+        visitor.ClickNamed("key_1301");
+        Assert.Equal("Please enter your e-mail address.", visitor.AnswerDialog());
+        visitor.Press(Key.Escape);
+        visitor.ClickNamed("key_1265");
+        Look("no-table-find-e-mail", "Forgotten your e-mail address?", "Look it up");
+        visitor.Click(visitor.FindNamed("Back")!);
+        visitor.ClickNamed(Velm.Lobby.SignIn.Providers.Provider.Naver.NameKey);
+        Look("no-table-provider", "Continue with Naver", "Name", "Continue");
+        visitor.ClickNamed("Close");
+
+        visitor.ClickNamed("key_1264");
+        visitor.WaitForScene(SceneNames.Lobby);
+        foreach (var (index, tab) in visitor.LobbyFrame.tabBtnList.Index())
+        {
+            visitor.Click(tab.Rect);
+            Look($"no-table-tab-{index}");
+        }
+
+        visitor.EnterRoom();
+        Look("no-table-room");
+
+        void Look(string screen, params string[] texts)
+        {
+            visitor.Settle();
+            visitor.SaveScreen(screen);
+            Assert.DoesNotContain(visitor.ShownTexts, text => Regex.IsMatch(text, @"key_[0-9]"));
+            Assert.All(texts, text => Assert.True(visitor.Shows(text), $"{text} is not on {screen}"));
+        }
     }
 
     [Theory]
