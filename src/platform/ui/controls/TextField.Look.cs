@@ -105,15 +105,10 @@ public sealed partial class TextField
     /// <summary>Paints a band of that height along the foot of each line between two places of the text.</summary>
     private void Mark(Painter painter, int from, int to, Color color, float height)
     {
-        var (start, end, lineHeight) = (Layout.CaretAt(from), Layout.CaretAt(to), Layout.LineHeight);
-        var (first, last) = ((int)MathF.Round(start.Y / lineHeight), (int)MathF.Round(end.Y / lineHeight));
-        var paint = painter.Fill(color);
+        var (paint, lineHeight) = (painter.Fill(color), Layout.LineHeight);
         paint.IsAntialias = false;
-        for (var row = first; row <= last; row++)
-        {
-            var (left, right) = (row == first ? start.X : 0, row == last ? end.X : Layout.WidthOfLine(row));
+        foreach (var (row, left, right) in Layout.Spans(from, to))
             painter.Canvas.DrawRect(left, (row + 1) * lineHeight - height, right - left, height, paint);
-        }
     }
 
     private int IndexAt(Vector2 local) => Layout.IndexAt(local with { Y = Rect.Size.Y - local.Y } - Origin);
