@@ -107,8 +107,12 @@ public sealed partial class TextField
     {
         var (paint, lineHeight) = (painter.Fill(color), Layout.LineHeight);
         paint.IsAntialias = false;
-        foreach (var (row, left, right) in Layout.Spans(from, to))
+        var spans = Layout.Spans(from, to);
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var (row, left, right) = spans[i];
             painter.Canvas.DrawRect(left, (row + 1) * lineHeight - height, right - left, height, paint);
+        }
     }
 
     private int IndexAt(Vector2 local) => Layout.IndexAt(local with { Y = Rect.Size.Y - local.Y } - Origin);

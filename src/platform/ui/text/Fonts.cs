@@ -99,7 +99,7 @@ internal static class Fonts
     }
 
     /// <summary>A family by name, or nothing when the system lacks it and would give some other family instead.</summary>
-    private static SKTypeface? Load(string family, bool bold) => Families.GetOrAdd((family, bold), static font =>
+    internal static SKTypeface? Load(string family, bool bold) => Families.GetOrAdd((family, bold), static font =>
         SKTypeface.FromFamilyName(font.Family, Weight(font.Bold)) is { } found
         && string.Equals(found.FamilyName, font.Family, StringComparison.OrdinalIgnoreCase) ? found : null);
 

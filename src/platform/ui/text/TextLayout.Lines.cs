@@ -13,6 +13,12 @@ public sealed partial class TextLayout
         public bool IsRightToLeft { get; init; }
     }
 
+    private List<Part> parts = [];
+    private List<(int Index, float X)> stops = [];
+    private int partsOf = -1, stopsOf = -1;
+    private List<(int Row, float Left, float Right)> spans = [];
+    private (int From, int To) spansOf = (-1, -1);
+
     private Line Place(int start, int end, bool isCut)
     {
         var clusters = text.Clusters;
@@ -52,30 +58,49 @@ public sealed partial class TextLayout
         };
     }
 
-    /// <summary>The places between graphemes on a line, where a caret may stand, from the first in reading order.</summary>
-    private IEnumerable<(int Index, float X)> Stops(int row, bool withEnd = false)
+    /// <summary>The graphemes of a line in reading order, each with its place in the source and its box.</summary>
+    private List<Part> Parts(int row)
     {
+        // The caret asks in every frame, and mostly about the same line.
+        if (partsOf == row) return parts;
+        (partsOf, parts) = (row, []);
         var (line, clusters) = (lines[row], text.Clusters);
         for (var c = line.Start; c < line.End; c++)
         {
             var (cluster, left, isRightToLeft) = (clusters[c], line.Lefts[c - line.Start], line.Levels[c - line.Start] % 2 == 1);
-            var (parts, part) = (1, 0);
-            for (var p = cluster.Start + 1; p < cluster.End; p++) parts += text.IsGraphemeStart(p) ? 1 : 0;
+            var (count, share) = (1, 0);
+            for (var p = cluster.Start + 1; p < cluster.End; p++) count += text.IsGraphemeStart(p) ? 1 : 0;
+            var part = cluster.Advance / count;
             for (var p = cluster.Start; p < cluster.End; p++)
             {
                 if (p > cluster.Start && !text.IsGraphemeStart(p)) continue;
-                var share = (float)part++ / parts;
-                yield return (text.SourceIndex(p), left + cluster.Advance * (isRightToLeft ? 1 - share : share));
+                var from = isRightToLeft ? left + cluster.Advance - part * (share + 1) : left + part * share;
+                parts.Add(new(text.SourceIndex(p), from, from + part, isRightToLeft));
+                share++;
             }
         }
 
-        var continues = row + 1 < lines.Count && lines[row + 1].Start == line.End;
-        if (continues && !withEnd) yield break;
+        return parts;
+    }
+
+    /// <summary>The places where a caret may stand on a line, in reading order: before each grapheme, and at the end.</summary>
+    private List<(int Index, float X)> Stops(int row)
+    {
+        if (stopsOf == row) return stops;
+        (stopsOf, stops) = (row, []);
+        foreach (var part in Parts(row)) stops.Add((part.Index, part.IsRightToLeft ? part.Right : part.Left));
+
+        // The place where the next line follows on belongs to that line.
+        var line = lines[row];
+        if (row + 1 < lines.Count && lines[row + 1].Start == line.End) return stops;
         var end = line.End - 1;
         var trailing = end < line.Start ? (line.IsRightToLeft ? line.Width : 0)
-            : line.Lefts[end - line.Start] + (line.Levels[end - line.Start] % 2 == 1 ? 0 : clusters[end].Advance);
-        yield return (SourceIndex(line.End), trailing);
+            : line.Lefts[end - line.Start] + (line.Levels[end - line.Start] % 2 == 1 ? 0 : text.Clusters[end].Advance);
+        stops.Add((SourceIndex(line.End), trailing));
+        return stops;
     }
+
+    private readonly record struct Part(int Index, float Left, float Right, bool IsRightToLeft);
 
     private bool HasTallMarks(int start, int end)
     {

@@ -60,6 +60,14 @@ public sealed partial class TextLayout : IDisposable
         return new(x, row * LineHeight);
     }
 
+    /// <summary>The first or the last place of the line that a place is on, in reading order whatever its direction.</summary>
+    public int LineEdgeAt(int index, bool end)
+    {
+        var row = (int)MathF.Round(CaretAt(index).Y / LineHeight);
+        var stops = Stops(row);
+        return stops.Count == 0 ? SourceIndex(lines[row].Start) : end ? stops[^1].Index : stops[0].Index;
+    }
+
     /// <summary>The place in the source text whose caret is nearest to a point.</summary>
     public int IndexAt(Vector2 point)
     {
@@ -77,18 +85,19 @@ public sealed partial class TextLayout : IDisposable
     }
 
     /// <summary>Where the characters between two places lie on each line, from left to right: a selection's boxes.</summary>
-    public IEnumerable<(int Row, float Left, float Right)> Spans(int from, int to)
+    public IReadOnlyList<(int Row, float Left, float Right)> Spans(int from, int to)
     {
+        if (spansOf == (from, to)) return spans;
+        (spansOf, spans) = ((from, to), []);
         for (var row = 0; row < lines.Count; row++)
         {
-            (int Index, float X)? previous = null;
-            foreach (var stop in Stops(row, withEnd: true))
+            foreach (var part in Parts(row))
             {
-                if (previous is { } start && start.Index >= from && start.Index < to && stop.Index > start.Index)
-                    yield return (row, MathF.Min(start.X, stop.X), MathF.Max(start.X, stop.X));
-                previous = stop;
+                if (part.Index >= from && part.Index < to) spans.Add((row, part.Left, part.Right));
             }
         }
+
+        return spans;
     }
 
     private int SourceIndex(int cluster) => cluster < text.Clusters.Length ? text.Clusters[cluster].Index : text.SourceLength;
