@@ -127,8 +127,8 @@ public sealed class ShapingTests
             }
         }
 
-        Assert.InRange(highest, top - size, top);
-        Assert.InRange(lowest, top + lineHeight, top + lineHeight + size);
+        Assert.InRange(highest, top - size / 2, top);
+        Assert.InRange(lowest, top + lineHeight, top + lineHeight + size / 2);
     }
 
     [Fact]

@@ -154,6 +154,9 @@ internal static class Bidi
             ',' or '.' or '/' or ':' or 0xA0 or 0x60C or 0x202F => Kind.CS,
             '\n' => Kind.B,
             '\t' => Kind.S,
+            Scripts.LeftToRightMark => Kind.L,
+            Scripts.RightToLeftMark => Kind.R,
+            Scripts.ArabicLetterMark => Kind.AL,
             _ when Scripts.IsIgnorable(code) => Kind.BN,
             _ => ByCategory(code),
         };

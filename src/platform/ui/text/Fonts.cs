@@ -42,6 +42,7 @@ internal static class Fonts
     public static SKTypeface For(ReadOnlySpan<char> grapheme, FontFamily family, bool bold, ref int searchesLeft)
     {
         var own = Of(family, bold);
+        if (Scripts.IsIgnorable(Scripts.FirstCode(grapheme))) return own;
         if (Scripts.IsEmoji(grapheme) && Load(Emoji, bold: false) is { } emoji && Covers(emoji, grapheme, baseOnly: true))
             return emoji;
         if (Covers(own, grapheme, baseOnly: false)) return own;

@@ -9,6 +9,7 @@ namespace Velm.Platform.UI;
 internal static class Scripts
 {
     private const int ZeroWidthNonJoiner = 0x200C, ZeroWidthJoiner = 0x200D, EmojiStyle = 0xFE0F, TextStyle = 0xFE0E;
+    public const int LeftToRightMark = 0x200E, RightToLeftMark = 0x200F, ArabicLetterMark = 0x61C;
     private const int Keycap = 0x20E3, FirstSkinTone = 0x1F3FB, LastSkinTone = 0x1F3FF;
 
     // The emoji that are pictures by default, without a style selector; the rest of these blocks reads as text.
@@ -47,9 +48,12 @@ internal static class Scripts
         return HasStyle(grapheme, EmojiStyle) || first is >= FirstSkinTone and <= LastSkinTone || IsPicture(first);
     }
 
-    /// <summary>Characters with no look of their own that change how their neighbours are drawn, and so are kept.</summary>
-    public static bool IsIgnorable(int code) => code is ZeroWidthNonJoiner or ZeroWidthJoiner
-        or >= 0xFE00 and <= 0xFE0F or >= 0xE0020 and <= 0xE007F or >= 0xE0100 and <= 0xE01EF;
+    /// <summary>
+    /// Characters with no look of their own that change how their neighbours are drawn, and so are kept: joiners, style
+    /// selectors, the tags of regional flags, and the marks that set the direction of the text around them.
+    /// </summary>
+    public static bool IsIgnorable(int code) => code is ZeroWidthNonJoiner or ZeroWidthJoiner or LeftToRightMark
+        or RightToLeftMark or ArabicLetterMark or >= 0xFE00 and <= 0xFE0F or >= 0xE0020 and <= 0xE007F or >= 0xE0100 and <= 0xE01EF;
 
     /// <summary>Controls and formatting characters that are dropped: direction overrides, soft hyphens, stray controls.</summary>
     public static bool IsInvisible(int code) => !IsIgnorable(code)

@@ -8,7 +8,7 @@ public sealed partial class TextLayout
     private const float BaselineDrop = 0.37f, UnderlineDrop = 0.16f, UnderlineWidth = 0.06f;
 
     // How far above and below its own line a line of piled-up marks may still draw, in sizes.
-    private const float TallInkRoom = 0.5f;
+    private const float TallInkRoom = 0.3f;
 
     private List<Run>?[]? runs;
 
