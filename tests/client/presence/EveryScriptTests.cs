@@ -26,7 +26,8 @@ public sealed class EveryScriptTests : IDisposable
     [Fact]
     public void Names_and_lines_in_every_script_read_in_the_room()
     {
-        var (owner, visitor, guide) = (Named(Accounts.Museum, Arabic), Named(Accounts.Owner, Latin), Named(Accounts.Guide, Piled));
+        var (owner, visitor) = (Named(Accounts.Museum, Arabic), Named(Accounts.Owner, Latin));
+        var guide = Named(Accounts.Guide, Piled);
         foreach (var someone in new[] { owner, visitor, guide }) someone.EnterHall(SceneNames.Gallery);
         visitor.StandAt(new(-10, 0.1f, 0), yaw: 90);
         owner.StandAt(new(-7, 0.1f, -0.8f), yaw: 270);
@@ -49,7 +50,8 @@ public sealed class EveryScriptTests : IDisposable
         visitor.Press(Key.Escape);
 
         visitor.ClickNamed("Users");
-        visitor.Until(() => visitor.Find<UserList>() is { } list && list.HasUser(owner.User.user_id) && list.HasUser(guide.User.user_id));
+        var ids = new[] { owner.User.user_id, guide.User.user_id };
+        visitor.Until(() => visitor.Find<UserList>() is { } list && ids.All(list.HasUser));
         visitor.Advance(0.6f);
         visitor.SaveScreen("users-every-script");
 

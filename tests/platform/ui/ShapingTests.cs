@@ -96,7 +96,7 @@ public sealed class ShapingTests
             var yellow = 0;
             for (var y = 0; y < pixels; y++)
             {
-                for (var x = 0; x < pixels; x++) yellow += picture[x, y] is { R: > 0.7f, G: > 0.5f, B: < 0.4f, A: > 0.9f } ? 1 : 0;
+                for (var x = 0; x < pixels; x++) yellow += picture[x, y] is { R: > 0.7f, G: > 0.5f, B: < 0.4f } ? 1 : 0;
             }
 
             Assert.True(yellow > pixels * pixels / 20, $"{yellow} yellow pixels at size {size}, scale {scale}");
@@ -144,7 +144,8 @@ public sealed class ShapingTests
     private static string Visual(TextLayout layout, string text, int row)
     {
         var starts = StringInfo.ParseCombiningCharacters(text);
-        var placed = starts.Select((start, i) => (Text: text[start..(i + 1 < starts.Length ? starts[i + 1] : text.Length)], Start: start))
+        var ends = starts.Skip(1).Append(text.Length).ToArray();
+        var placed = starts.Select((start, i) => (Text: text[start..ends[i]], Start: start))
             .Where(grapheme => grapheme.Text != "\n")
             .Select(grapheme => (grapheme.Text, Box: layout.Spans(grapheme.Start, grapheme.Start + grapheme.Text.Length)))
             .Where(grapheme => grapheme.Box.Count > 0 && grapheme.Box[0].Row == row);

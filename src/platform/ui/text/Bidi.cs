@@ -75,7 +75,10 @@ internal static class Bidi
         {
             levels[i] = (paragraph % 2, kinds[i]) switch
             {
-                (0, Kind.R) => 1, (0, Kind.AN or Kind.EN) => 2, (1, Kind.L or Kind.AN or Kind.EN) => 2, _ => paragraph,
+                (0, Kind.R) => 1,
+                (0, Kind.AN or Kind.EN) => 2,
+                (1, Kind.L or Kind.AN or Kind.EN) => 2,
+                _ => paragraph,
             };
         }
 

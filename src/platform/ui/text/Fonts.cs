@@ -35,7 +35,8 @@ internal static class Fonts
 
     /// <summary>The typeface of one of our families; the system's default where it is missing.</summary>
     public static SKTypeface Of(FontFamily family, bool bold) => Own.GetOrAdd((family, bold), static font =>
-        Load($"Noto {font.Family} CJK KR", font.Bold) ?? SKTypeface.FromFamilyName(null, Weight(font.Bold)) ?? SKTypeface.Default);
+        Load($"Noto {font.Family} CJK KR", font.Bold)
+        ?? SKTypeface.FromFamilyName(null, Weight(font.Bold)) ?? SKTypeface.Default);
 
     /// <summary>The typeface for one grapheme, which is a base character with whatever marks and joiners follow it.</summary>
     /// <param name="searchesLeft">Asking the system is slow, so each text may only do it so often.</param>

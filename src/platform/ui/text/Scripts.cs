@@ -53,7 +53,8 @@ internal static class Scripts
     /// selectors, the tags of regional flags, and the marks that set the direction of the text around them.
     /// </summary>
     public static bool IsIgnorable(int code) => code is ZeroWidthNonJoiner or ZeroWidthJoiner or LeftToRightMark
-        or RightToLeftMark or ArabicLetterMark or >= 0xFE00 and <= 0xFE0F or >= 0xE0020 and <= 0xE007F or >= 0xE0100 and <= 0xE01EF;
+        or RightToLeftMark or ArabicLetterMark or >= 0xFE00 and <= 0xFE0F or >= 0xE0020 and <= 0xE007F
+        or >= 0xE0100 and <= 0xE01EF;
 
     /// <summary>Controls and formatting characters that are dropped: direction overrides, soft hyphens, stray controls.</summary>
     public static bool IsInvisible(int code) => !IsIgnorable(code)

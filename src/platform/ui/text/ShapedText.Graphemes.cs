@@ -29,7 +29,7 @@ internal sealed partial class ShapedText
         public static readonly Look Plain = new(false, false, null);
     }
 
-    /// <summary>Graphemes share a piece that is shaped as one when they have one font, script and direction, within a word.</summary>
+    /// <summary>Graphemes of one font, script and direction share a piece that is shaped as one, within a word.</summary>
     private readonly record struct Grapheme(int Start, int End, SKTypeface? Typeface, Script Script, byte Level, bool IsSpace)
     {
         public bool SharesPieceWith(in Grapheme next, in Grapheme previous) =>

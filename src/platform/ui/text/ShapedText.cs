@@ -126,7 +126,8 @@ internal sealed partial class ShapedText
             if (groups.Count > 0 && (from <= groups[^1].From || !IsGraphemeStart(from)))
             {
                 var merged = groups[^1];
-                groups[^1] = merged with { FirstGlyph = Math.Min(merged.FirstGlyph, i), LastGlyph = Math.Max(merged.LastGlyph, i) };
+                (merged.FirstGlyph, merged.LastGlyph) = (Math.Min(merged.FirstGlyph, i), Math.Max(merged.LastGlyph, i));
+                groups[^1] = merged;
                 continue;
             }
 

@@ -126,7 +126,8 @@ public sealed partial class TextLayout : IDisposable
     {
         var (clusters, dots) = (text.Clusters, text.Ellipsis.Advance * EllipsisDots);
         var (end, room) = (start, MaxWidth + Tolerance - dots);
-        while (end < clusters.Length && !clusters[end].IsNewline && clusters[end].Advance <= room) room -= clusters[end++].Advance;
+        while (end < clusters.Length && !clusters[end].IsNewline && clusters[end].Advance <= room)
+            room -= clusters[end++].Advance;
         while (end > start && clusters[end - 1].IsSpace) end--;
         return Place(start, end, isCut: true);
     }
