@@ -14,8 +14,15 @@ internal static class Bidi
     /// <summary>Levels for every character of a text, one paragraph to each line of it.</summary>
     public static byte[] Levels(string text, out byte[] paragraphLevels)
     {
-        var (levels, kinds) = (new byte[text.Length], new Kind[text.Length]);
         paragraphLevels = new byte[text.Length];
+        var levels = new byte[text.Length];
+
+        // Most texts have nothing that reads from right to left, and then every level is 0.
+        if (!text.AsSpan().ContainsAnyInRange('\u0590', '\u08FF') && !text.AsSpan().ContainsAnyInRange('\uFB1D', '\uFEFF')
+            && !text.AsSpan().ContainsAnyInRange('\uD802', '\uD803') && !text.AsSpan().ContainsAnyInRange('\uD83A', '\uD83B'))
+            return levels;
+
+        var kinds = new Kind[text.Length];
         for (var i = 0; i < text.Length; i++) kinds[i] = KindOf(text, i);
         for (int start = 0, end; start < text.Length; start = end + 1)
         {

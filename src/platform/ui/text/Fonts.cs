@@ -32,6 +32,7 @@ internal static class Fonts
     private static readonly ConcurrentDictionary<(FontFamily Family, bool Bold), SKTypeface> Own = new();
     private static readonly ConcurrentDictionary<(SKTypeface Typeface, int Code), bool> Coverage = new();
     private static readonly ConcurrentDictionary<(int Code, bool Bold), SKTypeface?> Fallbacks = new();
+    private static readonly ConcurrentDictionary<(int Code, FontFamily Family, bool Bold), SKTypeface> Singles = new();
 
     /// <summary>The typeface of one of our families; the system's default where it is missing.</summary>
     public static SKTypeface Of(FontFamily family, bool bold) => Own.GetOrAdd((family, bold), static font =>
@@ -42,6 +43,19 @@ internal static class Fonts
     /// <param name="searchesLeft">Asking the system is slow, so each text may only do it so often.</param>
     public static SKTypeface For(ReadOnlySpan<char> grapheme, FontFamily family, bool bold, ref int searchesLeft)
     {
+        // Most graphemes are a single character, which comes back again and again.
+        var isSingle = grapheme.Length == 1 || grapheme.Length == 2 && char.IsHighSurrogate(grapheme[0]);
+        var key = (Scripts.FirstCode(grapheme), family, bold);
+        if (isSingle && Singles.TryGetValue(key, out var known)) return known;
+        var choice = Choose(grapheme, family, bold, ref searchesLeft, out var isFinal);
+        if (isSingle && isFinal) Singles[key] = choice;
+        return choice;
+    }
+
+    private static SKTypeface Choose(ReadOnlySpan<char> grapheme, FontFamily family, bool bold, ref int searchesLeft,
+        out bool isFinal)
+    {
+        isFinal = true;
         var own = Of(family, bold);
         if (Scripts.IsIgnorable(Scripts.FirstCode(grapheme))) return own;
         if (Scripts.IsEmoji(grapheme) && Load(Emoji, bold: false) is { } emoji && Covers(emoji, grapheme, baseOnly: true))
@@ -50,7 +64,10 @@ internal static class Fonts
 
         var code = Scripts.FirstCode(grapheme);
         if (Fallbacks.TryGetValue((code, bold), out var known)) return Pick(known, own, grapheme);
-        if (searchesLeft-- <= 0) return own;
+
+        // Out of searches, the box for now; a later text may still find the font.
+        isFinal = searchesLeft-- > 0;
+        if (!isFinal) return own;
         return Pick(Fallbacks[(code, bold)] = Search(code, bold), own, grapheme);
     }
 

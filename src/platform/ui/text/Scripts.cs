@@ -36,6 +36,7 @@ internal static class Scripts
     {
         < 0x80 => char.IsAsciiLetter((char)code) ? Script.Latin : Script.Common,
         >= 0xAC00 and <= 0xD7A3 => Script.Hangul,
+        >= 0x3000 and <= 0x303F or >= 0xFF01 and <= 0xFF0F => Script.Common,
         _ => UnicodeFunctions.Default.GetScript((uint)code),
     };
 
