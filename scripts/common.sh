@@ -3,9 +3,9 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Fonts, OpenGL, video, the keyring and what the window needs of X11.
-runtime_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libegl1 ffmpeg libsecret-1-0
-    libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+# Fonts (Korean, every other script and colour emoji), OpenGL, video, the keyring and what the window needs of X11.
+runtime_packages=(fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji libfontconfig1 libgl1 libgl1-mesa-dri libegl1 ffmpeg
+    libsecret-1-0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
 # A display with a keyboard and a mouse, and a keyring to sign in to.
 test_packages=(xvfb xdotool dbus gnome-keyring zenity)

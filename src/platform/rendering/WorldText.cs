@@ -55,7 +55,8 @@ public sealed class WorldText() : MeshRenderer(null, Material.Unlit(blend: Blend
     internal override void PrepareFor(Camera camera)
     {
         if (FacesCamera) Node.Rotation = camera.Node.Rotation;
-        if (Mesh is not null || Text.Length == 0 || !(Style.Size > 0)) return;
+        // A text of nothing but invisible characters would show an empty pill.
+        if (Mesh is not null || Text.Length == 0 || !(Style.Size > 0) || TextSize.X <= 0) return;
 
         // The mesh covers the lines only: the empty rest of the rectangle would cost as much to blend.
         extent = TextSize + 2 * (Padding + new Vector2(Margin * Style.Size));

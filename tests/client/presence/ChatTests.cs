@@ -102,7 +102,7 @@ public sealed class ChatTests : IDisposable
         visitor.SaveScreenBothWays("user-list");
 
         var list = visitor.Find<UserList>()!;
-        Assert.Equal((ownerName + "의 벨름", "2"), (list.ownerNameText.Value, list.userCountText.Value));
+        Assert.Equal(("\u200E" + ownerName + "의 벨름", "2"), (list.ownerNameText.Value, list.userCountText.Value));
         Assert.Equal([visitor.User.nickname, ownerName],
             visitor.App.Scenes.FindAll<UserListContent>().Select(row => row.userName.Value));
         list.SetOwnerName("abcdefghijk😀m");

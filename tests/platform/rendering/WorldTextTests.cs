@@ -39,9 +39,13 @@ public sealed class WorldTextTests : IDisposable
         studio.Picture();
         Assert.True(label.Material.Texture!.Width > 3 * far.Width);
 
-        label.Text = "";
-        studio.Picture();
-        Assert.Equal(new DrawStatistics(0, 0, 0, 0), studio.Renderer.Statistics);
+        // Nothing but invisible characters: no empty pill either.
+        foreach (var nothing in new[] { "", "\u200B\u200D\u2060\u200E" })
+        {
+            (label.Text, label.Background) = (nothing, Color.Black);
+            studio.Picture();
+            Assert.Equal(new DrawStatistics(0, 0, 0, 0), studio.Renderer.Statistics);
+        }
     }
 
     [Theory]

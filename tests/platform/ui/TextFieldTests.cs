@@ -70,6 +70,32 @@ public sealed class TextFieldTests : InterfaceTest
         Assert.Equal("222", field.SelectedText);
     }
 
+    [Fact]
+    public void The_mouse_finds_the_start_of_a_right_to_left_word_at_its_right()
+    {
+        Host.Fill(field, "مرحبا");
+        var atEnd = Host.TextInputCaret!.Value.Center;
+        Host.Press(Key.Home);
+        var atStart = Host.TextInputCaret!.Value.Center;
+        Assert.True(atStart.X > atEnd.X + 10, "the start of the word is on its right");
+
+        Host.Press(Key.End);
+        Host.Advance(1);
+        Host.Click(atStart + new Vector2(60, 0));
+        Host.Type("|");
+        Assert.Equal("|مرحبا", field.Value);
+    }
+
+    [Fact]
+    public void What_is_typed_before_an_accent_takes_it_and_the_caret_goes_past_both()
+    {
+        Host.Fill(field, "\u0301b");
+        Host.Press(Key.Home);
+        Host.Type("e");
+        Host.Type("|");
+        Assert.Equal("e\u0301|b", field.Value);
+    }
+
     [Theory]
     [InlineData(Key.Return, "ended submitted")]
     [InlineData(Key.Escape, "ended")]

@@ -34,6 +34,8 @@ public sealed partial class DataSynchronizer : MonoSingleton<DataSynchronizer>
 
     public Vector3 GetSpawnPos() => StartPoint.position;
 
+    protected override void Init() => Node.Add(new CrowdedNames { presence = this });
+
     public Quaternion GetSpawnRot() => Quaternion.Euler(StartPoint.eulerAngle);
 
     /// <summary>The local avatar's root, once there is one.</summary>

@@ -7,6 +7,7 @@ namespace Velm.Presence.Users;
 public sealed class UserList : Widget
 {
     private const int nameMaxLength = 12;
+    private const string LeftToRight = "\u200E";
 
     private readonly Dictionary<int, UserListContent> _playerInfos = [];
     private string ownerNameStr = "";
@@ -31,7 +32,8 @@ public sealed class UserList : Widget
     public void SetOwnerName(string ownerName)
     {
         var name = FitNameMaxLength(ownerNameStr = ownerName);
-        ownerNameText.Value = LocalizeManager.Instance.Pick(name + "의 벨름", "The Velm of " + name);
+        // The Korean title starts with the name, whose own direction must not turn the whole title round.
+        ownerNameText.Value = LocalizeManager.Instance.Pick(LeftToRight + name + "의 벨름", "The Velm of " + name);
     }
 
     public bool HasUser(int id) => _playerInfos.ContainsKey(id);

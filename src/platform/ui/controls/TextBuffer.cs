@@ -2,10 +2,12 @@ using System.Globalization;
 
 namespace Velm.Platform.UI;
 
-/// <summary>A text being edited, with its caret and selection. It never splits a character.</summary>
+/// <summary>A text being edited, with its caret and selection, which never fall inside a grapheme.</summary>
 internal sealed class TextBuffer
 {
-    public string Text { get; private set; } = "";
+    private int[]? graphemes;
+
+    public string Text { get; private set => (field, graphemes) = (value, null); } = "";
     public int Caret { get; private set; }
 
     /// <summary>The end of the selection that stays while the caret moves.</summary>
@@ -18,10 +20,10 @@ internal sealed class TextBuffer
 
     public void Reset(string text) => (Text, Caret, Pivot) = (text, text.Length, text.Length);
 
-    public void MoveTo(int index, bool selecting = false)
+    /// <summary>Moves the caret, to the start of the grapheme that the place is in, or else to its end.</summary>
+    public void MoveTo(int index, bool selecting = false, bool onwards = false)
     {
-        Caret = Math.Clamp(index, 0, Text.Length);
-        if (Caret > 0 && Caret < Text.Length && char.IsSurrogatePair(Text[Caret - 1], Text[Caret])) Caret--;
+        Caret = Boundary(Math.Clamp(index, 0, Text.Length), onwards);
         if (!selecting) Pivot = Caret;
     }
 
@@ -46,7 +48,9 @@ internal sealed class TextBuffer
         if (text.Length > room) text = text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : room)];
         var caret = Start + text.Length;
         Text = Text[..Start] + text + Text[End..];
-        MoveTo(caret);
+
+        // What was typed may have joined the grapheme after it, such as a letter before an accent: the caret goes past both.
+        MoveTo(caret, onwards: true);
     }
 
     /// <summary>The place one character, or one word, after the caret.</summary>
@@ -67,6 +71,16 @@ internal sealed class TextBuffer
         while (index > 0 && !IsInWord(index - 1)) index--;
         while (index > 0 && IsInWord(index - 1)) index--;
         return index;
+    }
+
+    private int Boundary(int index, bool onwards)
+    {
+        if (index == 0 || index == Text.Length) return index;
+        graphemes ??= StringInfo.ParseCombiningCharacters(Text);
+        var found = Array.BinarySearch(graphemes, index);
+        if (found >= 0) return index;
+        var after = ~found;
+        return onwards ? after < graphemes.Length ? graphemes[after] : Text.Length : graphemes[after - 1];
     }
 
     private bool IsInWord(int index) => !char.IsWhiteSpace(Text[index]) && !char.IsPunctuation(Text[index]);

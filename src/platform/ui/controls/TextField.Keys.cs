@@ -70,8 +70,8 @@ public sealed partial class TextField
         {
             Key.Left or Key.Backspace => toEdge ? 0 : buffer.Previous(word: stroke.Control),
             Key.Right or Key.Delete => toEdge ? Value.Length : buffer.Next(word: stroke.Control),
-            Key.Home => toEdge ? 0 : Layout.IndexAt(caret with { X = 0 }),
-            Key.End => toEdge ? Value.Length : Layout.IndexAt(caret with { X = float.MaxValue }),
+            Key.Home => toEdge ? 0 : Layout.LineEdgeAt(buffer.Caret, end: false),
+            Key.End => toEdge ? Value.Length : Layout.LineEdgeAt(buffer.Caret, end: true),
             Key.Up or Key.PageUp => IndexNear(caret with { Y = caret.Y - rows * Layout.LineHeight }),
             _ => IndexNear(caret with { Y = caret.Y + rows * Layout.LineHeight }),
         };

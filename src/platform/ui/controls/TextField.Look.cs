@@ -105,13 +105,12 @@ public sealed partial class TextField
     /// <summary>Paints a band of that height along the foot of each line between two places of the text.</summary>
     private void Mark(Painter painter, int from, int to, Color color, float height)
     {
-        var (start, end, lineHeight) = (Layout.CaretAt(from), Layout.CaretAt(to), Layout.LineHeight);
-        var (first, last) = ((int)MathF.Round(start.Y / lineHeight), (int)MathF.Round(end.Y / lineHeight));
-        var paint = painter.Fill(color);
+        var (paint, lineHeight) = (painter.Fill(color), Layout.LineHeight);
         paint.IsAntialias = false;
-        for (var row = first; row <= last; row++)
+        var spans = Layout.Spans(from, to);
+        for (var i = 0; i < spans.Count; i++)
         {
-            var (left, right) = (row == first ? start.X : 0, row == last ? end.X : Layout.WidthOfLine(row));
+            var (row, left, right) = spans[i];
             painter.Canvas.DrawRect(left, (row + 1) * lineHeight - height, right - left, height, paint);
         }
     }

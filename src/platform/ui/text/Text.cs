@@ -39,7 +39,7 @@ public sealed class Text : Graphic
     public TextLayout Layout => LayoutFor(Rect.Size.X);
 
     /// <summary>The text as it reads, without tags.</summary>
-    public string PlainValue => Rich ? string.Concat(Shaped.Letters.Select(letter => char.ConvertFromUtf32(letter.Code))) : Value;
+    public string PlainValue => Rich ? Shaped.Plain : Value;
 
     private ShapedText Shaped => shaped ??= new(Value, Style);
 

@@ -7,6 +7,9 @@ public sealed partial class TextLayout
     // In sizes. The baseline lies so far under the middle of a line that Hangul and capitals look centred.
     private const float BaselineDrop = 0.37f, UnderlineDrop = 0.16f, UnderlineWidth = 0.06f;
 
+    // How far above and below its own line a line of piled-up marks may still draw, in sizes.
+    private const float TallInkRoom = 0.3f;
+
     private List<Run>?[]? runs;
 
     /// <summary>Draws the text at one of the nine places of an area.</summary>
@@ -24,18 +27,27 @@ public sealed partial class TextLayout
         runs ??= new List<Run>?[lines.Count];
         for (var row = 0; row < lines.Count; row++)
         {
-            var left = area.Left + (area.Width - lines[row].Width) * anchor.Point.X;
-            var baseline = top + (row + 0.5f) * LineHeight + BaselineDrop * size;
+            var line = lines[row];
+            var left = area.Left + (area.Width - line.Width) * anchor.Point.X;
+            var (lineTop, baseline) = (top + row * LineHeight, top + (row + 0.5f) * LineHeight + BaselineDrop * size);
             if (baseline + size < clip.Top || baseline - 2 * size > clip.Bottom) continue;
-            foreach (var run in runs[row] ??= RunsOf(lines[row]))
+            if (line.IsTall)
+            {
+                canvas.Save();
+                var room = TallInkRoom * size;
+                canvas.ClipRect(new SKRect(clip.Left, lineTop - room, clip.Right, lineTop + LineHeight + room));
+            }
+
+            foreach (var run in runs[row] ??= RunsOf(line))
             {
                 paint.Color = run.Color is { } tag ? Painter.ToSkia(tag.WithAlpha(tag.A * own.Alpha / 255)) : own;
                 canvas.DrawText(run.Blob, left, baseline, paint);
             }
 
             paint.Color = own;
+            if (line.IsTall) canvas.Restore();
             if (!text.Style.Underline) continue;
-            canvas.DrawRect(left, baseline + UnderlineDrop * size, lines[row].Width, UnderlineWidth * size, paint);
+            canvas.DrawRect(left, baseline + UnderlineDrop * size, line.Width, UnderlineWidth * size, paint);
         }
     }
 
@@ -45,24 +57,41 @@ public sealed partial class TextLayout
         runs = null;
     }
 
-    private static bool LookAlike(Letter a, Letter b) =>
-        a.Glyph.Typeface == b.Glyph.Typeface && a.Italic == b.Italic && a.Color == b.Color;
+    private static bool LookAlike(in Cluster a, in Cluster b) =>
+        a.Typeface == b.Typeface && a.Look.Italic == b.Look.Italic && a.Look.Color == b.Look.Color;
 
+    /// <summary>The line's glyphs from left to right, one run to each font and colour.</summary>
     private List<Run> RunsOf(Line line)
     {
-        var letters = LettersOf(line).ToArray();
-        var (ids, places, made) = (new ushort[letters.Length], new float[letters.Length], new List<Run>());
-        using var builder = new SKTextBlobBuilder();
-        var (first, x) = (0, 0f);
-        for (var i = 0; i < letters.Length; i++)
+        var placed = new List<(Cluster Cluster, float Left)>(line.Order.Length + EllipsisDots);
+        foreach (var i in line.Order)
         {
-            (ids[i], places[i]) = (letters[i].Glyph.Id, x);
-            x += letters[i].Advance;
-            if (i + 1 < letters.Length && LookAlike(letters[i], letters[i + 1])) continue;
-            using var font = Fonts.Create(letters[i].Glyph.Typeface, text.Style.Size, letters[i].Italic);
-            builder.AddHorizontalRun(ids.AsSpan(first..(i + 1)), font, places.AsSpan(first..(i + 1)), 0);
-            if (builder.Build() is { } blob) made.Add(new(blob, letters[i].Color));
-            first = i + 1;
+            if (text.Clusters[line.Start + i] is { GlyphCount: > 0 } cluster) placed.Add((cluster, line.Lefts[i]));
+        }
+
+        for (var dot = 0; line.IsCut && dot < EllipsisDots; dot++)
+        {
+            var at = line.IsRightToLeft ? 0 : placed.Count;
+            placed.Insert(at + (line.IsRightToLeft ? dot : 0), (text.Ellipsis, line.EllipsisLeft + dot * text.Ellipsis.Advance));
+        }
+
+        var made = new List<Run>();
+        using var builder = new SKTextBlobBuilder();
+        var (ids, places) = (new List<ushort>(), new List<SKPoint>());
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var (cluster, left) = placed[i];
+            for (var g = cluster.FirstGlyph; g < cluster.FirstGlyph + cluster.GlyphCount; g++)
+            {
+                ids.Add(text.Glyphs[g]);
+                places.Add(text.Offsets[g] + new SKPoint(left, 0));
+            }
+
+            if (i + 1 < placed.Count && LookAlike(cluster, placed[i + 1].Cluster)) continue;
+            using var font = Fonts.Create(cluster.Typeface!, text.Style.Size, cluster.Look.Italic);
+            builder.AddPositionedRun(ids.ToArray(), font, places.ToArray());
+            if (builder.Build() is { } blob) made.Add(new(blob, cluster.Look.Color));
+            (ids, places) = ([], []);
         }
 
         return made;

@@ -17,17 +17,17 @@ public sealed partial class TextLayout : IDisposable
     internal TextLayout(ShapedText text, float maxWidth)
     {
         (this.text, MaxWidth) = (text, maxWidth);
-        var (style, letters, widest) = (text.Style, text.Letters, 0f);
+        var (style, clusters, widest) = (text.Style, text.Clusters, 0f);
         for (int start = 0, next; ; start = next)
         {
             (var end, next) = NextBreak(start, style.Wraps ? maxWidth : float.PositiveInfinity);
             var isLast = lines.Count + 1 == style.MaxLines;
-            var line = new Line(start, end, WidthOf(start, end), IsCut: false);
-            if (style.MaxLines > 0 && (isLast && next < letters.Length || line.Width > maxWidth + Tolerance)) line = Cut(start);
+            var line = Place(start, end, isCut: false);
+            if (style.MaxLines > 0 && (isLast && next < clusters.Length || line.Width > maxWidth + Tolerance)) line = Cut(start);
             lines.Add(line);
             widest = MathF.Max(widest, line.Width);
             IsTruncated |= line.IsCut;
-            if (isLast || next > letters.Length) break;
+            if (isLast || next > clusters.Length) break;
         }
 
         Size = new(widest, lines.Count * LineHeight);
@@ -41,78 +41,94 @@ public sealed partial class TextLayout : IDisposable
     /// <summary>Whether something was left out for an ellipsis.</summary>
     public bool IsTruncated { get; }
 
-    /// <summary>The lines as they read, without tags.</summary>
-    public IEnumerable<string> Lines => lines.Select(line => string.Concat(
-        LettersOf(line).Select(letter => char.ConvertFromUtf32(letter.Code))).TrimEnd());
+    /// <summary>The lines as they read, in reading order and without tags.</summary>
+    public IEnumerable<string> Lines => lines.Select(line =>
+        (PlainOf(line) + (line.IsCut ? new string('.', EllipsisDots) : "")).TrimEnd());
 
-    /// <summary>The top of the caret before a character of the source text, with lines set to the left.</summary>
+    /// <summary>The top of the caret before a character of the source text. A caret never stands inside a grapheme.</summary>
     public Vector2 CaretAt(int index)
     {
         var row = lines.Count - 1;
         while (row > 0 && SourceIndex(lines[row].Start) > index) row--;
         var x = 0f;
-        for (var i = lines[row].Start; i < lines[row].End && text.Letters[i].Index < index; i++) x += text.Letters[i].Advance;
+        foreach (var stop in Stops(row))
+        {
+            if (stop.Index > index) break;
+            x = stop.X;
+        }
+
         return new(x, row * LineHeight);
+    }
+
+    /// <summary>The first or the last place of the line that a place is on, in reading order whatever its direction.</summary>
+    public int LineEdgeAt(int index, bool end)
+    {
+        var row = (int)MathF.Round(CaretAt(index).Y / LineHeight);
+        var stops = Stops(row);
+        return stops.Count == 0 ? SourceIndex(lines[row].Start) : end ? stops[^1].Index : stops[0].Index;
     }
 
     /// <summary>The place in the source text whose caret is nearest to a point.</summary>
     public int IndexAt(Vector2 point)
     {
         var row = (int)Math.Clamp(point.Y / LineHeight, 0, lines.Count - 1);
-        var line = lines[row];
-        // The place after the last letter of a wrapped line is the start of the next.
-        var end = row + 1 < lines.Count && lines[row + 1].Start == line.End ? line.End - 1 : line.End;
-        var (i, x) = (line.Start, 0f);
-        for (; i < end && x + text.Letters[i].Advance / 2 < point.X; i++) x += text.Letters[i].Advance;
-        return SourceIndex(i);
+        // Far beyond the ends, every caret would seem as near as every other.
+        var x = Math.Clamp(point.X, -Size.X - 1, 2 * Size.X + 1);
+        var (nearest, distance) = (SourceIndex(lines[row].Start), float.PositiveInfinity);
+        foreach (var stop in Stops(row))
+        {
+            if (!(MathF.Abs(stop.X - x) < distance)) continue;
+            (nearest, distance) = (stop.Index, MathF.Abs(stop.X - x));
+        }
+
+        return nearest;
     }
 
-    internal float WidthOfLine(int row) => lines[row].Width;
+    /// <summary>Where the characters between two places lie on each line, from left to right: a selection's boxes.</summary>
+    public IReadOnlyList<(int Row, float Left, float Right)> Spans(int from, int to)
+    {
+        if (spansOf == (from, to)) return spans;
+        (spansOf, spans) = ((from, to), []);
+        for (var row = 0; row < lines.Count; row++)
+        {
+            foreach (var part in Parts(row))
+            {
+                if (part.Index >= from && part.Index < to) spans.Add((row, part.Left, part.Right));
+            }
+        }
 
-    private int SourceIndex(int letter) => letter < text.Letters.Length ? text.Letters[letter].Index : text.SourceLength;
+        return spans;
+    }
 
-    private IEnumerable<Letter> LettersOf(Line line) =>
-        text.Letters[line.Start..line.End].Concat(Enumerable.Repeat(text.Ellipsis, line.IsCut ? EllipsisDots : 0));
+    private int SourceIndex(int cluster) => cluster < text.Clusters.Length ? text.Clusters[cluster].Index : text.SourceLength;
 
-    /// <summary>Where the line ends and the next begins, which is beyond the letters when none follows.</summary>
+    private string PlainOf(Line line) => line.End > line.Start
+        ? text.Plain[text.Clusters[line.Start].Start..text.Clusters[line.End - 1].End] : "";
+
+    /// <summary>Where the line ends and the next begins, which is beyond the clusters when none follows.</summary>
     private (int End, int Next) NextBreak(int start, float room)
     {
-        var letters = text.Letters;
+        var clusters = text.Clusters;
         var (width, lastChance) = (0f, start);
-        for (var i = start; i < letters.Length; i++)
+        for (var i = start; i < clusters.Length; i++)
         {
-            if (letters[i].Code == '\n') return (i, i + 1);
-            if (i > start && letters[i].MayBreakAfter(letters[i - 1])) lastChance = i;
-            width += letters[i].Advance;
-            if (i == start || letters[i].IsSpace || width <= room + Tolerance) continue;
+            if (clusters[i].IsNewline) return (i, i + 1);
+            if (i > start && clusters[i].MayBreakAfter(clusters[i - 1])) lastChance = i;
+            width += clusters[i].Advance;
+            if (i == start || clusters[i].IsSpace || width <= room + Tolerance) continue;
             return lastChance > start ? (lastChance, lastChance) : (i, i);
         }
 
-        return (letters.Length, letters.Length + 1);
+        return (clusters.Length, clusters.Length + 1);
     }
 
     private Line Cut(int start)
     {
-        var (letters, dots) = (text.Letters, text.Ellipsis.Advance * EllipsisDots);
+        var (clusters, dots) = (text.Clusters, text.Ellipsis.Advance * EllipsisDots);
         var (end, room) = (start, MaxWidth + Tolerance - dots);
-        while (end < letters.Length && letters[end].Code != '\n' && letters[end].Advance <= room) room -= letters[end++].Advance;
-        while (end > start && letters[end - 1].IsSpace) end--;
-        return new(start, end, WidthOf(start, end) + dots, IsCut: true);
+        while (end < clusters.Length && !clusters[end].IsNewline && clusters[end].Advance <= room)
+            room -= clusters[end++].Advance;
+        while (end > start && clusters[end - 1].IsSpace) end--;
+        return Place(start, end, isCut: true);
     }
-
-    private float WidthOf(int start, int end)
-    {
-        // Spaces at which a line wrapped hang outside it.
-        var wrapped = end < text.Letters.Length && text.Letters[end].Code != '\n';
-        var (width, inked) = (0f, 0f);
-        for (var i = start; i < end; i++)
-        {
-            width += text.Letters[i].Advance;
-            if (!text.Letters[i].IsSpace) inked = width;
-        }
-
-        return wrapped || width > MaxWidth + Tolerance ? inked : width;
-    }
-
-    private readonly record struct Line(int Start, int End, float Width, bool IsCut);
 }
