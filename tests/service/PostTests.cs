@@ -1,4 +1,4 @@
-using Velm.Service.Samples;
+using System.Text.Json.Nodes;
 using Velm.Service.Tests.Support;
 using static System.Net.HttpStatusCode;
 
@@ -11,7 +11,8 @@ public sealed class PostTests : ServiceTest
     [Fact]
     public async Task A_comment_is_shown_until_it_is_blocked_or_deleted_and_a_report_does_not_hide_it()
     {
-        var thread = $"comment/{SampleCatalogue.Works[0].Id}";
+        var work = await WorkHungIn(DemoRoom);
+        var thread = $"comment/{work}";
         var ids = new List<int>();
         foreach (var content in (string[])["reported", "blocked", "deleted", "deleted by its id alone"])
         {
@@ -19,16 +20,49 @@ public sealed class PostTests : ServiceTest
         }
 
         (await Post($"comment/reports/{ids[0]}", new { reporter_id = Guest, reason_for_report = "Spam" })).Accepted();
-        (await Send(HttpMethod.Patch, $"comment/reports/{ids[1]}/block", Form(new { uid = Guest }))).Accepted();
-        (await Post($"{thread}/delete/", new { comment_id = ids[2] })).Accepted();
-        (await Post($"comment/{ids[3]}/delete/", new { comment_id = 0 })).Accepted();
-        (await Post($"comment/{SampleCatalogue.Works[1].Id}/delete/", new { comment_id = ids[0] })).Refusal(NotFound);
+        (await Send(HttpMethod.Patch, $"comment/reports/{ids[1]}/block", Form(new { uid = Demo }))).Accepted();
+        (await Post($"{thread}/delete/", new { comment_id = ids[2], uid = PassingGuest })).Accepted();
+        (await Post($"comment/{ids[3]}/delete/", new { comment_id = 0, uid = PassingGuest })).Accepted();
+        (await Post($"comment/{work + 1}/delete/", new { comment_id = ids[0], uid = PassingGuest })).Refusal(NotFound);
 
         await Restart();
         var shown = (await Get(thread)).Rows[..4];
         Assert.Equal([true, true, true, false], shown.Select(comment => comment.Flag("is_deleted")));
         Assert.DoesNotContain("blocked", shown[2].Text("comment"));
         Assert.Equal(("reported", "Passer-by"), (shown[3].Text("comment"), shown[3]["writer"]!.Text("nickname")));
+    }
+
+    [Fact]
+    public async Task Only_the_owner_of_the_room_where_the_work_hangs_hides_a_comment_and_only_they_or_its_writer_delete_it()
+    {
+        var thread = $"comment/{await WorkHungIn(DemoRoom)}";
+        var (stranger, _, _) = await Newcomer();
+        var ids = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            ids.Add((await Post(thread, new { uid = PassingGuest, content = $"{i}" })).Result.Number("id"));
+        }
+
+        Task<Answer> Block(object fields) => Send(HttpMethod.Patch, $"comment/reports/{ids[0]}/block", Form(fields));
+        foreach (var fields in (object[])[new { uid = Guest }, new { uid = PassingGuest }, new { uid = stranger }, new { }])
+        {
+            (await Block(fields)).Refusal(Forbidden);
+        }
+
+        (await Block(new { uid = Demo })).Accepted();
+
+        // The earlier video player names the comment in place of the work.
+        foreach (var fields in (object[])[new { comment_id = ids[1] }, new { comment_id = ids[1], uid = stranger }])
+        {
+            (await Post($"{thread}/delete/", fields)).Refusal(Forbidden);
+        }
+
+        (await Post($"comment/{ids[1]}/delete/", new { comment_id = 0, uid = stranger })).Refusal(Forbidden);
+        (await Post($"{thread}/delete/", new { comment_id = ids[1], uid = PassingGuest })).Accepted();
+        (await Post($"{thread}/delete/", new { comment_id = ids[2], uid = Demo })).Accepted();
+
+        var shown = (await Get(thread)).Rows.ToDictionary(comment => comment.Number("id"), comment => comment.Flag("is_deleted"));
+        Assert.Equal([true, true, true, false], ids.Select(id => shown[id]));
     }
 
     [Fact]
@@ -50,5 +84,12 @@ public sealed class PostTests : ServiceTest
         Assert.Equal("Mina", Assert.Single(entries[1]["replies"]!.Rows())["owner"]!.Text("nickname"));
         var stamps = (await Post("nodeApi/getGuestBookStempCount", new { room_id })).Result;
         Assert.Equal((0, 1), (stamps.Number("one_queryset"), stamps.Number("three_queryset")));
+    }
+
+    /// <summary>A work that the layout of a room hangs.</summary>
+    private async Task<int> WorkHungIn(int room_id)
+    {
+        var layout = JsonNode.Parse((await RoomById(room_id)).Result.Text("data_json"))!;
+        return layout["artworks"]!.AsArray().First(work => work!.Number("artwork_pk") > 0)!.Number("artwork_pk");
     }
 }

@@ -39,7 +39,7 @@ internal static class Features
         new ListEndpoints(database, accounts, attendance).Map(routes);
         new AnalyticsEndpoint(database, rooms).Map(routes);
         new ItemEndpoints(database, accounts, sessions, rooms, uploads).Map(routes);
-        new CommentEndpoints(database, posts).Map(routes);
+        new CommentEndpoints(database, rooms, posts).Map(routes);
         new GuestBookEndpoints(database, rooms, posts).Map(routes);
         new StoreEndpoints(database, accounts).Map(routes);
         new FileEndpoints(uploads, samples).Map(routes);

@@ -1,19 +1,26 @@
 using Velm.Service.Http;
 using Velm.Service.Items;
+using Velm.Service.Rooms;
 using Velm.Service.Storage;
 
 namespace Velm.Service.Posts;
 
-/// <summary>The thread of comments under each work, the latest first.</summary>
-internal sealed class CommentEndpoints(Database database, PostBook posts)
+/// <summary>
+/// The thread of comments under each work, the latest first. A comment is deleted by its writer, or hidden or deleted by the
+/// owner of a room where the work hangs, each naming themselves.
+/// </summary>
+internal sealed class CommentEndpoints(Database database, RoomBook rooms, PostBook posts)
 {
     public void Map(Routes routes)
     {
         routes.Get("comment/{item:int}", Thread);
         routes.Post("comment/{item:int}", Write);
         routes.Post("comment/{item:int}/delete", Delete);
-        posts.MapModeration<Comment>(routes, "comment/reports");
+        posts.MapModeration<Comment>(routes, "comment/reports", MayBlock);
     }
+
+    /// <summary>Who a call says that it comes from; nobody when it does not say.</summary>
+    private static int? Asker(Call call) => call.Text("uid") == "" ? null : call.Int("uid");
 
     private object Thread(Call call) => Reply.Of(database
         .Where<Comment>("ItemId = @item ORDER BY Id DESC", new { item = ItemId(call) })
@@ -36,10 +43,24 @@ internal sealed class CommentEndpoints(Database database, PostBook posts)
     {
         var inPath = call.Int("item");
         var commentId = call.Int("comment_id", whenAbsent: 0);
-        if (commentId == 0) return posts.Delete(posts.Get<Comment>(inPath));
+        var comment = posts.Get<Comment>(commentId == 0 ? inPath : commentId);
+        if (commentId != 0 && comment.ItemId != inPath) throw PostBook.Missing();
 
-        var comment = posts.Get<Comment>(commentId);
-        return comment.ItemId == inPath ? posts.Delete(comment) : throw PostBook.Missing();
+        var asker = Asker(call);
+        if (asker is not { } uid || (uid != comment.WriterId && !rooms.HangsIn(uid, comment.ItemId)))
+        {
+            throw Refusal.Forbidden("글쓴이나 벨름 주인만 지울 수 있습니다.", "Only its writer or the room's owner can delete this.");
+        }
+
+        return posts.Delete(comment);
+    }
+
+    private void MayBlock(Comment comment, Call call)
+    {
+        if (Asker(call) is not { } uid || !rooms.HangsIn(uid, comment.ItemId))
+        {
+            throw Refusal.Forbidden("벨름 주인만 댓글을 가릴 수 있습니다.", "Only the room's owner can hide a comment.");
+        }
     }
 
     private int ItemId(Call call) => database.Find<Item>(call.Int("item"))?.Id ?? throw ItemEndpoints.Missing();

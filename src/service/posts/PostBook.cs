@@ -8,7 +8,8 @@ namespace Velm.Service.Posts;
 internal sealed class PostBook(Database database)
 {
     /// <summary>Maps reporting a post at <paramref name="path"/>/id, and blocking it at id/block below that.</summary>
-    public void MapModeration<T>(Routes routes, string path) where T : Post
+    /// <param name="mayBlock">Refuses a block from whoever may not make it.</param>
+    public void MapModeration<T>(Routes routes, string path, Action<T, Call>? mayBlock = null) where T : Post
     {
         routes.Post(path + "/{id:int}", call =>
         {
@@ -23,7 +24,12 @@ internal sealed class PostBook(Database database)
         });
 
         // A list request does not say who is reading, so a block cannot be for one reader alone.
-        routes.Patch(path + "/{id:int}/block", call => Save((T)(Get<T>(call.Int("id")) with { BlockedBy = call.Int("uid") })));
+        routes.Patch(path + "/{id:int}/block", call =>
+        {
+            var post = Get<T>(call.Int("id"));
+            mayBlock?.Invoke(post, call);
+            return Save((T)(post with { BlockedBy = call.Int("uid") }));
+        });
     }
 
     public T Get<T>(int id) where T : Post => database.Find<T>(id) ?? throw Missing();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velm.Service.Http;
 using Velm.Service.Samples;
 using Velm.Service.Storage;
@@ -51,4 +52,22 @@ internal sealed record Room : Row
 
     /// <summary>Whether the user may see the room. An expired one may still be seen, as an archive.</summary>
     public bool IsOpenTo(int uid) => uid == OwnerId || (OpenType != Private && HasOpened);
+
+    /// <summary>Whether the layout hangs a work of the inventories. The layout is the client's, so it is only looked into.</summary>
+    public bool Hangs(int itemId)
+    {
+        try
+        {
+            using var layout = JsonDocument.Parse(Layout);
+            return layout.RootElement is { ValueKind: JsonValueKind.Object } root
+                && root.TryGetProperty("artworks", out var works) && works.ValueKind == JsonValueKind.Array
+                && works.EnumerateArray().Any(work => work.ValueKind == JsonValueKind.Object
+                    && work.TryGetProperty("artwork_pk", out var id) && id.ValueKind == JsonValueKind.Number
+                    && id.TryGetInt32(out var pk) && pk == itemId);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }

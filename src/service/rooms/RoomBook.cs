@@ -31,6 +31,9 @@ internal sealed class RoomBook(Database database)
         });
     }
 
+    /// <summary>Whether the account's space has the work hung in it.</summary>
+    public bool HangsIn(int ownerId, int itemId) => Find(ownerId)?.Hangs(itemId) == true;
+
     public static Refusal Missing() => Refusal.NotFound("존재하지 않는 벨름입니다.", "There is no such space.");
 
     private Room? Find(int ownerId) => database.First<Room>("OwnerId = @ownerId", new { ownerId });

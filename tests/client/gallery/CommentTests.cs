@@ -30,13 +30,20 @@ public sealed class CommentTests : IDisposable
 
         guest.ScreenSize = new(560, 900);
         guest.SetLanguage("en");
-        var row = FirstRow(OpenComments(guest));
-        Assert.Equal(
-            (Words, writer.User.nickname, false), (row.content.PlainValue, row.nameText.Value, row.deleteBtn.Rect.Active));
-        guest.Click(row.blindBtn.Rect);
-        guest.AnswerDialog();
-        guest.Until(() => row.content.Value == guest.Text("key_234"));
-        Assert.Equal("61", guest.Network.SentTo("/block").Single()["uid"]);
+        var guestThread = OpenComments(guest);
+        var row = FirstRow(guestThread);
+        Assert.Equal((Words, writer.User.nickname), (row.content.PlainValue, row.nameText.Value));
+        Assert.Equal((false, false, true), (row.deleteBtn.Rect.Active, row.blindBtn.Rect.Active, row.reportBtn.Rect.Active));
+
+        // Only the room's owner hides a comment, for every reader, and has no need to report it.
+        var own = FirstRow(thread);
+        Assert.Equal((true, false), (own.blindBtn.Rect.Active, own.reportBtn.Rect.Active));
+        writer.Click(own.blindBtn.Rect);
+        writer.AnswerDialog();
+        writer.Until(() => own.content.Value == writer.Text("key_234"));
+        Assert.Equal($"{Accounts.OwnerId}", writer.Network.SentTo("/block").Single()["uid"]);
+        guest.Await(async () => await guestThread.LoadComments());
+        Assert.Equal((guest.Text("key_234"), false, false), (row.content.Value, row.blindBtn.Rect.Active, row.reportBtn.Rect.Active));
         guest.SaveScreen("description-comments-portrait");
 
         writer.Fill(thread.inputField, "다시 볼게요");
@@ -55,7 +62,7 @@ public sealed class CommentTests : IDisposable
     [Fact]
     public void A_report_needs_a_reason_and_is_confirmed_only_when_accepted()
     {
-        var visitor = world.NewVisitor();
+        var visitor = world.NewVisitor(Accounts.Museum);
         var row = FirstRow(OpenComments(visitor));
         visitor.Click(row.reportBtn.Rect);
         visitor.ClickNamed("Send report");
@@ -81,7 +88,7 @@ public sealed class CommentTests : IDisposable
         visitor.Until(() => visitor.Dialog?.contensText.Value == visitor.Text("key_235"));
         var sent = visitor.Network.SentTo($"comment/reports/{row._commentInfo.id}");
         Assert.Equal(
-            (2, visitor.Text("key_229"), $"{Accounts.OwnerId}"),
+            (2, visitor.Text("key_229"), $"{Accounts.MuseumId}"),
             (sent.Count, sent[1]["reason_for_report"], sent[1]["reporter_id"]));
         Assert.Null(visitor.Find<ReportPopup>());
     }

@@ -16,9 +16,10 @@ public sealed class EarlierDescriptionTests : IDisposable
     private static readonly Vector2 Tall = new(560, 900), Wide = new(1280, 800);
 
     private readonly World world = new();
-    private readonly Visitor visitor;
+    private readonly Visitor owner;
+    private Visitor visitor;
 
-    public EarlierDescriptionTests() => visitor = world.NewVisitor();
+    public EarlierDescriptionTests() => visitor = owner = world.NewVisitor();
 
     public void Dispose() => world.Dispose();
 
@@ -86,6 +87,8 @@ public sealed class EarlierDescriptionTests : IDisposable
     [Fact]
     public void The_redesigned_layout_shows_one_panel_at_a_time_and_reports_from_its_own()
     {
+        // A visitor reports; the room's owner would hide the comment instead.
+        visitor = world.NewVisitor(Accounts.Museum);
         Enter(DescriptionScenes.Redesigned);
         var popup = Open<ArtworkDescriptionBase_Renewal>(ArtWorkObjectTypeEnum.Paint);
         Assert.True(visitor.Server.chatNotModeOn);
@@ -108,7 +111,9 @@ public sealed class EarlierDescriptionTests : IDisposable
         visitor.ClickNamed("Close");
         Assert.False(visitor.Server.chatNotModeOn);
 
-        // An archive's comments can only be read.
+        // An archive's comments can only be read, even by the room's owner.
+        visitor = owner;
+        Enter(DescriptionScenes.Redesigned);
         visitor.Server.loadSceneEnum = SetLoadingSceneEnum.아카이빙;
         var archived = Open<ArtworkDescriptionBase_Renewal>(ArtWorkObjectTypeEnum.Paint).comments;
         visitor.ClickNamed("Comments");

@@ -44,7 +44,7 @@ public sealed class ArtWorkRequest : BaseRequest
             case WriteComment:
                 Post($"comment/{id}", ("item_id", id), ("uid", uid), ("content", content), ("nickname", nickname));
                 break;
-            case DeleteComment: Post($"comment/{id}/delete/", ("comment_id", comment_id)); break;
+            case DeleteComment: Post($"comment/{id}/delete/", ("comment_id", comment_id), ("uid", uid)); break;
             case InventorySize: Post("nodeApi/inventoryMaxCountByOwnerId", ("room_id", roomId)); break;
             case Upload:
                 Post("artwork/upload");

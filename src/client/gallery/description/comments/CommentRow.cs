@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velm.Gallery.Description.Comments;
 
-/// <summary>One comment of a thread. Anybody may hide or report it, and its writer may delete it.</summary>
+/// <summary>One comment of a thread. The room's owner may hide it and anybody else report it; its writer may delete it.</summary>
 public abstract class CommentRow(CommentParts parts) : Component
 {
     private const string RemovedKey = "key_234";
@@ -29,8 +29,15 @@ public abstract class CommentRow(CommentParts parts) : Component
         parts.Date.Value = CommonUtils.GetDataTime(info.created_at).ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
         (content.Value, content.Style) = (Words, content.Style with { Italic = isRemoved, Rich = false });
         content.Color = isRemoved ? palette.Muted : palette.Ink;
-        blindBtn.Interactable = reportBtn.Interactable = !isRemoved;
+        BtnAciveSet(info);
         deleteBtn.Rect.Active = !isRemoved && info.writer_id == ServerDataManager.Instance.localPlayerInfo?.user_id;
+    }
+
+    /// <summary>Leaves hiding to the room's owner, for whom the server takes it, and reporting to everybody else.</summary>
+    public void BtnAciveSet(ArtWorkCommentData info)
+    {
+        var isOwner = ServerDataManager.Instance.IsOwnerRoom();
+        (blindBtn.Rect.Active, reportBtn.Rect.Active) = (!info.is_deleted && isOwner, !info.is_deleted && !isOwner);
     }
 
     /// <summary>Shows the comment as the in-scene video player does, on one line with its writer.</summary>

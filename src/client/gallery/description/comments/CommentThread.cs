@@ -93,14 +93,18 @@ public sealed class CommentThread : Component
 
     public void Report(ArtWorkCommentData comment) => PopupManager.Instance.ReportPopupCreate(comment, () => LoadComments());
 
+    /// <summary>Deletes a comment, as its writer or the room's owner: the server takes it from nobody else.</summary>
     public void Delete(ArtWorkCommentData comment) =>
-        Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = artworkId, comment_id = comment.id });
+        Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = artworkId, comment_id = comment.id, uid = UserId });
 
     /// <summary>Deletes as the in-scene video player does: the comment's id stands where the work's would.</summary>
     public void DeleteVideo(ArtWorkCommentData comment) =>
-        Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = comment.id });
+        Change(new() { requestStatus = ArtWorkRequest.DeleteComment, id = comment.id, uid = UserId });
 
     private Rect? EmptyMarkIfEmpty => rows.Count == 0 ? emptyMark : null;
+
+    /// <summary>Who is asking: a guest by their own id, the one that their comments carry.</summary>
+    private static int UserId => ServerDataManager.Instance.localPlayerInfo?.user_id ?? ServerDataManager.Instance.GetToken();
 
     private void Change(ArtWorkRequest request) => Run(async () =>
     {

@@ -12,14 +12,7 @@ public sealed class ArtworkDescriptionComment_Renewal(CommentParts parts) : Comm
     public override void SetContent(ArtWorkCommentData info, CommentThread owner)
     {
         base.SetContent(info, owner);
-        blindBtn.Rect.Active = !ServerDataManager.Instance.isArchiving;
-    }
-
-    /// <summary>Leaves hiding to the room's owner, and reporting to everybody else.</summary>
-    public void BtnAciveSet(ArtWorkCommentData info)
-    {
-        var isOwner = ServerDataManager.Instance.IsOwnerRoom();
-        (blindBtn.Rect.Active, reportBtn.Rect.Active) = (!info.is_deleted && isOwner, !info.is_deleted && !isOwner);
+        blindBtn.Rect.Active &= !ServerDataManager.Instance.isArchiving;
     }
 
     public override void ReportBtnClick() => reportBtnClickOn?.Invoke(this);
