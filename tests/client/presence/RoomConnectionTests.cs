@@ -59,6 +59,22 @@ public sealed class RoomConnectionTests : IDisposable
         Assert.Equal(["me: hi (own)"], chat);
     }
 
+    [Fact]
+    public void Nothing_goes_out_before_the_visitor_is_announced()
+    {
+        room.Connect();
+        room.SendAnimationBoolChange(AnimBoolEnum.running, true);
+        room.SendAnimationGesture((byte)AnimGestureEnum.Human_Walking_Forward);
+        room.SendCastChatting(true, "too soon");
+        host.Until(() => !server.Heard.IsEmpty);
+        host.Advance(0.5f);
+        room.SendAnimationTrigger(AnimTriggerEnum.jump);
+        host.Until(() => server.Heard.Count > 1);
+
+        Assert.Equal(["00", "0301"], server.Heard.Select(message => message[..2] == "00" ? "00" : message));
+        Assert.Empty(chat);
+    }
+
     [Theory]
     [InlineData(1, 9, 40)]
     [InlineData(0, 200, 0)]

@@ -3,38 +3,42 @@ using static Velm.Presence.Connection.ClientMessages;
 
 namespace Velm.Presence.Connection;
 
-// Without a connection, none of the senders does anything.
+// Without a connection, none of the senders does anything; nor do they before the entry has gone out on it.
 public sealed partial class WebSocketManager
 {
     private const float PoseSeconds = 0.2f, KeepAliveCount = 30;
 
     private float _sendDelay, timeOutBreakSendDelay = KeepAliveCount;
 
+    /// <summary>The connection on which the visitor was last announced.</summary>
+    private RoomSocket? announcedOn;
+
     public void SendEnterGallery()
     {
-        if (Server is not { localPlayerInfo: { } user, currentRoomInfo: { } room }) return;
-        webSocket?.Send(EnterGallery(OnWire(user), room.id));
+        if (webSocket is null || Server is not { localPlayerInfo: { } user, currentRoomInfo: { } room }) return;
+        webSocket.Send(EnterGallery(OnWire(user), room.id));
+        announcedOn = webSocket;
     }
 
-    public void SendOnMove(UserMove move) => webSocket?.Send(Move(move));
+    public void SendOnMove(UserMove move) => Announced?.Send(Move(move));
 
-    public void SendAnimationBoolChange(AnimBoolEnum parameter, bool value) => webSocket?.Send(AnimationChange(parameter, value));
+    public void SendAnimationBoolChange(AnimBoolEnum parameter, bool value) => Announced?.Send(AnimationChange(parameter, value));
 
     public void SendAnimationFloatChange(AnimFloatEnum parameter, float value) =>
-        webSocket?.Send(AnimationChange(parameter, value));
+        Announced?.Send(AnimationChange(parameter, value));
 
     public void SendAnimationTrigger(AnimTriggerEnum trigger) =>
-        webSocket?.Send(PutEvent(ClientEvent.AnimationTrigger, (byte)trigger));
+        Announced?.Send(PutEvent(ClientEvent.AnimationTrigger, (byte)trigger));
 
     /// <param name="gesture">A value of <see cref="AnimGestureEnum"/>.</param>
-    public void SendAnimationGesture(byte gesture) => webSocket?.Send(PutEvent(ClientEvent.AnimationGesture, gesture));
+    public void SendAnimationGesture(byte gesture) => Announced?.Send(PutEvent(ClientEvent.AnimationGesture, gesture));
 
     /// <summary>Writes a new look into the local user's record and shows it to the room.</summary>
     public void SendUpdateUserInfo(ChaCustomizingSaveData look)
     {
-        if (webSocket is null || Server.localPlayerInfo is not { } user) return;
+        if (Announced is not { } line || Server.localPlayerInfo is not { } user) return;
         look.WriteTo(user);
-        webSocket.Send(UpdateUserInfo(OnWire(user)));
+        line.Send(UpdateUserInfo(OnWire(user)));
     }
 
     /// <summary>Whether the room server would relay a chat line, rather than drop it for its length.</summary>
@@ -44,18 +48,21 @@ public sealed partial class WebSocketManager
     /// <remarks>A line too long to be relayed is neither sent nor shown: the field that it comes from says why.</remarks>
     public void SendCastChatting(bool isMe, string message)
     {
-        var line = Chatting(message);
-        if (webSocket is null || line.Length > RoomSocket.LargestRelayedBytes) return;
-        webSocket.Send(line);
+        var frame = Chatting(message);
+        if (Announced is not { } line || frame.Length > RoomSocket.LargestRelayedBytes) return;
+        line.Send(frame);
         if (isMe) chatMessageOnEvent?.Invoke(Server.localPlayerInfo?.nickname ?? "", message, true);
     }
 
     /// <summary>Tells the room whether the local user is typing.</summary>
     public void SendChatWriteModeOn(bool modeOn) =>
-        webSocket?.Send(PutEvent(ClientEvent.ChatWriteModeOn, Convert.ToByte(modeOn)));
+        Announced?.Send(PutEvent(ClientEvent.ChatWriteModeOn, Convert.ToByte(modeOn)));
 
     /// <summary>Makes the other visitors fetch the room again.</summary>
-    public void SendUpdateArtworks() => webSocket?.Send(PutEvent(ClientEvent.UpdateArtworks));
+    public void SendUpdateArtworks() => Announced?.Send(PutEvent(ClientEvent.UpdateArtworks));
+
+    /// <summary>The connection, once the visitor has been announced on it: the server takes nothing else from a stranger.</summary>
+    private RoomSocket? Announced => webSocket == announcedOn ? webSocket : null;
 
     private static User OnWire(UserData user) => new(user.user_id, user.nickname, Character.Of(user));
 

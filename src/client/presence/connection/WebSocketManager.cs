@@ -17,8 +17,11 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
     /// <summary>True from the server's confirmation of the entry until the visitor leaves, even if the server hangs up.</summary>
     public bool connectOn { get; private set; }
 
-    /// <summary>Whether there is a connection to send on.</summary>
+    /// <summary>Whether there is a connection, open or opening.</summary>
     public bool HasConnection => webSocket is not null;
+
+    /// <summary>Whether the visitor has been announced on a connection that is still there, so that what is sent is heard.</summary>
+    public bool IsAnnounced => Announced is not null;
 
     /// <summary>Whether this visit's connection was refused or has broken, so that the visitor looks around alone.</summary>
     public bool IsCutOff { get; private set; }
