@@ -32,7 +32,8 @@ public sealed class GalleryBuilderController : Component
 
     public void SaveBtnClick() => Modals.ShowVerfiySaveModal(() => Run(Save));
 
-    public void SaveSuccessOn() => Modals.ShowVerfiySaveSuccessModal();
+    /// <param name="changedElsewhere">Whether some of the works had been changed on another device meanwhile.</param>
+    public void SaveSuccessOn(bool changedElsewhere = false) => Modals.ShowVerfiySaveSuccessModal(changedElsewhere);
 
     /// <summary>Leaves at once when nothing would be lost, and else asks.</summary>
     public void AskToLeave(Action leave)
@@ -65,10 +66,10 @@ public sealed class GalleryBuilderController : Component
         saveBtn.Interactable = false;
         var saving = artworkPlacer.DataJsonSave();
         var sent = Layout;
-        if (await saving)
+        if (await saving is { } saved)
         {
             savedLayout = sent;
-            if (await startPoint.SaveIfMoved()) SaveSuccessOn();
+            if (await startPoint.SaveIfMoved()) SaveSuccessOn(saved.ChangedElsewhere > 0);
         }
 
         saveBtn.Interactable = true;

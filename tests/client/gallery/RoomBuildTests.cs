@@ -51,7 +51,9 @@ public sealed class RoomBuildTests : IDisposable
         guest.EnterRoom(Accounts.OwnerRoom);
         var stored = Room.roomData!.artworks;
         var unknown = new ArtworkData { object_type_id = 3, url = "kept" };
-        Room.data_json = Layout([.. stored, unknown]);
+        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = Room.id, data_json = Layout([.. stored, unknown]) };
+        Assert.True(owner.Await(request.Submit));
+        owner.Server.currentRoomInfo = owner.FetchRoom(Room.id);
         owner.Artworks.SetJson(Room);
 
         // Saved before any content has had its turn to load.
@@ -60,13 +62,13 @@ public sealed class RoomBuildTests : IDisposable
         Assert.Equal(Essentials(stored.Append(unknown)), Essentials(written));
 
         owner.Artworks.PoolReturn(owner.Work());
-        using (owner.Network.Fail("roomArtWorkChange")) Assert.False(owner.Await(owner.Artworks.PatchRoomJson));
+        using (owner.Network.Fail("roomArtWorkChange")) Assert.Null(owner.Await(owner.Artworks.PatchRoomJson));
         Assert.NotNull(owner.Toast);
         owner.Artworks.Reset();
         Assert.Equal(stored.Length, owner.Artworks.GetAllArtworks().Count);
 
         owner.Artworks.ClearArtworks();
-        Assert.True(owner.Await(owner.Artworks.PatchRoomJson));
+        Assert.NotNull(owner.Await(owner.Artworks.PatchRoomJson));
         guest.Until(() => guest.Artworks.GetAllArtworks().Count == 0);
         Assert.Equal([unknown], guest.Server.currentRoomInfo!.roomData!.artworks);
         Assert.Equal(2, guest.Network.SentTo("roomById").Count);

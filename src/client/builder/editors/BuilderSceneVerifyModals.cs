@@ -1,9 +1,20 @@
+using Velm.Presence.Connection;
+
 namespace Velm.Builder.Editors;
 
-/// <summary>The builders' questions. While one shows, nothing is picked or carried and the camera stands still.</summary>
+/// <summary>
+/// The builders' questions, which only their buttons and the back key answer. While one shows, nothing is picked or carried and
+/// the camera stands still.
+/// </summary>
 public sealed class BuilderSceneVerifyModals : Component
 {
     public const string SavedKey = "key_41";
+
+    /// <summary>The save went through, and some of what it changed had been changed on another device meanwhile.</summary>
+    public const string ChangedElsewhereKey = "key_1616";
+
+    /// <summary>The question of a save that the visitors in the room will not hear of, the room's connection having closed.</summary>
+    private const string SaveUnannouncedKey = "key_1615";
 
     private const string SaveTitleKey = "key_39@builder";
 
@@ -28,13 +39,14 @@ public sealed class BuilderSceneVerifyModals : Component
     public void ShowVerfiySaveModal(Action save)
     {
         if (IsLayoutUnreadable) Ask(SaveTitleKey, "key_1605", save, okKey: "key_1606");
-        else Ask(SaveTitleKey, "key_40", save);
+        else Ask(SaveTitleKey, WebSocketManager.Instance.IsAnnounced ? "key_40" : SaveUnannouncedKey, save);
     }
 
-    public void ShowVerfiySaveSuccessModal()
+    public void ShowVerfiySaveSuccessModal(bool changedElsewhere = false)
     {
         CloseModal();
-        shown = PopupManager.Instance.Tell(SetTitleContentStr(SaveTitleKey, SavedKey)).Titled();
+        var content = changedElsewhere ? ChangedElsewhereKey : SavedKey;
+        shown = PopupManager.Instance.Tell(SetTitleContentStr(SaveTitleKey, content)).Titled();
     }
 
     public void ShowVerfiyResetModal(Action reset) => Ask("key_47@builder", "key_48@builder", reset);
@@ -49,5 +61,6 @@ public sealed class BuilderSceneVerifyModals : Component
     {
         CloseModal();
         shown = PopupManager.Instance.OkPopupCreate(SetTitleContentStr(titleKey, contentKey), agreed, okBtnStr: okKey).Titled();
+        shown.KeepsOnClickBeside = true;
     }
 }

@@ -81,8 +81,8 @@ public sealed partial class ArtworkPlacer
         stackData.Clear();
     }
 
-    /// <summary>Saves the layout, and tells whether the server has it.</summary>
-    public Task<bool> DataJsonSave()
+    /// <summary>Saves the layout, and gives the save once the server has it.</summary>
+    public Task<LayoutSaved?> DataJsonSave()
     {
         SoundManager.Instance.PlaySe(Se.Save);
         Release();

@@ -1,3 +1,4 @@
+using Velm.Gallery.Artworks;
 using Velm.Gallery.Layout;
 
 namespace Velm.Builder.Placement;
@@ -14,7 +15,8 @@ public sealed class PlacedItem(Node node)
 /// <summary>An item as it was before a step.</summary>
 /// <param name="artworkData">Its layout record, with its pose; for the start point, only the pose.</param>
 /// <param name="order">Its place among the items of its kind.</param>
-public sealed record ItemState(PlacedItem obj, ArtworkData artworkData, int order);
+/// <param name="origin">The stored work that it showed, which it shows again when it comes back.</param>
+public sealed record ItemState(PlacedItem obj, ArtworkData artworkData, int order, KnownWork? origin = null);
 
 /// <summary>One step that can be undone, and the items that it touched.</summary>
 public sealed record CancleData(CancleEum cancleEum, IReadOnlyList<ItemState> objList);

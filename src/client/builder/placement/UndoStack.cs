@@ -58,6 +58,7 @@ public sealed class UndoStack
     private void BringBack(ItemState state)
     {
         var item = Artworks.CreateAndUpdateArtworkInfo([state.artworkData])[0];
+        item.Origin = state.origin;
         PutBack(item.Node, state.artworkData);
         Artworks.Reorder(item, state.order);
         onShow[state.obj.Node = item.Node] = state.obj;
@@ -66,8 +67,9 @@ public sealed class UndoStack
     private ItemState StateOf(Node node)
     {
         if (!onShow.TryGetValue(node, out var item)) onShow[node] = item = new(node);
-        var record = node.Get<ArtworkInfo>()?.GetArtworkData()
+        var work = node.Get<ArtworkInfo>();
+        var record = work?.GetArtworkData()
             ?? new() { position = node.LocalPosition, eulerAngle = node.LocalEulerAngles, scale = node.LocalScale };
-        return new(item, record, node.SiblingIndex);
+        return new(item, record, node.SiblingIndex, work?.Origin);
     }
 }

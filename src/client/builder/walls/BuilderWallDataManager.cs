@@ -43,21 +43,33 @@ public sealed class BuilderWallDataManager : MonoSingleton<BuilderWallDataManage
         selectWallObjChangeOn?.Invoke(wall);
     }
 
-    /// <summary>Saves the room's layout with other walls. The room's record follows once the server has them.</summary>
-    /// <returns>Whether they were saved; when they were not, a toast has said so.</returns>
-    public Task<bool> SaveWalls(RoomInfoData room, WallData[] walls)
+    /// <summary>
+    /// Saves the walls that were drawn, painted and removed here into the layout as it is stored now, whose works and other walls
+    /// stay. The room's record follows once the server has it.
+    /// </summary>
+    /// <returns>The save, or none when it failed, which a toast has said.</returns>
+    public Task<LayoutSaved?> SaveWalls(RoomInfoData room, LayoutEdits<WallData> edits)
     {
-        var layout = Json.Read<RoomData>(room.data_json) ?? new() { lands = new() { type = room.land_type } };
-        layout.walls = walls;
-        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = room.id, data_json = Json.Write(layout) };
-
         // On the manager's own sequence, so that the record is brought up to date even if the owner has left by then.
-        var saved = new TaskCompletionSource<bool>();
-        Run(async () =>
-        {
-            if (await request.SubmitOrWarn()) (room.data_json, room.roomData) = (request.data_json, layout);
-            saved.SetResult(request.Accepted);
-        });
+        var saved = new TaskCompletionSource<LayoutSaved?>();
+        Run(async () => saved.SetResult(await Save(room, edits)));
         return saved.Task;
     }
+
+    private static async Task<LayoutSaved?> Save(RoomInfoData room, LayoutEdits<WallData> edits)
+    {
+        if (await StoredLayout.Read(room) is not { } layout) return null;
+
+        (layout.walls, var changedElsewhere) = LayoutMerge.Apply(layout.walls, edits, Apart);
+        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = room.id, data_json = Json.Write(layout) };
+        if (!await request.SubmitOrWarn()) return null;
+        (room.data_json, room.roomData) = (request.data_json, layout);
+        return new(changedElsewhere);
+    }
+
+    /// <summary>A wall is not moved, only painted: one that stands where a known one stood is that one.</summary>
+    private static float? Apart(WallData stored, WallData known) =>
+        stored.position.IsNear(known.position) && stored.eulerAngle.IsNear(known.eulerAngle) && stored.scale.IsNear(known.scale)
+            ? 0
+            : null;
 }

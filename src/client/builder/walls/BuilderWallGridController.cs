@@ -15,6 +15,9 @@ public sealed class BuilderWallGridController : Component
     /// <summary>Stored walls that cannot be built. They are saved again as they came.</summary>
     private readonly List<WallData> skipped = [];
 
+    /// <summary>The stored walls as this device last read or saved them, and the one that shows each (none if skipped).</summary>
+    private readonly List<(WallData Stored, WallObj? Wall)> known = [];
+
     public required Node gridPrefabParant { get; init; }
     public required Node wallPrefabParant { get; init; }
 
@@ -29,6 +32,39 @@ public sealed class BuilderWallGridController : Component
     private static BuilderWallDataManager Tools => BuilderWallDataManager.Instance;
 
     public WallData[] GetWallData() => [.. wallObjList.Select(wall => wall.GetWallData()), .. skipped];
+
+    /// <summary>
+    /// What became of each known wall, and the walls drawn since; and the walls that this device will know once they are saved.
+    /// A stored wall can only be painted or removed.
+    /// </summary>
+    public (LayoutEdits<WallData> Edits, List<(WallData Stored, WallObj? Wall)> Saved) GetEdits()
+    {
+        var (now, saved, shown) = (new List<(WallData, WallData?)>(), new List<(WallData, WallObj?)>(), wallObjList.ToHashSet());
+        foreach (var (stored, wall) in known)
+        {
+            // Walls that could not be built go only along with all the others.
+            WallData? kept = wall is null ? (skipped.Count > 0 ? stored : null)
+                : shown.Contains(wall) ? stored with { color = wall.GetColor() } : null;
+            now.Add((stored, kept));
+            if (kept is { } record) saved.Add((record, wall));
+        }
+
+        var (added, knownWalls) = (new List<WallData>(), known.Select(entry => entry.Wall).ToHashSet());
+        foreach (var wall in wallObjList.Where(wall => !knownWalls.Contains(wall)))
+        {
+            added.Add(wall.GetWallData());
+            saved.Add((added[^1], wall));
+        }
+
+        return (new(now, added), saved);
+    }
+
+    /// <summary>Takes the walls of a save that the server has as those that this device knows.</summary>
+    public void TakeAsKnown(List<(WallData Stored, WallObj? Wall)> saved)
+    {
+        known.Clear();
+        known.AddRange(saved);
+    }
 
     public void MouseDownOn(BuilderWallGrid cell)
     {
@@ -104,12 +140,14 @@ public sealed class BuilderWallGridController : Component
         if (wallObjCount >= LayoutLimits.MostWalls || !LayoutLimits.Allow(record))
         {
             skipped.Add(record);
+            known.Add((record, null));
             return;
         }
 
         var wall = WallCreate();
         wall.SetWallData(record);
         wall.ColorSet(record.color);
+        known.Add((record, wall));
     }
 
     private WallObj WallCreate()

@@ -9,6 +9,9 @@ public sealed class GalleryBuilderWallController : Component
     public const string NotYetKey = "key_1675";
 
     private const string ClearKey = "key_1676", ClearOkKey = "key_42", ClearCancelKey = "key_43";
+
+    /// <summary>The save went through, and some of the walls that it painted or removed had been changed elsewhere meanwhile.</summary>
+    private const string ChangedElsewhereKey = "key_1617";
     private const int StraightMode = 0;
 
     private WallData[] savedWalls = [];
@@ -75,12 +78,14 @@ public sealed class GalleryBuilderWallController : Component
     private void Save() => Run(async () =>
     {
         if (ServerDataManager.Instance.currentRoomInfo is not { } room) return;
-        var walls = builderWallGridController.GetWallData();
+        var (walls, (edits, known)) = (builderWallGridController.GetWallData(), builderWallGridController.GetEdits());
         saveBtn.Interactable = false;
-        if (await Tools.SaveWalls(room, walls))
+        if (await Tools.SaveWalls(room, edits) is { } saved)
         {
             savedWalls = walls;
-            PopupManager.Instance.Tell(LocalizeManager.Instance.GetStrData(BuilderSceneVerifyModals.SavedKey));
+            builderWallGridController.TakeAsKnown(known);
+            var said = saved.ChangedElsewhere > 0 ? ChangedElsewhereKey : BuilderSceneVerifyModals.SavedKey;
+            PopupManager.Instance.Tell(LocalizeManager.Instance.GetStrData(said));
         }
 
         saveBtn.Interactable = true;

@@ -30,6 +30,9 @@ public sealed class OkPopup : Component
     /// <summary>Whether only its buttons close the dialog.</summary>
     public bool NeedsAnswer { get; set; }
 
+    /// <summary>Whether a click beside the dialog is ignored, as one meant for what lies under it; the back key still cancels.</summary>
+    public bool KeepsOnClickBeside { get; set; }
+
     public static string GetBtnStrKey(BtnKind kind) => kind switch
     {
         BtnKind.okOnlyBtn => "key_5",
@@ -65,6 +68,12 @@ public sealed class OkPopup : Component
     public void MaskClick()
     {
         if (!NeedsAnswer) Answer(maskClickDestoryOn ? null : cancelBtnClickEvent);
+    }
+
+    /// <summary>A click on the mask around the dialog.</summary>
+    public void ClickBeside()
+    {
+        if (!KeepsOnClickBeside) MaskClick();
     }
 
     public void DestroyPopup() => Destroy();

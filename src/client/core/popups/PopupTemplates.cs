@@ -22,7 +22,7 @@ internal static class PopupTemplates
         var dialog = new OkPopup { titleText = title, contensText = text, okBtn = ok, cancelBtn = cancel };
         ok.Clicked += dialog.OkBtnClick;
         cancel.Clicked += dialog.CancelBtnClick;
-        mask.ClickedOutside += dialog.MaskClick;
+        mask.ClickedOutside += dialog.ClickBeside;
         return mask.Named(nameof(OkPopup)).With(dialog, new BackKeyHandler(dialog.MaskClick)).Rect;
     }
 

@@ -94,14 +94,22 @@ public sealed partial class ArtworkInfo : Component
     public void SetTranformData() =>
         (_artworkData.position, _artworkData.eulerAngle, _artworkData.scale) = (Node.Position, Node.EulerAngles, Node.LocalScale);
 
-    /// <summary>Brings the record up to date and gives it, for saving.</summary>
-    public ArtworkData GetArtworkData()
+    /// <summary>The record as the item stands now, which is what a save writes.</summary>
+    public ArtworkData Placed
     {
-        _artworkData.position = Node.LocalPosition;
-        _artworkData.eulerAngle = Node.LocalEulerAngles;
-        _artworkData.scale = Node.LocalScale;
-        return paintText is null ? _artworkData : _artworkData = textClass.WrittenInto(_artworkData);
+        get
+        {
+            var record = _artworkData;
+            (record.position, record.eulerAngle, record.scale) = (Node.LocalPosition, Node.LocalEulerAngles, Node.LocalScale);
+            return paintText is null ? record : textClass.WrittenInto(record);
+        }
     }
+
+    /// <summary>The stored work that the item shows, as this device last read or saved it; none for a new item.</summary>
+    public KnownWork? Origin { get; set; }
+
+    /// <summary>Brings the record up to date and gives it, for saving.</summary>
+    public ArtworkData GetArtworkData() => _artworkData = Placed;
 
     public void ChangeFrame(int number)
     {
@@ -132,7 +140,7 @@ public sealed partial class ArtworkInfo : Component
         Use++;
         DropContent();
         currentFrame?.Destroy();
-        (currentFrame, frameNum, clickOn, isVideoFirst) = (null, 0, null, false);
+        (currentFrame, frameNum, clickOn, isVideoFirst, Origin) = (null, 0, null, false, null);
         (_artworkData, textClass, Node.Layer) = (new(), new(), Layers.Placeable);
     }
 

@@ -1,6 +1,5 @@
 using Velm.Gallery.Layout;
 using Velm.Gallery.Room;
-using Velm.Presence.Connection;
 
 namespace Velm.Gallery.Artworks;
 
@@ -30,27 +29,5 @@ public sealed partial class ArtworkManager
             lands = ProceduralGalleryBuilder.Find()?.GetLandInfos() ?? new(),
             walls = ServerDataManager.Instance.currentRoomInfo?.roomData?.walls ?? [],
         });
-    }
-
-    /// <summary>Saves the layout. Only once the server has it are the visitors told and the reset point moved.</summary>
-    /// <returns>Whether it was saved; when it was not, a toast has said so.</returns>
-    public Task<bool> PatchRoomJson()
-    {
-        // On the manager's own sequence, so that leaving the builder right after saving does not lose the rest.
-        var saved = new TaskCompletionSource<bool>();
-        Run(async () => saved.SetResult(await Save(GetJson())));
-        return saved.Task;
-    }
-
-    private async Task<bool> Save(string json)
-    {
-        if (ServerDataManager.Instance.currentRoomInfo is not { } room) return false;
-        var checkpoint = _resetCheckpoint ?? room;
-        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = room.id, data_json = json };
-        if (!await request.SubmitOrWarn()) return false;
-        room.data_json = checkpoint.data_json = json;
-        room.roomData = checkpoint.roomData = Json.Read<RoomData>(json);
-        if (ServerDataManager.Instance.currentRoomInfo?.id == room.id) WebSocketManager.Instance.SendUpdateArtworks();
-        return true;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
         Kinds.ToDictionary(type => type, type => (new Node($"{type}"), new List<ArtworkInfo>()));
 
     private readonly List<ArtworkData> skipped = [];
+
+    /// <summary>The works of the stored layout that were built, as this device last read or saved them.</summary>
+    private readonly List<KnownWork> knownWorks = [];
     private RoomInfoData? _resetCheckpoint, hungAhead;
     private Sequence? build;
 
@@ -153,6 +156,8 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
         }
 
         foreach (var kind in records.GroupBy(record => record.Type)) GetList(kind.Key).AddRange(CreateArtworkInfo(kind));
+        knownWorks.Clear();
+        foreach (var item in GetAllArtworks()) knownWorks.Add(item.Origin = new(item._artworkData, item.Placed));
         build = Run(UpdateArtworkInfo);
     }
 
