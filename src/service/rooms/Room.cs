@@ -53,7 +53,7 @@ internal sealed record Room : Row
     /// <summary>Whether the user may see the room. An expired one may still be seen, as an archive.</summary>
     public bool IsOpenTo(int uid) => uid == OwnerId || (OpenType != Private && HasOpened);
 
-    /// <summary>Whether the layout hangs a work of the inventories. The layout is the client's, so it is only looked into.</summary>
+    /// <summary>Whether the layout hangs a work of the inventories. It is the client's text, only looked into here.</summary>
     public bool Hangs(int itemId)
     {
         try

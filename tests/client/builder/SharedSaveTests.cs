@@ -4,7 +4,7 @@ using Velm.Tests.Presence;
 
 namespace Velm.Tests.Builder;
 
-/// <summary>Saves from builders that the owner has open side by side, and a save that the room's visitors will not hear of.</summary>
+/// <summary>Saves from builders that the owner has open side by side, and one that the room's visitors do not hear of.</summary>
 public sealed class SharedSaveTests : IDisposable
 {
     /// <summary>Bare places on the far wall of the owner's room, above its works, and the way that wall faces.</summary>
@@ -103,6 +103,7 @@ public sealed class SharedSaveTests : IDisposable
     {
         using var server = new ScriptedRoomServer();
         var owner = world.NewVisitor(adjust: settings => settings with { RoomSocketUrl = $"ws://{server.Origin.Authority}" });
+        owner.SetLanguage("en");
         owner.OpenBuilder();
         owner.Until(() => !server.Heard.IsEmpty);
         server.HangUp();
@@ -123,7 +124,8 @@ public sealed class SharedSaveTests : IDisposable
 
     private static RoomData Stored(Visitor visitor) => visitor.FetchRoom(Accounts.OwnerRoom).roomData!;
 
-    private static ArtworkData Single(RoomData layout, int work) => Assert.Single(layout.artworks, record => record.artwork_pk == work);
+    private static ArtworkData Single(RoomData layout, int work) =>
+        Assert.Single(layout.artworks, record => record.artwork_pk == work);
 
     private static int Posters(ArtworkData[] works) => works.Count(record => record.Type == ArtWorkObjectTypeEnum.Poster);
 }

@@ -43,7 +43,8 @@ public sealed class CommentTests : IDisposable
         writer.Until(() => own.content.Value == writer.Text("key_234"));
         Assert.Equal($"{Accounts.OwnerId}", writer.Network.SentTo("/block").Single()["uid"]);
         guest.Await(async () => await guestThread.LoadComments());
-        Assert.Equal((guest.Text("key_234"), false, false), (row.content.Value, row.blindBtn.Rect.Active, row.reportBtn.Rect.Active));
+        Assert.Equal(
+            (guest.Text("key_234"), false, false), (row.content.Value, row.blindBtn.Rect.Active, row.reportBtn.Rect.Active));
         guest.SaveScreen("description-comments-portrait");
 
         writer.Fill(thread.inputField, "다시 볼게요");

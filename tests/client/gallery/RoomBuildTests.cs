@@ -51,7 +51,8 @@ public sealed class RoomBuildTests : IDisposable
         guest.EnterRoom(Accounts.OwnerRoom);
         var stored = Room.roomData!.artworks;
         var unknown = new ArtworkData { object_type_id = 3, url = "kept" };
-        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = Room.id, data_json = Layout([.. stored, unknown]) };
+        var json = Layout([.. stored, unknown]);
+        var request = new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = Room.id, data_json = json };
         Assert.True(owner.Await(request.Submit));
         owner.Server.currentRoomInfo = owner.FetchRoom(Room.id);
         owner.Artworks.SetJson(Room);

@@ -13,7 +13,7 @@ public sealed class BuilderSceneVerifyModals : Component
     /// <summary>The save went through, and some of what it changed had been changed on another device meanwhile.</summary>
     public const string ChangedElsewhereKey = "key_1616";
 
-    /// <summary>The question of a save that the visitors in the room will not hear of, the room's connection having closed.</summary>
+    /// <summary>The question of a save that the visitors in the room will not hear of, its connection having closed.</summary>
     private const string SaveUnannouncedKey = "key_1615";
 
     private const string SaveTitleKey = "key_39@builder";

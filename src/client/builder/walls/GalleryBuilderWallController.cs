@@ -10,7 +10,7 @@ public sealed class GalleryBuilderWallController : Component
 
     private const string ClearKey = "key_1676", ClearOkKey = "key_42", ClearCancelKey = "key_43";
 
-    /// <summary>The save went through, and some of the walls that it painted or removed had been changed elsewhere meanwhile.</summary>
+    /// <summary>The save went through, and some walls that it painted or removed had been changed elsewhere meanwhile.</summary>
     private const string ChangedElsewhereKey = "key_1617";
     private const int StraightMode = 0;
 
@@ -43,7 +43,7 @@ public sealed class GalleryBuilderWallController : Component
     {
         if (builderWallGridController.wallObjCount == 0) return;
         PopupManager.Instance.OkPopupCreate(LocalizeManager.Instance.GetStrData(ClearKey), builderWallGridController.ClearOn,
-            okBtnStr: ClearOkKey, cancelBtnStr: ClearCancelKey);
+            okBtnStr: ClearOkKey, cancelBtnStr: ClearCancelKey).KeepsOnClickBeside = true;
     }
 
     public void SaveBtnClick()

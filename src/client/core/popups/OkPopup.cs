@@ -30,7 +30,7 @@ public sealed class OkPopup : Component
     /// <summary>Whether only its buttons close the dialog.</summary>
     public bool NeedsAnswer { get; set; }
 
-    /// <summary>Whether a click beside the dialog is ignored, as one meant for what lies under it; the back key still cancels.</summary>
+    /// <summary>Whether a click beside the dialog, one meant for what lies under it, is ignored. The back key cancels.</summary>
     public bool KeepsOnClickBeside { get; set; }
 
     public static string GetBtnStrKey(BtnKind kind) => kind switch

@@ -21,7 +21,7 @@ public sealed partial class ArtworkManager
         return saved.Task;
     }
 
-    /// <summary>How far a stored work lies from one that this device knew, if it could be that work as changed elsewhere.</summary>
+    /// <summary>How far a stored work lies from one that this device knew, if it could be that one changed elsewhere.</summary>
     private static float? Apart(ArtworkData stored, ArtworkData known)
     {
         const float samePlace = 0.01f;

@@ -121,7 +121,7 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
         return items;
     }
 
-    /// <summary>Gives an item another place among those of its kind, and so in the saved layout.</summary>
+    /// <summary>Gives an item another place among those of its kind, as they are listed here.</summary>
     public void Reorder(ArtworkInfo item, int place)
     {
         var items = GetList(item.ArtworkType);

@@ -18,7 +18,8 @@ public sealed class KnownWork(ArtworkData stored, ArtworkData placed)
         var (was, rest) = (Placed, now);
         var samePose = now.position.IsNear(was.position) && now.scale.IsNear(was.scale)
             && Quaternion.Euler(now.eulerAngle).IsNear(Quaternion.Euler(was.eulerAngle));
-        (rest.position, rest.eulerAngle, rest.scale, rest.thumnailUrl) = (was.position, was.eulerAngle, was.scale, was.thumnailUrl);
+        (rest.position, rest.eulerAngle, rest.scale) = (was.position, was.eulerAngle, was.scale);
+        rest.thumnailUrl = was.thumnailUrl;
         return !samePose || rest != was;
     }
 }

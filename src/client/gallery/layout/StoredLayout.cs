@@ -9,7 +9,8 @@ public static class StoredLayout
     /// <returns>The layout, or none when the room could not be had, which a toast has said.</returns>
     public static async Task<RoomData?> Read(RoomInfoData room)
     {
-        var request = new RoomRequest { requestStatus = RoomRequest.ById, id = room.id, uid = ServerDataManager.Instance.GetToken() };
+        var uid = ServerDataManager.Instance.GetToken();
+        var request = new RoomRequest { requestStatus = RoomRequest.ById, id = room.id, uid = uid };
         if (await request.Send<RoomInfoData>() is not { } stored)
         {
             PopupManager.Instance.FailureToast(request);

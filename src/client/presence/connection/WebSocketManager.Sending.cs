@@ -61,7 +61,7 @@ public sealed partial class WebSocketManager
     /// <summary>Makes the other visitors fetch the room again.</summary>
     public void SendUpdateArtworks() => Announced?.Send(PutEvent(ClientEvent.UpdateArtworks));
 
-    /// <summary>The connection, once the visitor has been announced on it: the server takes nothing else from a stranger.</summary>
+    /// <summary>The connection, once the visitor is announced on it: the server takes nothing else from a stranger.</summary>
     private RoomSocket? Announced => webSocket == announcedOn ? webSocket : null;
 
     private static User OnWire(UserData user) => new(user.user_id, user.nickname, Character.Of(user));

@@ -20,7 +20,7 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
     /// <summary>Whether there is a connection, open or opening.</summary>
     public bool HasConnection => webSocket is not null;
 
-    /// <summary>Whether the visitor has been announced on a connection that is still there, so that what is sent is heard.</summary>
+    /// <summary>Whether the visitor is announced on a connection that is still there, so that what is sent is heard.</summary>
     public bool IsAnnounced => Announced is not null;
 
     /// <summary>Whether this visit's connection was refused or has broken, so that the visitor looks around alone.</summary>
