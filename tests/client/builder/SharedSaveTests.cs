@@ -1,4 +1,5 @@
 using Velm.Builder.Sidebar;
+using Velm.Builder.Walls;
 using Velm.Gallery.Layout;
 using Velm.Tests.Presence;
 
@@ -82,6 +83,34 @@ public sealed class SharedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Two_wall_builders_keep_each_others_walls_and_of_a_wall_painted_there_and_removed_here_the_later_wins()
+    {
+        var (phone, browser) = (world.NewVisitor(), world.NewVisitor());
+        phone.OpenScene(SceneNames.WallBuilder);
+        var first = phone.DrawWall(0, 3)!.GetWallData();
+        SaveWalls(phone);
+        browser.OpenScene(SceneNames.WallBuilder);
+        phone.DrawWall(32, 35);
+        SaveWalls(phone);
+
+        browser.ClickNamed("key_1677");
+        browser.Click(browser.PixelOf(browser.WaitFor<BuilderWallGridController>().wallObjList[0].Node.Position));
+        browser.ClickNamed("#2F5552");
+        browser.ClickNamed("Paint wall");
+        browser.ClickNamed("key_1671");
+        browser.DrawWall(64, 67);
+        Assert.Equal(browser.Text("key_41"), SaveWalls(browser));
+        Assert.Equal(["#2F5552", "#FFFFFF", "#FFFFFF"], Stored(browser).walls.Select(wall => wall.color.ToHex()));
+
+        phone.ClickNamed("key_1680");
+        phone.Click(phone.PixelOf(phone.WaitFor<BuilderWallGridController>().wallObjList[0].Node.Position));
+        phone.ClickNamed("Delete wall");
+        Assert.Equal(phone.Text("key_1617"), SaveWalls(phone));
+        Assert.DoesNotContain(Stored(phone).walls, wall => wall.position.IsNear(first.position));
+        Assert.Equal(2, Stored(phone).walls.Length);
+    }
+
+    [Fact]
     public void A_second_click_on_save_that_lands_beside_its_question_leaves_the_question_to_be_answered()
     {
         var owner = world.NewVisitor();
@@ -120,6 +149,12 @@ public sealed class SharedSaveTests : IDisposable
         Assert.EndsWith(owner.Text("key_1615"), asked);
         Assert.Contains(owner.Text("key_41"), owner.AnswerDialog());
         Assert.Equal(posters + 1, Posters(Stored(owner).artworks));
+    }
+
+    private static string SaveWalls(Visitor builder)
+    {
+        builder.ClickNamed("Save");
+        return builder.AnswerDialog();
     }
 
     private static RoomData Stored(Visitor visitor) => visitor.FetchRoom(Accounts.OwnerRoom).roomData!;
