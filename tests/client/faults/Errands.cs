@@ -133,7 +133,7 @@ public static class Errands
                 v.Artworks.GetAllArtworks()[0].Node.Position += Vector3.Up * 0.01f;
                 v.ClickNamed("Save");
             },
-            v => v.AnswerDialog(), (v, _) => Room(v).data_json == v.Layout),
+            v => v.AnswerDialog(), (v, _) => Room(v).roomData!.artworks.Contains(v.Artworks.GetAllArtworks()[0].Placed)),
         ["start point"] = new("updateRoomStartPoint",
             (v, word) =>
             {

@@ -15,6 +15,7 @@ public sealed class LayoutMergeTests
     [InlineData("a1> b1", "", "a1 b1 c1", "b1 c1", 0)]
     [InlineData("a1>", "", "c1", "c1", 0)]
     [InlineData("a1>a2", "", "a3", "a2", 1)]
+    [InlineData("a1>a2", "", "a2", "a2", 0)]
     [InlineData("a1>a2", "", "c1", "c1 a2", 1)]
     [InlineData("a1>", "", "a3", "", 1)]
     [InlineData("a1 a9>a8", "", "a2", "a2 a8", 1)]

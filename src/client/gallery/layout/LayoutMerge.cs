@@ -42,6 +42,13 @@ public static class LayoutMerge
             (at[k], owner[i], exact[k]) = (i, k, true);
         }
 
+        // A change of the device's own that reached the server, though the answer did not, is no change made elsewhere.
+        for (var k = 0; k < known.Count; k++)
+        {
+            if (at[k] >= 0 || known[k].Now is not { } now) continue;
+            if (places.GetValueOrDefault(now)?.TryDequeue(out var i) == true) (at[k], owner[i], exact[k]) = (i, k, true);
+        }
+
         // What is left was changed or added elsewhere. Every entry that the device knew takes the nearest one that could be it,
         // whether or not the device changed it too: an entry that it left alone must not be taken for one that it changed.
         var pairs = new List<(float Apart, int Known, int Stored)>();

@@ -1,3 +1,4 @@
+using Velm.Gallery.Layout;
 using Velm.Service.Seeding;
 
 namespace Velm.Tests.Core.Net;
@@ -109,8 +110,15 @@ public sealed class ServiceRequestTests : IDisposable
         {
             requestStatus = ArtWorkRequest.ReportComment, comment_id = comment.id, reporter_id = 1, reason_for_report = "spam",
         });
+
+        // Once the work hangs in the owner's room, its owner may hide the comment; its writer may still delete it.
+        var hung = Json.Write(new RoomData { artworks = [new() { artwork_pk = item.id, url = item.image_file }] });
+        Submit(new RoomRequest { requestStatus = RoomRequest.SaveLayout, id = Accounts.OwnerRoom, data_json = hung });
         Submit(new ArtWorkRequest { requestStatus = ArtWorkRequest.BlockComment, comment_id = comment.id, reporter_id = 1 });
-        Submit(new ArtWorkRequest { requestStatus = ArtWorkRequest.DeleteComment, id = item.id, comment_id = comment.id });
+        Submit(new ArtWorkRequest
+        {
+            requestStatus = ArtWorkRequest.DeleteComment, id = item.id, comment_id = comment.id, uid = write.uid,
+        });
         var listed = owner.Fetch<ArtWorkCommentRespons>(
             new ArtWorkRequest { requestStatus = ArtWorkRequest.Comments, id = item.id });
         Assert.True(listed.result is [{ is_block: true, is_deleted: true }]);

@@ -71,7 +71,7 @@ public sealed class WireFormTests : IDisposable
     [InlineData(2, "GET back/artwork/artwork-list")]
     [InlineData(3, "GET back/comment/9")]
     [InlineData(4, "POST back/comment/9 item_id=9&uid=7&content=C&nickname=N")]
-    [InlineData(5, "POST back/comment/9/delete/ comment_id=4")]
+    [InlineData(5, "POST back/comment/9/delete/ comment_id=4&uid=7")]
     [InlineData(6, "POST back/nodeApi/inventoryMaxCountByOwnerId room_id=5")]
     [InlineData(7, "POST upload/artwork/upload [JWT t0k] [multipart] image_file=<sea.png image/png>&thumbnail=<sea.png image/png>"
         + "&is_owner=True&is_sexual=False&is_violent=False&author=A&title=바다&size_w=150.5&size_h=80&year=2021"
