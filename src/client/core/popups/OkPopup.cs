@@ -41,13 +41,13 @@ public sealed class OkPopup : Component
         _ => "",
     };
 
-    public void DataSet(string contensStr, Action? ok, Action? cancel, bool okBtnOnly, bool maskClickDestoryOn,
-        string okBtnStr, string cancelBtnStr)
+    public void DataSet(
+        string contensStr, Action? ok, Action? cancel, DialogAnswers answers, string okBtnStr, string cancelBtnStr)
     {
-        (okBtnClickEvent, cancelBtnClickEvent, this.maskClickDestoryOn) = (ok, cancel, maskClickDestoryOn);
+        (okBtnClickEvent, cancelBtnClickEvent, maskClickDestoryOn) = (ok, cancel, answers.maskClickDestoryOn);
         contensText.Value = contensStr;
-        cancelBtn.Rect.Active = !okBtnOnly;
-        BtnTextSet(okBtnText, okBtnOnly ? "" : okBtnStr, okBtnOnly ? BtnKind.okOnlyBtn : BtnKind.okBtn);
+        cancelBtn.Rect.Active = !answers.okBtnOnly;
+        BtnTextSet(okBtnText, answers.okBtnOnly ? "" : okBtnStr, answers.okBtnOnly ? BtnKind.okOnlyBtn : BtnKind.okBtn);
         BtnTextSet(cancelBtnText, cancelBtnStr, BtnKind.cancelBtn);
         After(GuardSeconds, () => clickOn = true);
     }

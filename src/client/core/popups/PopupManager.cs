@@ -49,7 +49,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         bool maskClickDestoryOn = false, bool okBtnOnly = false, string okBtnStr = "", string cancelBtnStr = "")
     {
         var dialog = Create<OkPopup>(OkPopup.Path, PopupParent);
-        dialog.DataSet(contensStr, okBtnClickEvent, cancelBtnClickEvent, okBtnOnly, maskClickDestoryOn, okBtnStr, cancelBtnStr);
+        var answers = new DialogAnswers { okBtnOnly = okBtnOnly, maskClickDestoryOn = maskClickDestoryOn };
+        dialog.DataSet(contensStr, okBtnClickEvent, cancelBtnClickEvent, answers, okBtnStr, cancelBtnStr);
         return dialog;
     }
 
