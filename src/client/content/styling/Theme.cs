@@ -20,6 +20,30 @@ public static class Theme
     public static readonly Color Indigo = Palette.Light.Accent, Ink = Palette.Light.Ink, Paper = Color.Rgb(0xFBFAF7);
     public static readonly Color Scrim = Color.Rgb(0x141214, 0.5f);
 
+    /// <summary>The face of a button whose form is not complete yet.</summary>
+    public static readonly Color Unready = Color.Rgb(0x8E8E8E);
+
+    /// <summary>The ink of the chosen row of a room's drop-down, where the row turns white.</summary>
+    public static readonly Color ChosenRow = Color.Rgb(0x377337);
+
+    /// <summary>One's own lines in a chat over a room, a little quieter than the others' white.</summary>
+    public static readonly Color OwnChatLine = Color.Rgb(0xD4D4D4);
+
+    /// <summary>The bars of the music's waveform that it has played, and those still to come.</summary>
+    public static readonly Color Played = Color.Rgb(0x39A8E7), ToCome = Color.Rgb(0xC4C4C4);
+
+    /// <summary>The ground of the loading screen in its dark scheme.</summary>
+    public static readonly Color Charcoal = Color.Rgb(0x262524);
+
+    /// <summary>A white icon dimmed while the panel that it opens is open.</summary>
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f, 0.5f);
+
+    /// <summary>The near-black ground on which a work is shown by itself.</summary>
+    public static readonly Color Stage = Color.Rgb(0x121112);
+
+    /// <summary>A lighter ground for a model, so that a dark sculpture stands out.</summary>
+    public static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
+
     public const float Tight = 8, Gap = 16, Space = 24, Margin = 40, Section = 64;
     public const float ControlHeight = 88, SmallControlHeight = 64, IconSize = 42, SmallIconSize = 32;
     public const float ControlRadius = 20, CardRadius = 32, Hairline = 2;
@@ -41,6 +65,10 @@ public static class Theme
 
     /// <summary>A white card that floats over everything else.</summary>
     public static readonly Surface Dialog = Card with { IsOutlined = false, Shadow = new(Color.Rgb(0, 0.18f), 48, 16) };
+
+    /// <summary>A white sheet along the foot of a page, which casts its shadow up over the page when it rises.</summary>
+    public static readonly Surface Sheet =
+        new(Tone.Surface) { Palette = Palette.Light, Shadow = new(Color.Rgb(0, 0.12f), 32, -8) };
 
     /// <summary>Dark glass over a room, for things to read.</summary>
     public static readonly Surface Panel = new(Tone.Surface, CardRadius, Margin) { Palette = Palette.Dark };

@@ -11,7 +11,6 @@ public sealed class WexLoadingController : Component
     private const int ImageSplashRoom = 13, SpecialExhibitionRoom = 1711, BarSteps = 20;
     private const string UsualSplashKey = "key_1", SpecialSplashKey = "key_264";
     private const float QuietAlpha = 0.62f, TrackAlpha = 0.12f;
-    private static readonly Color Charcoal = Color.Rgb(0x262524);
 
     private int shownPercent = -1;
 
@@ -45,7 +44,7 @@ public sealed class WexLoadingController : Component
 
     public void ColorSet(LoadingColorEnum scheme)
     {
-        var (paper, ink) = scheme == LoadingColorEnum.Black ? (Charcoal, Color.White) : (Color.White, Theme.Ink);
+        var (paper, ink) = scheme == LoadingColorEnum.Black ? (Theme.Charcoal, Color.White) : (Color.White, Theme.Ink);
         bgImg.Color = paper;
         textWexSplash.Color = progressImg.Color = progressText.Color = animImg.Color = ink;
         (roomTitle.Color, progressTrack.Color) = (ink.WithAlpha(QuietAlpha), ink.WithAlpha(TrackAlpha));

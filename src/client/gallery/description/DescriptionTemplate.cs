@@ -35,7 +35,7 @@ public static class DescriptionTemplate
         popup = behaviour(parts);
         var close = Stages.CornerButton(Icons.Close, Anchor.TopRight).Named("Close").WithHint("key_5").OnClick(popup.Close);
         return new Rect("ArtworkDescription").Stretched().In(Palette.Dark)
-            .With(new Box { Color = Stages.Ground }, new Modal(), new BackKeyHandler(popup.Close), popup)
+            .With(new Box { Color = Theme.Stage }, new Modal(), new BackKeyHandler(popup.Close), popup)
             .WithChildren(parts.portraitPanel.Node, parts.landscapePanel.Node, parts.commentPanel.Node)
             .WithChildren(close.Rect, parts.detailPanel.Node);
 

@@ -7,10 +7,7 @@ namespace Velm.Gallery.Description;
 /// <summary>The dark ground on which a described work is shown, with what it takes to handle that kind of work.</summary>
 public static class Stages
 {
-    public static readonly Color Ground = Color.Rgb(0x121112), LabelColor = Palette.Dark.Surface.WithAlpha(1);
-
-    // Lighter, so that a dark sculpture stands out.
-    public static readonly Gradient Studio = new(Color.Rgb(0x242224), Color.Rgb(0x4A4643));
+    public static readonly Color LabelColor = Palette.Dark.Surface.WithAlpha(1);
 
     /// <summary>Keeps a work clear of the buttons in the upper corners.</summary>
     public const float Headroom = 124;
@@ -19,12 +16,13 @@ public static class Stages
 
     public static Rect Create(ArtWorkObjectTypeEnum type, out Image image, Action? onPictureClick = null)
     {
-        var (ground, pointer) = (new Box { Color = Ground }.Named("Stage"), new PointerEvents { HoverCursor = CursorShape.Hand });
+        var ground = new Box { Color = Theme.Stage }.Named("Stage");
+        var pointer = new PointerEvents { HoverCursor = CursorShape.Hand };
         image = new Image { Fit = ImageFit.Contain }.Named("Work").With(pointer);
         switch (type)
         {
             case ArtWorkObjectTypeEnum.Object3D:
-                (ground.Color, ground.Gradient) = (Color.White, Studio);
+                (ground.Color, ground.Gradient) = (Color.White, Theme.Studio);
                 TurnModelWith(pointer);
                 return ground.Containing(image.Stretched(new(0, Theme.Space, 0, Theme.Section)), TurnHint());
             case ArtWorkObjectTypeEnum.Video:

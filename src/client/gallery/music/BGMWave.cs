@@ -5,18 +5,16 @@ public sealed class BGMWave : Widget
 {
     public const float Width = 6;
 
-    public static readonly Color Played = Color.Rgb(0x39A8E7), NotPlayed = Color.Rgb(0xC4C4C4);
-
     /// <summary>Units of height to one of a bar's value: the tracks are soft, and would hardly leave the middle line.</summary>
     private const float Magnification = 3;
 
-    private readonly Box imageObj = new() { Color = NotPlayed, Radius = Corners.Round, CatchesPointer = false };
+    private readonly Box imageObj = new() { Color = Theme.ToCome, Radius = Corners.Round, CatchesPointer = false };
 
     /// <summary>Whether the music has reached it.</summary>
     public bool colorOn
     {
         get;
-        set => imageObj.Color = (field = value) ? Played : NotPlayed;
+        set => imageObj.Color = (field = value) ? Theme.Played : Theme.ToCome;
     }
 
     public void ValueSet(float value) => Rect.Height = MathF.Max(value * Magnification, Width);

@@ -69,8 +69,8 @@ public static class MusicTemplate
             maxTimeText = Ui.Text("", Theme.Caption),
             currentTimeText = Ui.Text(RoomMusic.GetTimeText(0), Theme.Caption),
             slider = new Slider { KnobSize = Theme.Space, TrackWidth = 0, TrackColor = Color.Clear, FillColor = Color.Clear },
-            slider_BG = new Image { Color = BGMWave.NotPlayed.WithAlpha(0.45f) },
-            slider_FG = new Image { Color = BGMWave.Played },
+            slider_BG = new Image { Color = Theme.ToCome.WithAlpha(0.45f) },
+            slider_FG = new Image { Color = Theme.Played },
         };
         var title = Ui.Row(Theme.Gap, panel.bgmNameText, panel.listUpBtnImage).Padded(new(0, Theme.Tight, 20, Theme.Tight));
         Ui.Column(Theme.Panel, Theme.Gap,
@@ -94,7 +94,7 @@ public static class MusicTemplate
 
     private static BGMWaveController Wave()
     {
-        var marker = new Box { Radius = Corners.Round, Color = BGMWave.Played }.Sized(BGMWave.Width, BGMWave.Width * 2);
+        var marker = new Box { Radius = Corners.Round, Color = Theme.Played }.Sized(BGMWave.Width, BGMWave.Width * 2);
         var bars = new Rect("Bars").Sized(height: WaveHeight).Containing(marker.At(Anchor.BottomLeft).Hidden());
         var wave = new BGMWaveController { instanceObjParant = bars, currentPointObj = marker };
         var seeking = bars.Add(new PointerEvents());

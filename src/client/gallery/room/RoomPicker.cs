@@ -3,9 +3,6 @@ namespace Velm.Gallery.Room;
 /// <summary>A drop-down through which the owner changes one thing about the room. Visitors only read it.</summary>
 public abstract class RoomPicker : Widget
 {
-    /// <summary>The ink of the chosen row, which lies on white.</summary>
-    public static readonly Color ChosenInk = Color.Rgb(0x377337);
-
     public required Dropdown dropDown { get; init; }
     public required Icon arrowImage { get; init; }
 

@@ -28,7 +28,7 @@ internal static class RoomPickerTemplate
     public static void Mark(Rect row, Text name, Icon tick, bool isChosen)
     {
         row.Get<Box>()!.Color = isChosen ? Color.White : Color.Clear;
-        name.Color = tick.Color = isChosen ? RoomPicker.ChosenInk : Color.White;
+        name.Color = tick.Color = isChosen ? Theme.ChosenRow : Color.White;
         tick.Rect.Active = isChosen;
     }
 }

@@ -10,7 +10,7 @@ namespace Velm.Lobby.Frame;
 /// <summary>The lobby's frame: the name above, the tab bar below, and one page between them.</summary>
 public static class LobbyTemplate
 {
-    private const float HeaderHeight = 112, TabBarHeight = 120, MarkWidth = 72, MarkHeight = 6;
+    private const float HeaderHeight = 112, TabBarHeight = 120;
 
     private static readonly Surface Bar = new(Tone.Surface);
 
@@ -66,15 +66,6 @@ public static class LobbyTemplate
         Ui.Divider(),
         Ui.Row(0, tabs.Select(tab => tab.Rect)).Placing(across: Align.Stretch).Sized(height: TabBarHeight));
 
-    private static Button Tab(string key, Glyph glyph)
-    {
-        var face = Ui.Column(2,
-            Lit(new Box { Radius = Corners.Round }, Color.Clear).Sized(MarkWidth, MarkHeight).At(Anchor.Top),
-            Lit(Ui.Icon(glyph), Palette.Light.Muted),
-            Lit(Ui.Label(key, Theme.Caption), Palette.Light.Muted));
-        return Ui.Clickable(face.Placing(Align.Center, Align.Center)).With(new SMToggle()).Growing().Named("Tab " + key);
-    }
-
-    private static T Lit<T>(T graphic, Color unlit) where T : Graphic =>
-        graphic.With(new SMToggle { target = graphic, trueColor = Theme.Indigo, falseColor = unlit });
+    private static Button Tab(string key, Glyph glyph) =>
+        Ui.BarTab(key, glyph).With(new SMToggle()).Growing().Named("Tab " + key);
 }

@@ -78,20 +78,13 @@ internal static class LobbyUi
     /// <summary>One point of an explanation.</summary>
     public static Row Point(Glyph glyph, string key) => Ui.Row(Theme.Space, Badge(glyph), Ui.Label(key).Growing());
 
-    /// <summary>A tab of a page, which its <see cref="SMToggle"/> underlines while it is chosen.</summary>
-    public static Button SubTab(string key)
-    {
-        var (label, line) = (Ui.Label(key, Theme.Heading), new Box { Radius = Corners.Round, CatchesPointer = false });
-        label.With(new SMToggle { target = label, trueColor = Theme.Ink, falseColor = Palette.Light.Muted });
-        line.With(new SMToggle { target = line, trueColor = Theme.Indigo });
-        var face = Ui.Row(0, label, line.Sized(height: 6).Docked(Anchor.Bottom)).Padded((Theme.Space, 0));
-        return Ui.Clickable(face).With(new SMToggle()).Sized(height: Theme.ControlHeight).Named(key);
-    }
+    /// <summary>A tab of a page, which carries the <see cref="SMToggle"/> that says whether it is chosen.</summary>
+    public static Button SubTab(string key) => Ui.Tab(key).With(new SMToggle());
 
     /// <summary>Marks one of a row of <see cref="SubTab"/>s as chosen, and shows only its panel.</summary>
     public static void Choose(int chosen, IReadOnlyList<Button> tabs, IReadOnlyList<Rect> panels)
     {
-        foreach (var (index, tab) in tabs.Index()) tab.Node.Get<SMToggle>()!.toggleValue.Value = index == chosen;
+        tabs.ShowChosen(chosen);
         ShowOnly(chosen, panels);
     }
 

@@ -10,10 +10,15 @@ internal static class OtherParts
 
     private static readonly string[] OpenTypeNotes = ["key_1475", "key_1476", "key_1477", "key_1478"];
 
-    public static Button Header(Glyph glyph, string key) =>
-        Ui.Clickable(Fold(Ui.Icon(glyph, tone: Tone.Accent), Ui.Label(key, Theme.Strong).Growing()).Padded((Theme.Space, 0)))
+    /// <summary>The header of a section, which is also its tab where the sections are shown one at a time.</summary>
+    public static Button Header(Glyph glyph, string key)
+    {
+        var (icon, label) = (Ui.Icon(glyph, tone: Tone.Accent), Ui.Label(key, Theme.Strong));
+        return Ui.Clickable(Fold(icon, label.Growing()).Padded((Theme.Space, 0)))
+            .With(new Tab { Label = label, Icon = icon })
             .AtLeast(height: HeaderHeight)
             .Named(key);
+    }
 
     /// <summary>Each header over its body, with lines between the sections.</summary>
     public static Column Sections(Button[] headers, Rect[] bodies) => Ui.Column(Theme.Card, 0,

@@ -7,8 +7,9 @@ namespace Velm.Lobby.Other;
 
 public sealed partial class OtherTabController
 {
+    /// <summary>The version in the accent and its state in ink: colour, text, colour, text.</summary>
     private static readonly CompositeFormat VersionLine =
-        CompositeFormat.Parse("<color=#241693>{0}</color>   <color=#000000>{1}</color> ");
+        CompositeFormat.Parse("<color={0}>{1}</color>   <color={2}>{3}</color> ");
 
     public required Text versionText { get; init; }
     public required Button versionUpdateBtn { get; init; }
@@ -23,7 +24,9 @@ public sealed partial class OtherTabController
         var isOutdated = VersionNumbers.IsNewer(Data.serverVersion, clientVersion);
         versionUpdateBtn.Rect.Active = isOutdated;
         var (version, state) = (Texts.Format("key_79", clientVersion), Texts.GetStrData(isOutdated ? "key_81" : "key_80"));
-        versionText.Value = string.Format(CultureInfo.InvariantCulture, VersionLine, version, state);
+        var palette = Palette.At(versionText.Node);
+        versionText.Value = string.Format(
+            CultureInfo.InvariantCulture, VersionLine, palette.Accent.ToHex(), version, palette.Ink.ToHex(), state);
     }
 
     public void VersionUpdateBtnClick() => LobbyUi.OpenPage(AppVersionCheck.Instance.StorePage);

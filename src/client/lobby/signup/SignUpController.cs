@@ -11,7 +11,6 @@ public sealed class SignUpController : Component
     private const string NotAgreedKey = "key_51", MismatchKey = "key_45";
 
     private static readonly string[] EmptyFieldKeys = ["key_16", "key_18", "key_52", "key_39"];
-    private static readonly Color Unready = Color.Rgb(0x8E8E8E);
 
     public required Rect form { get; init; }
 
@@ -38,7 +37,7 @@ public sealed class SignUpController : Component
     private static SearchDataManager Data => SearchDataManager.Instance;
 
     public void BtnColorChangeOn() =>
-        nextBtnImage.Color = velmOK.IsOn && inputFieldList.All(input => input.Value != "") ? Theme.Indigo : Unready;
+        nextBtnImage.Color = velmOK.IsOn && inputFieldList.All(input => input.Value != "") ? Theme.Indigo : Theme.Unready;
 
     public void PwdLookToggleClick(int index, bool value) =>
         inputFieldList[index == 0 ? Password : PasswordCheck].IsPassword = !value;

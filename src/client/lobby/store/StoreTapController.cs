@@ -13,8 +13,6 @@ public sealed partial class StoreTapController : SearchBase
     private const int NoTab = -1;
     private const float RiseSeconds = 0.2f;
 
-    private static readonly Color Chosen = Color.Rgb(0x241593), UnchosenLine = Color.Rgb(0xC8C8C8);
-
     private Tween? rising;
 
     public required IReadOnlyList<Rect> pageObjList { get; init; }
@@ -92,14 +90,7 @@ public sealed partial class StoreTapController : SearchBase
 
     protected override void OnStart() => DataSet();
 
-    private static void TabChangeOn(IReadOnlyList<Button> buttons, int chosen)
-    {
-        foreach (var (index, button) in buttons.Index())
-        {
-            button.Node.Find("Text")?.Get<Text>()?.Color = index == chosen ? Chosen : Color.Black;
-            button.Node.Find("SelectLineImage")?.Get<Box>()?.Color = index == chosen ? Chosen : UnchosenLine;
-        }
-    }
+    private static void TabChangeOn(IReadOnlyList<Button> buttons, int chosen) => buttons.ShowChosen(chosen);
 
     private void BottomTabChange()
     {

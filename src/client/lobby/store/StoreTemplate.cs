@@ -6,7 +6,7 @@ namespace Velm.Lobby.Store;
 /// <summary>How the store's four pages look.</summary>
 internal static class StoreTemplate
 {
-    private const float LineHeight = 4, BadgeSize = 128;
+    private const float BadgeSize = 128;
 
     private static readonly string[] KindKeys = ["key_1400", "key_1401", "key_1402"];
 
@@ -20,7 +20,7 @@ internal static class StoreTemplate
         var allLands = new SpaceItemCreater { itemPrefab = StoreCardTemplates.Land };
         Button[] tabs = [.. KindKeys.Select(LobbyUi.SubTab)];
         Rect[] grids = [ListTemplates.Grid(2, allFlat), ListTemplates.Grid(2, allSolid), ListTemplates.Grid(1, allLands)];
-        Button[] bottomTabs = [BottomTab("key_1413"), BottomTab("key_1414")];
+        Button[] bottomTabs = [Ui.Tab("key_1413", Theme.Strong), Ui.Tab("key_1414", Theme.Strong)];
         Rect[] bottomPages = [Ui.Label("key_1415"), Ui.Label("key_1416")];
         var (seeAll, back, web) = (new Button[3], new Button[3], new Button[2]);
 
@@ -85,17 +85,12 @@ internal static class StoreTemplate
             Ui.PrimaryButton("key_1412", Icons.Link).As(out web));
 
     // Only the tabs stand above the page's lower edge; their pages hang under it until the panel rises.
-    private static Row BottomPanel(Button[] tabs, Rect[] pages) => Ui.Row(new(Tone.Surface), 0, tabs.Select(tab => tab.Rect))
+    private static Row BottomPanel(Button[] tabs, Rect[] pages) => Ui.TabStrip(tabs)
+        .On(Theme.Sheet)
         .Docked(Anchor.Bottom)
         .Containing(Ui.Column(new(Tone.Surface, Padding: Theme.Margin), 0, pages)
             .Sized(height: StoreTapController.BottomRise)
             .Docked(Anchor.Bottom)
             .Set(rect => rect.Y = -StoreTapController.BottomRise));
 
-    private static Button BottomTab(string key) => Ui.Clickable(Ui.Stack(
-            Ui.Label(key, Theme.Strong).Named("Text"),
-            new Box().Sized(height: LineHeight).Docked(Anchor.Bottom).Named("SelectLineImage")))
-        .Sized(height: Theme.ControlHeight)
-        .Growing()
-        .Named(key);
 }

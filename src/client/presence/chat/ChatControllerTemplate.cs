@@ -22,8 +22,6 @@ public static class ChatControllerTemplate
 /// <summary>One line of the browser layout's chat.</summary>
 public static class ChatObj
 {
-    private static readonly Color OwnColor = Color.Rgb(0xD4D4D4);
-
     public static Text Create(string sender, string message, bool isMe) =>
-        Ui.Text($"{sender} : {message}").Colored(isMe ? OwnColor : Color.White);
+        Ui.Text($"{sender} : {message}").Colored(isMe ? Theme.OwnChatLine : Color.White);
 }

@@ -34,7 +34,7 @@ public static class DetailTemplates
     private static ArtworkDescriptionDetailPanel_Image Zoom()
     {
         var pointer = new PointerEvents { HoverCursor = CursorShape.Hand };
-        var ground = new Box { Color = Stages.Ground }.With(pointer).Containing(
+        var ground = new Box { Color = Theme.Stage }.With(pointer).Containing(
             new Image().At(Anchor.Center).As(out var image),
             Ui.Row(Theme.Glass, 0,
                 Ui.IconButton(Icons.Minus).Named("Zoom out").WithHint("key_1116").As(out var minus),

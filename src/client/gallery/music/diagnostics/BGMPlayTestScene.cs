@@ -17,7 +17,7 @@ public static class BGMPlayTestScene
             new Node("Listener").With(
                 new MeshRenderer(Primitives.Sphere, new() { Color = Theme.Indigo }), new CapsuleCollider(),
                 new BGMPlayTest(), new BgmVolumeControl()),
-            await Zone(app, track: 2, -ZoneDistance, BGMWave.Played),
+            await Zone(app, track: 2, -ZoneDistance, Theme.Played),
             await Zone(app, track: 3, ZoneDistance, Palette.Dark.Danger),
             Ui.Canvas(Ui.Label("key_1739", Theme.Quiet).At(Anchor.Bottom, y: Theme.Section)).Rect));
 

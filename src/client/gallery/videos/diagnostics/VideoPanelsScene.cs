@@ -65,7 +65,7 @@ public static class VideoPanelsScene
         video.Target = picture;
         video.Failed += _ => PopupManager.Instance.Toast("key_1118");
         transport.VideoSet(video);
-        var screen = new Box { Color = Stages.Ground, Radius = Theme.ControlRadius }.WithAspect(16f / 9).In(Palette.Dark)
+        var screen = new Box { Color = Theme.Stage, Radius = Theme.ControlRadius }.WithAspect(16f / 9).In(Palette.Dark)
             .Containing(new Image(picture) { Fit = ImageFit.Contain, Radius = Theme.ControlRadius }.Stretched(), overlay);
         return Ui.Column(Theme.Card, Theme.Space, [Ui.Label(key, Theme.Heading), screen, (Rect)transport.Node, .. controls])
             .Sized(width: PanelWidth)

@@ -8,18 +8,16 @@ public static class TabbedSectionsScene
 {
     public const string Name = "SearchTabbed";
 
-    private const float LineHeight = 5, GroundInset = 4;
+    private const float LineHeight = 5;
 
     public static Node Create()
     {
         var lobby = LobbyTemplate.Create();
         var page = (OtherTabController)lobby.tabObjList[SearchMainController.OtherTab];
-        var line = new Box { Color = OtherTabController.ChosenTab }.Sized(height: LineHeight).Docked(Anchor.Bottom);
+        var line = new Box().Toned(Tone.Accent).Sized(height: LineHeight).Docked(Anchor.Bottom);
         page.selectTabBtnLine = page.tabBtnList[0].Rect.AddChild(line.Rect);
         foreach (var (index, header) in page.tabBtnList.Index())
         {
-            var ground = new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }.Stretched(GroundInset);
-            header.Rect.AddChild(ground.Rect).SiblingIndex = 0;
             header.RemoveAllListeners();
             header.Clicked += () => Choose(page, index);
         }
@@ -33,16 +31,9 @@ public static class TabbedSectionsScene
         return lobby.Node;
     }
 
-    // The labels of the other tabs are too pale for the white card, so those tabs get a dark ground.
     private static void Choose(OtherTabController page, int chosen)
     {
         page.index = chosen;
         page.TabChange();
-        foreach (var (index, header) in page.tabBtnList.Index())
-        {
-            header.Node.Children[0].Active = index != chosen;
-            var label = header.Node.GetBelow<Text>(includeInactive: true)!;
-            foreach (var icon in header.Node.GetAllBelow<Icon>(includeInactive: true)) icon.Color = label.Color;
-        }
     }
 }

@@ -5,8 +5,6 @@ public sealed class GestureController : Widget
 {
     private const float OpenArrowTurn = 90, ClosedArrowTurn = 270;
 
-    private static readonly Color OpenTint = new(0.5f, 0.5f, 0.5f, 0.5f);
-
     /// <summary>The bar's button was clicked. Without a listener, it opens and closes the slots by itself.</summary>
     public event Action? Clicked;
 
@@ -24,7 +22,7 @@ public sealed class GestureController : Widget
     public void PanelOpenSet(bool open)
     {
         slotPanel.Active = open;
-        barIcon.Color = open ? OpenTint : Color.White;
+        barIcon.Color = open ? Theme.Dimmed : Color.White;
         arrowImage.Rect.LocalEulerAngles = new(0, 0, open ? OpenArrowTurn : ClosedArrowTurn);
         Redraw();
     }

@@ -56,7 +56,7 @@ public sealed class BrowserDescriptionTemplate
         pointer.Clicked += _ => transport.PlayAndPause();
         var stage = Mount(Screen(work, Ui.Column(0, (Rect)transport.Node).As(out var normal)));
         var large = new Image { Fit = ImageFit.Contain };
-        var ground = new Box { Color = Stages.Ground }.Containing(Screen(large, Ui.Column(0).As(out var enlarged)));
+        var ground = new Box { Color = Theme.Stage }.Containing(Screen(large, Ui.Column(0).As(out var enlarged)));
         var full = ground.Rect.Add(new ArtworkDescriptionDetailPanel_Video { detailImage = large });
         var video = new ArtworkDescriptionVideo(parts, stage, DetailTemplates.Covering(full, Shrink))
         {

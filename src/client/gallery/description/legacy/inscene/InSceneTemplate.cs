@@ -117,7 +117,7 @@ public static class InSceneTemplate
         var pointer = new PointerEvents { HoverCursor = CursorShape.Hand };
         var image = new Image { Fit = ImageFit.Contain }.Named("Work").With(pointer).Stretched(margin);
         pointer.Clicked += _ => clicked();
-        return StageParts.Around(new Box { Color = Stages.Ground }.Containing(image), image, canEnlarge ? clicked : null);
+        return StageParts.Around(new Box { Color = Theme.Stage }.Containing(image), image, canEnlarge ? clicked : null);
     }
 
     private static Button CloseButton(Action close) =>

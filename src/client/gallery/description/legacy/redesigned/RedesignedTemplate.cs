@@ -47,7 +47,7 @@ public static class RedesignedTemplate
         turning.Dragged += popup.DragOn;
         turning.Released += _ => popup.PointUpOn();
         popup.panel_3d.image.With(turning);
-        popup.panel_3d.Rect.Add(new Box { Gradient = Stages.Studio });
+        popup.panel_3d.Rect.Add(new Box { Gradient = Theme.Studio });
         return Arrange(popup);
     }
 
@@ -68,7 +68,7 @@ public static class RedesignedTemplate
 
         // Escape puts a panel away; only the button closes the description.
         return new Rect(nameof(ArtworkDescriptionBase_Renewal)).Stretched().In(Palette.Dark)
-            .With(new Box { Color = Stages.Ground }, backdrop, new BackKeyHandler(popup.CloseModal), popup)
+            .With(new Box { Color = Theme.Stage }, backdrop, new BackKeyHandler(popup.CloseModal), popup)
             .Containing(popup.panel_2d.Rect, popup.panel_3d.Rect, popup.panel_video.Rect, strip, rising)
             .Containing(Stages.CornerButton(Icons.Close, Anchor.TopRight).Named("Close").WithHint("key_5").OnClick(popup.Close));
     }

@@ -29,7 +29,7 @@ public static class MiniMapZoomTemplate
         plus.Clicked += view.MiniZoomInBtn;
         minus.Clicked += view.MiniZoomOutBtn;
         pointer.Dragged += view.DragOn;
-        var ground = new Box { Color = Stages.Ground }.In(Palette.Dark).With(pointer).Containing(
+        var ground = new Box { Color = Theme.Stage }.In(Palette.Dark).With(pointer).Containing(
             new Mask().At(Anchor.Center).With(new FullScreenMask { fullImage = picture }).Containing(picture),
             miniMap.Placing(across: Align.Center).At(Anchor.BottomRight, -Theme.Space, Theme.Space));
         return DetailTemplates.Covering(ground.Rect.Add(view), leave);

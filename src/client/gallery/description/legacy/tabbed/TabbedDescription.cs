@@ -7,8 +7,6 @@ public abstract class TabbedDescription(TabbedParts parts) : Component
 {
     public const int DescriptionTab = 0, CommentsTab = 1;
 
-    private static readonly Color UnselectedInk = new(0.8f, 0.8f, 0.8f);
-
     public TabbedParts Parts => parts;
     public ArtWorkData? _artworkInfo { get; protected set; }
     public int tabState { get; private set; }
@@ -57,15 +55,7 @@ public abstract class TabbedDescription(TabbedParts parts) : Component
         TabBtnClick(DescriptionTab);
     }
 
-    private void SetTabBtnActive()
-    {
-        foreach (var (index, button) in parts.tabBtnList.Index())
-        {
-            var (face, isSelected) = (button.Rect, index == tabState);
-            face.Get<Box>()!.Alpha = isSelected ? 1 : 0;
-            face.GetBelow<Text>(true)!.Color = face.GetBelow<Icon>(true)!.Color = isSelected ? Color.White : UnselectedInk;
-        }
-    }
+    private void SetTabBtnActive() => parts.tabBtnList.ShowChosen(tabState);
 
     private void SetTab()
     {

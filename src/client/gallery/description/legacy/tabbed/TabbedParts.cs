@@ -5,8 +5,6 @@ namespace Velm.Gallery.Description.Legacy.Tabbed;
 /// <summary>The two tabs with their pages, and the question before a deletion. Each layout finds them a place.</summary>
 public sealed class TabbedParts
 {
-    private static readonly Surface Tab = new(Tone.AccentFill, Corners.Round, (28, 0));
-
     /// <param name="row">Makes a row for a comment.</param>
     public TabbedParts(TypeStyle titleStyle, Func<CommentRow> row)
     {
@@ -24,19 +22,15 @@ public sealed class TabbedParts
     public ScrollView descriptionPanel { get; }
     public CommentThread comments { get; }
     public Button[] tabBtnList { get; } =
-        [TabButton(Icons.Document, "key_1950").Named("About"), TabButton(Icons.Chat, "key_1130").Named("Comments")];
+        [Ui.PillTab("key_1950", Icons.Document).Named("About"), Ui.PillTab("key_1130", Icons.Chat).Named("Comments")];
 
     /// <summary>Covers the window, so it hangs last.</summary>
     public Rect deleteModal { get; }
     public Button acceptBtn { get; } = Ui.PrimaryButton("key_1136", Icons.Trash).Named("Confirm delete");
     public Button cancelBtn { get; } = Ui.SecondaryButton("key_3").Named("Keep comment");
 
-    /// <summary>The tabs in a row. Their ink is light, so they need a dark ground.</summary>
+    /// <summary>The tabs in a row.</summary>
     public Row Tabs() => Ui.Row(Theme.Tight, tabBtnList.Select(button => button.Rect));
 
     public Column Pages() => Ui.Column(0, descriptionPanel, (Rect)comments.Node);
-
-    private static Button TabButton(Glyph icon, string key) => Ui.Clickable(
-            Ui.Row(Tab, Theme.Tight, Ui.Icon(icon, Theme.SmallIconSize), Ui.Label(key, Theme.Strong).Lines(1)))
-        .Small();
 }
