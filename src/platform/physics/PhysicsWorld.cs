@@ -25,6 +25,13 @@ public sealed class PhysicsWorld : FrameSystem
         hit = default;
         if (ray.Direction == Vector3.Zero || !(ray.Origin + ray.Direction).IsFiniteVector) return false;
         var probe = new BoundsProbe(ray.Origin, ray.Direction);
+
+        // Every collider is tried against its bounds, on purpose. The largest scenes, galleries of a hundred works, hold
+        // about 140 colliders (a box for each work, a mesh for each piece of the shell and the furniture, the avatars);
+        // the scan costs about 25 ns a collider, 3.5 µs a ray, and a busy frame casts some forty rays (the pointer, the
+        // camera's lens and steps, a contact shadow for each visitor who moved): about 0.15 ms. Past a thousand
+        // colliders, or some hundreds of rays a frame, the scan nears a millisecond: then keep the colliders' bounds in
+        // a tree, as each mesh collider already keeps its triangles.
         foreach (var collider in Colliders)
         {
             if (!layers.Contains(collider.Node.Layer)) continue;
