@@ -61,6 +61,16 @@ public sealed class FaultyNetwork
     public Rule Answer(string path, byte[] body, int status = 200) => Add(new(path, (_, _) =>
         Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) })));
 
+    /// <summary>Answers in the service's place with a body that comes a few bytes at a time, by default a byte for ever.</summary>
+    public Rule Trickle(string path, TimeSpan every, int bytesEach = 1, long length = long.MaxValue) => Add(new(path, (_, _) =>
+        Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = new StreamContent(new Trickling(every, bytesEach, length)),
+        })));
+
+    /// <summary>The transport fails with an error of its own choosing.</summary>
+    public Rule Throw(string path, Func<Exception> error) => Add(new(path, (_, _) => throw error()));
+
     /// <summary>Lets the service answer, and changes the text of its reply.</summary>
     public Rule Rewrite(string path, Func<string, string> change) => Add(new(path, async (forward, cancel) =>
     {
@@ -111,6 +121,41 @@ public sealed class FaultyNetwork
             if (holds) await lifted.Task.WaitAsync(cancel);
             return response;
         }
+    }
+
+    /// <summary>A body of which each read waits, then gives a few bytes.</summary>
+    private sealed class Trickling(TimeSpan every, int bytesEach, long length) : Stream
+    {
+        private long left = length;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
+        {
+            if (left == 0) return 0;
+            await Task.Delay(every, cancel);
+            var count = (int)Math.Min(Math.Min(bytesEach, buffer.Length), left);
+            buffer.Span[..count].Fill((byte)'x');
+            left -= count;
+            return count;
+        }
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+        public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer, offset, count).GetAwaiter().GetResult();
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     private sealed class Interceptor(FaultyNetwork network, HttpMessageHandler inner) : DelegatingHandler(inner)
