@@ -40,7 +40,12 @@ public partial class TestHost : IHost, IDisposable
 
     IDevice IHost.Device => Device;
 
+    /// <summary>How often the application has asked for its unused memory to be given back; nothing is given.</summary>
+    public int MemoryGiveBacks { get; private set; }
+
     public void SetTextInput(Area? caret) => TextInputCaret = caret;
+
+    public void GiveMemoryBack() => MemoryGiveBacks++;
 
     public void WriteLog(LogKind kind, string text)
     {

@@ -30,8 +30,14 @@ public static class ShellCatalogue
     ];
 
     /// <summary>The name of a land type's scene and of its asset. A land without a shell gets the open floor.</summary>
-    public static string KeyOf(int landType) =>
-        $"gallery_type_{(Plans.FirstOrDefault(plan => plan.LandType == landType) ?? Plans.OfType<OpenFloor>().First()).LandType}";
+    public static string KeyOf(int landType) => $"gallery_type_{PlanOf(landType).LandType}";
+
+    /// <summary>The box around the solid parts of a land type's shell, in the room's own space.</summary>
+    public static Bounds ExtentOf(int landType)
+    {
+        var shell = PlanOf(landType).LandType;
+        return MiniMaps.First(map => map.land_type == shell).Extent.Value;
+    }
 
     /// <summary>Registers every shell as a scene and as an asset, so that a room may have either load type.</summary>
     public static void Register(Application app)
@@ -42,6 +48,9 @@ public static class ShellCatalogue
             app.Assets.RegisterAsync(KeyOf(plan.LandType), () => Load(app, plan));
         }
     }
+
+    private static ShellPlan PlanOf(int landType) =>
+        Plans.FirstOrDefault(plan => plan.LandType == landType) ?? Plans.OfType<OpenFloor>().First();
 
     private static async Task<Node> Load(Application app, ShellPlan plan)
     {

@@ -28,7 +28,19 @@ public sealed partial class ArtworkInfo
         var wanted = (download = new()).Token;
         loading = Run(async () =>
         {
-            IsLoaded = ArtworkType switch
+            IsLoaded = await TryLoad(wanted);
+            if (IsLoaded) ListenForClicks(loadModel ?? Node);
+            else Fail();
+            (IsLoaded ? loadOn : failedOn)?.Invoke();
+        });
+    }
+
+    // Content comes from outside, and what it makes a load do is no mistake of ours: a load that throws has failed.
+    private async Task<bool> TryLoad(CancellationToken wanted)
+    {
+        try
+        {
+            return ArtworkType switch
             {
                 ArtWorkObjectTypeEnum.Paint or ArtWorkObjectTypeEnum.Poster => await LoadPicture(wanted),
                 ArtWorkObjectTypeEnum.Object3D => await LoadModel(wanted),
@@ -36,9 +48,27 @@ public sealed partial class ArtworkInfo
                 ArtWorkObjectTypeEnum.Text => LoadText(),
                 _ => false,
             };
-            if (IsLoaded) ListenForClicks(loadModel ?? Node);
-            (IsLoaded ? loadOn : failedOn)?.Invoke();
-        });
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[  {_artworkData.url}  ] could not be shown: {error.GetType().Name}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Lets go of whatever the load had made so far, and shows the quiet sign of a work that is missing.</summary>
+    private void Fail()
+    {
+        texture?.Dispose();
+        texture = null;
+        panel?.ShowPlaceholder();
+        if (ArtworkType == ArtWorkObjectTypeEnum.Object3D)
+        {
+            loadModel?.Destroy();
+            ModelPlaceholder.StandIn(loadModel = Node.AddChild(ModelHolder()));
+        }
+
+        ArtworkManager.Instance.GiveBackAfterFailure();
     }
 
     private async Task<bool> LoadPicture(CancellationToken wanted)
@@ -68,14 +98,24 @@ public sealed partial class ArtworkInfo
 
     private async Task<bool> LoadModel(CancellationToken wanted)
     {
-        var holder = loadModel = Node.AddChild(new Node("gltf") { Tag = Tags.Paint, Layer = Layers.Placeable });
-        if (await ModelFiles.Load(_artworkData.url, wanted) is not { } model) return false;
+        var holder = loadModel = Node.AddChild(ModelHolder());
+        var room = ArtworkManager.Instance.RoomLandType;
+        if (await ModelFiles.Load(_artworkData.url, room, wanted) is not { } model) return false;
         var figure = model.Instantiate();
-        var (shape, shadow) = await App.Workers.Run(() => StandingModel.Measure(figure));
-        holder.With(new MeshCollider { Shape = shape }).AddChild(figure);
-        if (shadow is not null) holder.Add(new MeshRenderer(shadow, Halo.NewMaterial())).Own(shadow);
-        return true;
+        try
+        {
+            var (shape, shadow) = await App.Workers.Run(() => StandingModel.Measure(figure));
+            holder.With(new MeshCollider { Shape = shape }).AddChild(figure);
+            if (shadow is not null) holder.Add(new MeshRenderer(shadow, Halo.NewMaterial())).Own(shadow);
+            return true;
+        }
+        finally
+        {
+            if (figure.Parent is null) model.Dispose();
+        }
     }
+
+    private static Node ModelHolder() => new("gltf") { Tag = Tags.Paint, Layer = Layers.Placeable };
 
     private bool LoadText()
     {

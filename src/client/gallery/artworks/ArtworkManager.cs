@@ -30,6 +30,9 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
     /// <summary>Whether some items have yet to start loading their content.</summary>
     public bool IsBuilding => build is { IsRunning: true };
 
+    /// <summary>The land of the room whose items were built last, which no model may outgrow.</summary>
+    public int RoomLandType { get; private set; }
+
     public static ArtWorkObjEnum GetArtWorkObjEnum(ArtWorkObjectTypeEnum type) => type.PoolKind();
 
     public void ObjPoolInit() => objPool.Init();
@@ -149,6 +152,7 @@ public sealed partial class ArtworkManager : MonoSingleton<ArtworkManager>
     {
         ClearArtworks();
         skipped.Clear();
+        RoomLandType = room.land_type;
         var records = new List<ArtworkData>();
         foreach (var record in Json.Read<RoomData>(room.data_json)?.artworks ?? [])
         {

@@ -39,7 +39,8 @@ public sealed class ModelRenderManager : MonoSingleton<ModelRenderManager>
         ModelClear();
         loading = Run(async () =>
         {
-            if (await ModelFiles.Load(modelPath, Lifetime) is { } loaded) Mount(loaded);
+            var room = ArtworkManager.Instance.RoomLandType;
+            if (await ModelFiles.Load(modelPath, room, Lifetime) is { } loaded) Mount(loaded);
         });
         return renderTexture;
     }

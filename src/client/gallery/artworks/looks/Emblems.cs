@@ -6,7 +6,11 @@ namespace Velm.Gallery.Artworks.Looks;
 public static class Emblems
 {
     private const int Side = 128;
-    private static readonly SKColor Pencil = new(0xB4ADA2 | 0xFF000000), Glass = new(0x14, 0x12, 0x14, 0x9C);
+
+    /// <summary>The colour in which a sign is drawn on linen.</summary>
+    public static readonly SKColor Pencil = new(0xB4ADA2 | 0xFF000000);
+
+    private static readonly SKColor Glass = new(0x14, 0x12, 0x14, 0x9C);
 
     public static Texture PictureToCome { get; } =
         Paint((canvas, paint) => Icons.Picture.Draw(canvas, SKRect.Create(Side, Side), paint, 1.1f));

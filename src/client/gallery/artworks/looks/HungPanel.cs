@@ -10,7 +10,11 @@ public sealed class HungPanel : Component
     private const float Depth = 0.028f;
 
     private const float LeastScale = 0.001f, HaloDistance = 22, EmblemShare = 0.26f, LargestEmblem = 0.5f;
-    private static readonly Color Linen = Color.Rgb(0xE6E1D8), Lamplight = Color.Rgb(0xFFF6E2);
+
+    /// <summary>The colour of a bare canvas.</summary>
+    public static readonly Color Linen = Color.Rgb(0xE6E1D8);
+
+    private static readonly Color Lamplight = Color.Rgb(0xFFF6E2);
 
     private static readonly HaloRing[] Pool =
     [
