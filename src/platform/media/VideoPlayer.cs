@@ -30,6 +30,12 @@ public sealed partial class VideoPlayer : Component
         }
     } = "";
 
+    /// <summary>
+    /// How long it may take to learn what a video is. That reads the head of the file, its index and first pictures, seldom
+    /// more than two megabytes: this is what those need on the slowest line that a download is given time for.
+    /// </summary>
+    public TimeSpan ProbePatience { get; set; } = TimeSpan.FromMinutes(2);
+
     public bool PlayWhenEnabled { get; set; }
     public bool Loop { get; set; }
     public bool Mute { get; set; }
@@ -114,8 +120,13 @@ public sealed partial class VideoPlayer : Component
 
     private async Task Probe(Uri source)
     {
-        var own = probe = VideoInfo.Probe(source);
-        var found = await App.Workers.Run(() => VideoInfo.Read(own, source));
+        var (own, patience) = (probe = VideoInfo.Probe(source), ProbePatience);
+        var found = await App.Workers.Run(() =>
+        {
+            // However steadily a server trickles, the probe ends.
+            using var deadline = new Timer(_ => own.Dispose(), null, patience, Timeout.InfiniteTimeSpan);
+            return VideoInfo.Read(own, source);
+        });
         if (probe != own) return;
         (probe, video) = (null, found);
         if (found is null) Fail("it cannot be reached or read, or ffmpeg is not installed");

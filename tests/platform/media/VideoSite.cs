@@ -10,6 +10,11 @@ public sealed class VideoSite : IDisposable
 {
     public const string WithoutRanges = "?whole";
 
+    /// <summary>The film, of which the server sends a byte a second after the first few.</summary>
+    public const string Trickling = "trickling.mp4";
+
+    private static readonly TimeSpan TrickleInterval = TimeSpan.FromSeconds(1);
+
     private const string Picture = "color=red:64x48:10:1[r];color=lime:64x48:10:1[g];color=blue:64x48:10:1[b];"
         + "[r][g][b]concat=3,drawbox=0:0:64:8:white:fill";
 
@@ -79,8 +84,35 @@ public sealed class VideoSite : IDisposable
         }
     }
 
+    /// <summary>The head of the film, then a byte now and then for ever.</summary>
+    private static async Task Trickle(byte[] film, HttpListenerResponse response)
+    {
+        const int head = 64;
+        response.ContentLength64 = film.Length;
+        try
+        {
+            await response.OutputStream.WriteAsync(film.AsMemory(0, head));
+            for (var at = head; at < film.Length; at++)
+            {
+                await response.OutputStream.FlushAsync();
+                await Task.Delay(TrickleInterval);
+                await response.OutputStream.WriteAsync(film.AsMemory(at, 1));
+            }
+        }
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException)
+        {
+            // The reader gave up, or the site closed.
+        }
+    }
+
     private void Answer(HttpListenerRequest request, HttpListenerResponse response)
     {
+        if (request.Url!.Segments[^1] == Trickling)
+        {
+            _ = Trickle(File.ReadAllBytes(PathOf("film.mp4")), response);
+            return;
+        }
+
         var path = PathOf(request.Url!.Segments[^1]);
         var file = File.Exists(path) ? File.ReadAllBytes(path) : [];
         var from = 0;

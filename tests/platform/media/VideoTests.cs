@@ -129,4 +129,15 @@ public sealed class VideoTests : IClassFixture<VideoSite>, IDisposable
 
         Assert.Equal((1, false, "nothing"), (failures, player.IsPlaying, Shown));
     }
+
+    [Fact]
+    public void A_film_whose_server_trickles_fails_once_the_player_has_waited_long_enough_to_learn_what_it_is()
+    {
+        player.ProbePatience = TimeSpan.FromSeconds(3);
+        player.Url = site.Origin + VideoSite.Trickling;
+        player.Play();
+        host.Until(() => player.HasFailed, TimeSpan.FromSeconds(20));
+
+        Assert.Equal((false, "nothing"), (player.IsPlaying, Shown));
+    }
 }
