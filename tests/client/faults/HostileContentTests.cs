@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Velm.Content.Rooms;
 using Velm.Gallery.Artworks;
 using Velm.Gallery.Artworks.Looks;
@@ -25,6 +26,7 @@ public sealed class HostileContentTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    [SuppressMessage("Usage", "CA2201", Justification = "What the runtime alone should throw is what is tried here.")]
     public void Works_whose_servers_trickle_or_fail_in_any_way_end_in_time_each_on_its_placeholder()
     {
         owner.App.Get<Web>().Patience = ShortPatience;
