@@ -29,19 +29,27 @@ public sealed class VirtualDesktop : IDisposable
     public string? OpenGLVersion { get; set; }
 
     /// <summary>Starts the application and waits for its window.</summary>
-    public ChildProcess Open(params string[] arguments)
+    public ChildProcess Open(params string[] arguments) => Open(arguments, []);
+
+    /// <inheritdoc cref="Open(string[])"/>
+    /// <param name="variables">Variables of the application's own, such as VELM_MODEL_URL.</param>
+    public ChildProcess Open(string[] arguments, params (string Name, string? Value)[] variables)
     {
-        var velm = Start(arguments);
+        var velm = Start(arguments, variables);
         velm.Until(() => Shows("Velm"), "the window");
         Xdotool("mousemove", "1", "1", "search", "--name", "^Velm$", "windowfocus");
         return velm;
     }
 
-    public ChildProcess Start(params string[] arguments)
+    public ChildProcess Start(params string[] arguments) => Start(arguments, []);
+
+    public ChildProcess Start(string[] arguments, params (string Name, string? Value)[] variables)
     {
         started.Add(ChildProcess.Velm([.. arguments, "--data-dir", DataFolder],
+        [
             ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("DBUS_SESSION_BUS_ADDRESS", SessionBus),
-            ("SDL_AUDIO_DRIVER", "dummy"), ("MESA_GL_VERSION_OVERRIDE", OpenGLVersion)));
+            ("SDL_AUDIO_DRIVER", "dummy"), ("MESA_GL_VERSION_OVERRIDE", OpenGLVersion), .. variables,
+        ]));
         return started[^1];
     }
 
