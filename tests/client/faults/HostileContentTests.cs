@@ -76,6 +76,31 @@ public sealed class HostileContentTests : IDisposable
         Assert.DoesNotContain(jar, owner.Artworks.GetAllArtworks());
     }
 
+    [Fact]
+    public void Eleven_models_that_would_cost_gigabytes_shrink_or_fail_and_leave_nothing_on_the_device()
+    {
+        using var pictures = owner.Network.Answer(".glb", HostileModels.SharedPicture);
+        using var plinths = owner.Network.Answer("pedestal_a_w.glb", HostileModels.ManyNodes);
+        using var sofa = owner.Network.Answer("sofa_1.glb", HostileModels.ManyNodes);
+        var textures = new List<int>();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Rebuild();
+            textures.Add(TexturesHeld());
+        }
+
+        var (missing, shown) = Partition(["pedestal_a_w", "pedestal_a_w", "sofa_1"]);
+        var models = shown.FindAll(work => work.ArtworkType == ArtWorkObjectTypeEnum.Object3D);
+        Assert.All(missing, work => Assert.NotNull(work.loadModel?.Get<ModelPlaceholder>()));
+        Assert.Equal(8, models.Count);
+        Assert.All(models, work => Assert.Single(work.Node.GetAllBelow<MeshRenderer>()
+            .Select(part => part.Material.Texture).OfType<Texture>().Distinct()));
+        AssertNothingOutgrowsTheRoom();
+        Assert.True(textures[1] == textures[2], $"The device held {string.Join(", then ", textures)} textures.");
+        owner.StandBefore(Work("MoonJar"), distance: 3);
+        owner.SaveScreen("hostile-models");
+    }
+
     private ArtworkInfo Work(string name) => owner.Artworks.GetAllArtworks().First(work => work._artworkData.url.Contains(name));
 
     private (List<ArtworkInfo> Missing, List<ArtworkInfo> Shown) Partition(string[] names)
@@ -92,6 +117,15 @@ public sealed class HostileContentTests : IDisposable
         owner.Artworks.SetJson(Room);
         owner.Until(() => !owner.Artworks.IsBuilding && !owner.Artworks.GetAllArtworks().Exists(work => work.IsLoading), Deadline);
         owner.Step();
+    }
+
+    // A texture nobody holds goes from the device once the collector has seen it go, so count after a collection.
+    private int TexturesHeld()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        owner.Picture();
+        return owner.Renderer.Statistics.TexturesHeld;
     }
 
     private void AssertNothingOutgrowsTheRoom()

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Velm.Presence.Avatars;
 using Velm.Tests.Faults;
+using Xunit.Abstractions;
 
 namespace Velm.Tests.Window;
 
@@ -18,9 +19,15 @@ public sealed class HostileRoomWindowTests : IDisposable
     /// <summary>Should the client not keep to its budgets, this spares the machine that runs the tests.</summary>
     private const string HeapLimit = "0x60000000";
 
+    /// <summary>Refused, the three large models leave far more than this, and it goes back within seconds.</summary>
+    private const long LeastReturned = 32 << 20;
+
     private const float WalkSeconds = 0.5f, LeastWalk = 2;
 
-    /// <summary>Two plinths and the sofa are five million empty nodes each; the eight others, one enormous picture.</summary>
+    /// <summary>Room 2 has eleven model items, whose models are asked for one each; three of them are refused.</summary>
+    private const int RoomModels = 11, Refused = 3;
+
+    /// <summary>The two plinths and the sofa are five million empty nodes each; the eight others, one enormous picture.</summary>
     private static readonly string[] NodeModels = ["pedestal_a_w", "sofa_1"];
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2), Walk = TimeSpan.FromSeconds(20);
@@ -28,10 +35,15 @@ public sealed class HostileRoomWindowTests : IDisposable
     private readonly World world = new();
     private readonly VirtualDesktop desktop = new();
     private readonly ModelSite models;
-    private bool isHostile;
+    private readonly ITestOutputHelper output;
+    private volatile bool isHostile;
 
-    public HostileRoomWindowTests() => models = new(path => !isHostile ? HostileModels.Sound
-        : NodeModels.Any(path.EndsWith) ? HostileModels.ManyNodes : HostileModels.SharedPicture);
+    public HostileRoomWindowTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        models = new(path => !isHostile ? HostileModels.Sound
+            : NodeModels.Any(path.EndsWith) ? HostileModels.ManyNodes : HostileModels.SharedPicture);
+    }
 
     public void Dispose()
     {
@@ -41,7 +53,7 @@ public sealed class HostileRoomWindowTests : IDisposable
     }
 
     [Fact]
-    public void Eleven_hostile_models_arrive_while_a_guest_walks_and_the_window_stays_under_a_gigabyte()
+    public void Eleven_hostile_models_come_while_a_guest_walks_stay_under_a_gigabyte_and_give_their_memory_back()
     {
         var owner = world.NewVisitor();
         owner.EnterRoom(Accounts.OwnerRoom);
@@ -50,14 +62,15 @@ public sealed class HostileRoomWindowTests : IDisposable
             ["--server", $"{world.Origin}", $"velm://open?roomid={Accounts.OwnerRoom}"],
             ("VELM_MODEL_URL", models.StorageBase), ("DOTNET_GCHeapHardLimit", HeapLimit));
         owner.Until(() => others.Count == 1, Patience);
-        velm.Until(() => models.Sent.Count == 11, "the room's models are sent");
+        velm.Until(() => models.Sent.Count >= RoomModels, "the room's models are sent");
         desktop.WaitForFrames(velm);
 
         // The owner's save has every visitor build the room again, and its models come again, now hostile.
+        var before = Memory(velm.Id, "VmRSS");
         isHostile = true;
         Assert.True(owner.Await(owner.Artworks.PatchRoomJson));
-        var (from, watch) = (Place(), Stopwatch.StartNew());
-        while (watch.Elapsed < Walk && (Walked() < LeastWalk || models.Sent.Count < 22 || Refusals() < 3))
+        var (from, watch, sent) = (Place(), Stopwatch.StartNew(), models.Sent.Count + RoomModels);
+        while (watch.Elapsed < Walk && (Walked() < LeastWalk || models.Sent.Count < sent || Refusals() < Refused))
         {
             desktop.Hold("w", WalkSeconds);
             owner.Advance(WalkSeconds);
@@ -65,10 +78,14 @@ public sealed class HostileRoomWindowTests : IDisposable
         }
 
         Assert.True(Walked() >= LeastWalk, $"The guest walked {Walked()} m while the models came.");
-        Assert.Equal((22, 3), (models.Sent.Count, Refusals()));
+        Assert.Equal((sent, Refused), (models.Sent.Count, Refusals()));
         desktop.WaitForFrames(velm);
         desktop.Screenshot("window-hostile-models");
-        Assert.InRange(Memory(velm.Id, "VmHWM"), 1, MostBytes);
+        var peak = Memory(velm.Id, "VmHWM");
+        Assert.InRange(peak, 1, MostBytes);
+        velm.Until(() => Memory(velm.Id, "VmRSS") < peak - LeastReturned, "what the refused models took comes back");
+        output.WriteLine($"{before >> 20} MB before the hostile models, {peak >> 20} MB at most, "
+            + $"{Memory(velm.Id, "VmRSS") >> 20} MB once they had failed; walked {Walked():0.0} m in {watch.Elapsed}.");
         Assert.Equal(0, velm.Terminate());
         Assert.DoesNotContain(velm.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
 
