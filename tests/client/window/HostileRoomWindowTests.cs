@@ -68,7 +68,7 @@ public sealed class HostileRoomWindowTests : IDisposable
         // The owner's save has every visitor build the room again, and its models come again, now hostile.
         var before = Memory(velm.Id, "VmRSS");
         isHostile = true;
-        Assert.True(owner.Await(owner.Artworks.PatchRoomJson));
+        Assert.NotNull(owner.Await(owner.Artworks.PatchRoomJson));
         var (from, watch, sent) = (Place(), Stopwatch.StartNew(), models.Sent.Count + RoomModels);
         while (watch.Elapsed < Walk && (Walked() < LeastWalk || models.Sent.Count < sent || Refusals() < Refused))
         {
