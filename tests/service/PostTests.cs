@@ -77,13 +77,51 @@ public sealed class PostTests : ServiceTest
         var second = (await Write(Demo, 1, "")).Json.Number("id");
         (await Write(owner, 0, "Thank you", first)).Accepted();
         (await Write(Demo, 0, "Me too", first)).Refusal(Forbidden);
-        (await Post("nodeApi/deleteGuestBookContents", new { guestbook_id = second })).Accepted();
+        (await Post("nodeApi/deleteGuestBookContents", new { guestbook_id = second, uid = Demo })).Accepted();
 
         var entries = (await Post("nodeApi/getGuestBookContents", new { room_id })).Rows;
         Assert.Equal([(second, true), (first, false)], entries.Select(entry => (entry.Number("id"), entry.Flag("is_deleted"))));
         Assert.Equal("Mina", Assert.Single(entries[1]["replies"]!.Rows())["owner"]!.Text("nickname"));
         var stamps = (await Post("nodeApi/getGuestBookStempCount", new { room_id })).Result;
         Assert.Equal((0, 1), (stamps.Number("one_queryset"), stamps.Number("three_queryset")));
+    }
+
+    [Fact]
+    public async Task Only_the_rooms_owner_hides_a_guest_book_entry_and_only_they_or_its_writer_delete_it()
+    {
+        var (owner, _, room_id) = await Newcomer();
+        var ids = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            var entry = new { room_id, stamp_type = 1, content = $"{i}", writer_id = PassingGuest, writer_name = "guest" };
+            ids.Add((await Post("nodeApi/insertGuestBookContents", entry)).Json.Number("id"));
+        }
+
+        async Task<IEnumerable<bool>> Hidden()
+        {
+            var shown = (await Post("nodeApi/getGuestBookContents", new { room_id })).Rows
+                .ToDictionary(entry => entry.Number("id"), entry => entry.Flag("is_deleted"));
+            return ids.Select(id => shown[id]);
+        }
+
+        // The owner of another room, the shared guest account, the writer and somebody who does not say may not hide it;
+        // only its writer or the room's owner deletes it.
+        Task<Answer> Block(object fields) => Send(HttpMethod.Patch, $"guestbooks/reports/{ids[0]}/block", Form(fields));
+        foreach (var fields in (object[])[new { uid = Demo }, new { uid = Guest }, new { uid = PassingGuest }, new { }])
+        {
+            (await Block(fields)).Refusal(Forbidden);
+        }
+
+        foreach (var fields in (object[])[new { guestbook_id = ids[1] }, new { guestbook_id = ids[1], uid = Demo }])
+        {
+            (await Post("nodeApi/deleteGuestBookContents", fields)).Refusal(Forbidden);
+        }
+
+        Assert.Equal([false, false, false], await Hidden());
+        (await Block(new { uid = owner })).Accepted();
+        (await Post("nodeApi/deleteGuestBookContents", new { guestbook_id = ids[1], uid = PassingGuest })).Accepted();
+        (await Post("nodeApi/deleteGuestBookContents", new { guestbook_id = ids[2], uid = owner })).Accepted();
+        Assert.Equal([true, true, true], await Hidden());
     }
 
     /// <summary>A work that the layout of a room hangs.</summary>

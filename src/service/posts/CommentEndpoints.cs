@@ -19,9 +19,6 @@ internal sealed class CommentEndpoints(Database database, RoomBook rooms, PostBo
         posts.MapModeration<Comment>(routes, "comment/reports", MayBlock);
     }
 
-    /// <summary>Who a call says that it comes from; nobody when it does not say.</summary>
-    private static int? Asker(Call call) => call.Text("uid") == "" ? null : call.Int("uid");
-
     private object Thread(Call call) => Reply.Of(database
         .Where<Comment>("ItemId = @item ORDER BY Id DESC", new { item = ItemId(call) })
         .ConvertAll(comment => Form(comment, call)));
@@ -46,7 +43,7 @@ internal sealed class CommentEndpoints(Database database, RoomBook rooms, PostBo
         var comment = posts.Get<Comment>(commentId == 0 ? inPath : commentId);
         if (commentId != 0 && comment.ItemId != inPath) throw PostBook.Missing();
 
-        var asker = Asker(call);
+        var asker = PostBook.Asker(call);
         if (asker is not { } uid || (uid != comment.WriterId && !rooms.HangsIn(uid, comment.ItemId)))
         {
             throw Refusal.Forbidden("글쓴이나 벨름 주인만 지울 수 있습니다.", "Only its writer or the room's owner can delete this.");
@@ -57,7 +54,7 @@ internal sealed class CommentEndpoints(Database database, RoomBook rooms, PostBo
 
     private void MayBlock(Comment comment, Call call)
     {
-        if (Asker(call) is not { } uid || !rooms.HangsIn(uid, comment.ItemId))
+        if (PostBook.Asker(call) is not { } uid || !rooms.HangsIn(uid, comment.ItemId))
         {
             throw Refusal.Forbidden("벨름 주인만 댓글을 가릴 수 있습니다.", "Only the room's owner can hide a comment.");
         }

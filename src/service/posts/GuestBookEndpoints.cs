@@ -4,7 +4,10 @@ using Velm.Service.Storage;
 
 namespace Velm.Service.Posts;
 
-/// <summary>Each room's guest book: the latest entry first, with the owner's replies under it in the order written.</summary>
+/// <summary>
+/// Each room's guest book: the latest entry first, with the owner's replies under it in the order written. An entry is deleted
+/// by its writer, or hidden or deleted by the room's owner, each naming themselves.
+/// </summary>
 internal sealed class GuestBookEndpoints(Database database, RoomBook rooms, PostBook posts)
 {
     public void Map(Routes routes)
@@ -12,8 +15,27 @@ internal sealed class GuestBookEndpoints(Database database, RoomBook rooms, Post
         routes.Post("nodeApi/getGuestBookContents", Read);
         routes.Post("nodeApi/getGuestBookStempCount", CountStamps);
         routes.Post("nodeApi/insertGuestBookContents", Write);
-        routes.Post("nodeApi/deleteGuestBookContents", call => posts.Delete(posts.Get<GuestBookEntry>(call.Int("guestbook_id"))));
-        posts.MapModeration<GuestBookEntry>(routes, "guestbooks/reports");
+        routes.Post("nodeApi/deleteGuestBookContents", Delete);
+        posts.MapModeration<GuestBookEntry>(routes, "guestbooks/reports", MayBlock);
+    }
+
+    private object Delete(Call call)
+    {
+        var entry = posts.Get<GuestBookEntry>(call.Int("guestbook_id"));
+        if (PostBook.Asker(call) is not { } uid || (uid != entry.WriterId && uid != rooms.Get(entry.RoomId).OwnerId))
+        {
+            throw Refusal.Forbidden("글쓴이나 벨름 주인만 지울 수 있습니다.", "Only its writer or the room's owner can delete this.");
+        }
+
+        return posts.Delete(entry);
+    }
+
+    private void MayBlock(GuestBookEntry entry, Call call)
+    {
+        if (PostBook.Asker(call) != rooms.Get(entry.RoomId).OwnerId)
+        {
+            throw Refusal.Forbidden("벨름 주인만 방명록 글을 가릴 수 있습니다.", "Only the room's owner can hide an entry.");
+        }
     }
 
     private object Read(Call call)

@@ -34,6 +34,9 @@ internal sealed class PostBook(Database database)
 
     public T Get<T>(int id) where T : Post => database.Find<T>(id) ?? throw Missing();
 
+    /// <summary>Who a call says that it comes from; nobody when it does not say.</summary>
+    public static int? Asker(Call call) => call.Text("uid") == "" ? null : call.Int("uid");
+
     /// <summary>Erases the text; the post keeps its place in the thread.</summary>
     public object Delete<T>(T post) where T : Post => Save((T)(post with { Text = "", IsDeleted = true }));
 

@@ -96,6 +96,9 @@ public sealed class BrowserSocialTests : IDisposable
         owner.ClickNamed("Guest book");
         entry = owner.WaitFor<GuestBookContent_Renewal>();
         owner.Click(entry.moreBtn.Rect);
+
+        // The owner hides an entry from its row, and is not offered reporting it.
+        Assert.Equal((true, false), (owner.FindNamed("key_1525") is not null, owner.FindNamed("key_1526") is not null));
         owner.ClickNamed("key_1525");
         owner.ClickNamed("key_1524");
         Assert.Empty(owner.Network.SentTo("insertGuestBookContents"));

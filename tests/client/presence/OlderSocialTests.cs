@@ -96,4 +96,29 @@ public sealed class OlderSocialTests : IDisposable
         visitor.Until(() => rows[0]._info.is_deleted && book.stampCountTexts[2].Value == $"{amazed}");
         Assert.Equal((visitor.Text("key_234"), false), (rows[0].Face.Detail.Value, rows[0].reportBtn.IsLive));
     }
+
+    [Fact]
+    public void Only_the_rooms_owner_is_offered_hiding_an_entry_and_the_others_reporting_it()
+    {
+        var (owner, visitor) = (world.NewVisitor(Accounts.Museum), world.NewVisitor());
+        var (own, seen) = (FirstEntry(owner), FirstEntry(visitor));
+        Assert.Equal(own._info.id, seen._info.id);
+        Assert.Equal((true, false), (own.blindBtn.IsLive, own.reportBtn.IsLive));
+        Assert.Equal((false, true), (seen.blindBtn.IsLive, seen.reportBtn.IsLive));
+
+        owner.Click(own.blindBtn.Rect);
+        owner.AnswerDialog();
+        owner.Until(() => own._info.is_deleted);
+        visitor.Find<GuestBook>()!.LoadContents();
+        visitor.Until(() => seen._info.is_deleted);
+        Assert.Equal((false, false), (seen.blindBtn.IsLive, seen.reportBtn.IsLive));
+    }
+
+    private static GuestBookContent FirstEntry(Visitor visitor)
+    {
+        visitor.EnterHall(Scene);
+        visitor.ClickNamed("Guest book");
+        visitor.Settle();
+        return visitor.App.Scenes.FindAll<GuestBookContent>()[0];
+    }
 }

@@ -7,7 +7,7 @@ public sealed class GuestBookPopup : Component
 
     public required GuestBookThread thread { get; init; }
 
-    /// <summary>The owner's choice between replying and reporting.</summary>
+    /// <summary>What the owner may do with an entry besides hiding it.</summary>
     public required Rect morePopup { get; init; }
 
     public required Rect reportPopup { get; init; }

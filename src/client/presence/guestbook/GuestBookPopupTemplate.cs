@@ -7,9 +7,8 @@ public static class GuestBookPopupTemplate
 
     public static GuestBookPopup Create()
     {
-        var more = Sheet("key_1531",
-            Ui.MenuRow(Icons.Reply, "key_1525").As(out var reply),
-            Ui.MenuRow(Icons.Flag, "key_1526").As(out var report));
+        // The owner hides an entry from its row, and has no need to report one.
+        var more = Sheet("key_1531", Ui.MenuRow(Icons.Reply, "key_1525").As(out var reply));
         var reporting = Sheet("key_1526",
             Ui.Captioned("key_1532", Ui.Dropdown(ReasonKeys).Named("Reason").As(out var reasons)),
             Ui.PrimaryButton("key_1526").Named("SendReport").As(out var sendReport));
@@ -32,7 +31,6 @@ public static class GuestBookPopupTemplate
             commentPopup = replying.Add(new GuestBookReplyForm { contentInputField = field, sendButton = sendReply }),
         };
         reply.Clicked += popup.CommentPopupOnClick;
-        report.Clicked += popup.ReportPopupOnClick;
         sendReport.Clicked += popup.ReportSelectOnClick;
         return Ui.Floating(panel, close, popup.Close).Named(nameof(GuestBookPopup)).Rect.Add(popup);
     }

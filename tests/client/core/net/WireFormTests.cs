@@ -96,12 +96,12 @@ public sealed class WireFormTests : IDisposable
     [InlineData(2, 0, "POST back/nodeApi/insertGuestBookContents room_id=5&stamp_type=2&content=C&writer_id=7&writer_name=N")]
     [InlineData(2, 3, "POST back/nodeApi/insertGuestBookContents room_id=5&stamp_type=2&content=C&writer_id=7&writer_name=N"
         + "&guestbook_id=3")]
-    [InlineData(3, 3, "POST back/nodeApi/deleteGuestBookContents guestbook_id=9")]
+    [InlineData(3, 3, "POST back/nodeApi/deleteGuestBookContents guestbook_id=9&uid=8")]
     [InlineData(4, 3, "POST back/guestbooks/reports/9 guestbook_id=9&reporter_id=61&reason_for_report=R")]
     [InlineData(5, 3, "PATCH back/guestbooks/reports/9/block guestbook_id=9&uid=61")]
     public void Guest_book(int status, int repliedTo, string expected) => Sends(expected, status, new GuestBooksRequest
     {
-        id = 9, roomId = 5, stamp_type = 2, content = "C", writer_id = 7, writer_name = "N",
+        id = 9, uid = 8, roomId = 5, stamp_type = 2, content = "C", writer_id = 7, writer_name = "N",
         reporter_id = 61, reason_for_report = "R", guestbook_id = repliedTo,
     });
 

@@ -11,6 +11,9 @@ public sealed class GuestBooksRequest : BaseRequest
     /// <summary>The entry that is replied to; 0 for a new entry.</summary>
     public int guestbook_id;
 
+    /// <summary>Who deletes: the signed-in user when it is 0. The service takes a deletion from the writer or the room's owner.</summary>
+    public int uid;
+
     public int roomId, stamp_type, writer_id, reporter_id;
     public string content = "", writer_name = "", reason_for_report = "";
 
@@ -27,7 +30,7 @@ public sealed class GuestBooksRequest : BaseRequest
                     ("writer_id", writer_id), ("writer_name", writer_name));
                 if (guestbook_id != 0) form.Add(("guestbook_id", guestbook_id));
                 break;
-            case Delete: Post("nodeApi/deleteGuestBookContents", ("guestbook_id", id)); break;
+            case Delete: Post("nodeApi/deleteGuestBookContents", ("guestbook_id", id), ("uid", uid != 0 ? uid : SignedIn)); break;
             case Report:
                 Post($"guestbooks/reports/{id}",
                     ("guestbook_id", id), ("reporter_id", reporter_id), ("reason_for_report", reason_for_report));
@@ -36,6 +39,9 @@ public sealed class GuestBooksRequest : BaseRequest
             default: Post(""); break;
         }
     }
+
+    /// <summary>A guest by their own id, the one that their entries carry.</summary>
+    private static int SignedIn => ServerDataManager.Instance.localPlayerInfo?.user_id ?? ServerDataManager.Instance.GetToken();
 
     protected override BaseRespons? Parse(string? text) => requestStatus switch
     {
