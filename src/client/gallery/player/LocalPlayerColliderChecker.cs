@@ -11,6 +11,9 @@ public sealed class LocalPlayerColliderChecker : Component
     private Sequence? resetOnTextEvent;
     private bool hasStood;
 
+    // The scene that the avatar was brought into, or last stood in.
+    private Scene? room;
+
     public required LocalPlayerMove playerMove { get; init; }
     public required Rect resetOnText { get; init; }
 
@@ -27,10 +30,18 @@ public sealed class LocalPlayerColliderChecker : Component
         resetOnTextEvent = After(HoldSeconds, () => FadeTo(0, FadeSeconds).OnComplete(() => resetOnText.Active = false));
     }
 
+    /// <summary>
+    /// Whether the avatar is in a room that stands. The avatar outlives the scenes, so a scene opened over the room without
+    /// ending the visit leaves it falling through nothing, and that is nothing to tell the visitor of.
+    /// </summary>
+    private bool IsInRoom => room is { Root.IsDestroyed: false } && room != App.Scenes.Persistent;
+
+    protected override void OnEnable() => room = App.Scenes.Active;
+
     protected override void OnFrame()
     {
-        hasStood |= playerMove.controller.IsGrounded;
-        if (Node.Position.Y <= LowestHeight) TransformReset();
+        if (playerMove.controller.IsGrounded) (hasStood, room) = (true, App.Scenes.Active);
+        if (Node.Position.Y <= LowestHeight && IsInRoom) TransformReset();
     }
 
     private Tween FadeTo(float opacity, float seconds)

@@ -82,6 +82,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_room_has_gone_the_avatar_falls_untold()
+    {
+        const float seconds = 4, step = 0.25f;
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom();
+
+        // A scene opened directly over the room does not end the visit, and the avatar outlives the room.
+        visitor.OpenScene(SceneNames.Lobby);
+        for (var waited = 0f; waited < seconds; waited += step)
+        {
+            visitor.Advance(step);
+            Assert.False(visitor.Shows(visitor.Text("key_1150")));
+        }
+    }
+
+    [Fact]
     public void The_camera_stays_inside_the_window_glass()
     {
         var visitor = world.NewVisitor();
