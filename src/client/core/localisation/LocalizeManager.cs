@@ -21,6 +21,7 @@ public sealed partial class LocalizeManager : MonoSingleton<LocalizeManager>
     private const char Qualifier = '@';
 
     private readonly Dictionary<string, LocalizeData> data_Velm_Dic = [];
+    private Sequence? refetching;
 
     /// <summary>Raised after the language was set, and after the table has arrived.</summary>
     public event Action? LocalizeChanged;
@@ -46,13 +47,13 @@ public sealed partial class LocalizeManager : MonoSingleton<LocalizeManager>
         return $"{settings.SheetRoot}spreadsheets/d/{settings.SheetDocumentId}/gviz/tq?tqx=out:csv&sheet={SheetName}";
     }
 
-    /// <summary>Downloads the table. When that fails the table stays as it was, and the start-up goes on.</summary>
+    /// <summary>
+    /// Downloads the table. When that fails the table stays as it was, and the start-up goes on; each scene that opens after
+    /// that asks for the table again, until it comes.
+    /// </summary>
     public async Task<bool> GetLangCo()
     {
-        var reply = await App.Get<Web>().Send(new WebCall(HttpMethod.Get, GetURL()));
-        if (reply.IsSuccess) AddRows(reply.Text);
-        else Log.Warning($"The localisation table could not be downloaded: {reply.Error}");
-
+        await Download();
         if (lang == "") lang = Code;
         isLangOn = true;
         LocalizeChanged?.Invoke();
@@ -113,6 +114,30 @@ public sealed partial class LocalizeManager : MonoSingleton<LocalizeManager>
     {
         LocalizeChanged += handler;
         owner.WhenDestroyed(() => LocalizeChanged -= handler);
+    }
+
+    protected override void Init()
+    {
+        App.Scenes.SceneLoaded += FetchAgainIfMissing;
+        WhenDestroyed(() => App.Scenes.SceneLoaded -= FetchAgainIfMissing);
+    }
+
+    private async Task Download()
+    {
+        var reply = await App.Get<Web>().Send(new WebCall(HttpMethod.Get, GetURL()));
+        if (reply.IsSuccess) AddRows(reply.Text);
+        else Log.Warning($"The localisation table could not be downloaded: {reply.Error}");
+    }
+
+    /// <summary>Asks for a table that the start-up went on without, quietly; once it comes, every text shows.</summary>
+    private void FetchAgainIfMissing(Scene opened)
+    {
+        if (!isLangOn || HasTable || refetching is { IsRunning: true }) return;
+        refetching = Run(async () =>
+        {
+            await Download();
+            if (HasTable) LocalizeChanged?.Invoke();
+        });
     }
 
     private string TextOf(LocalizeData row) => IsEnglish ? row.english : row.korean;

@@ -55,12 +55,38 @@ public sealed class StartUpTests
     {
         using var world = new World();
         var visitor = world.Launch();
-        using (visitor.Network.Fail("spreadsheets", Fault.Truncated)) visitor.Until(() => visitor.Dialog is not null);
+        using var outage = visitor.Network.Fail("spreadsheets", Fault.Truncated);
+        visitor.Until(() => visitor.Dialog is not null);
 
+        if (triesAgain) outage.Dispose();
         visitor.AnswerDialog(ok: triesAgain);
 
         Assert.True(visitor.ReachSignIn().Shows("로그인"));
         Assert.Equal(triesAgain, visitor.Manager<LocalizeManager>().HasTable);
+    }
+
+    [Fact]
+    public void A_table_that_comes_after_the_start_fills_in_every_text_on_the_screen()
+    {
+        using var world = new World();
+        var visitor = world.Launch();
+        var outage = visitor.Network.Fail("spreadsheets", Fault.Truncated);
+        visitor.Until(() => visitor.Dialog is not null);
+        visitor.AnswerDialog(ok: false);
+        visitor.ReachSignIn();
+
+        // Asked for again, quietly, as each screen opens.
+        outage.Dispose();
+        visitor.ClickNamed("key_1264");
+        visitor.WaitForScene(SceneNames.Lobby);
+        visitor.Until(() => visitor.Shows("지금 열리는 전시") && visitor.Shows("이웃의 벨름"));
+        visitor.Settle();
+        visitor.SaveScreen("late-table-lobby");
+
+        // Once it has come, it is not asked for again.
+        var asked = visitor.Network.SentTo("spreadsheets").Count;
+        visitor.EnterRoom();
+        Assert.Equal(asked, visitor.Network.SentTo("spreadsheets").Count);
     }
 
     [Fact]
