@@ -1,3 +1,5 @@
+using Velm.Gallery.Hud.Browser;
+using Velm.Gallery.Hud.Legacy;
 using Velm.Presence.Chat;
 using Velm.Presence.Users;
 
@@ -70,6 +72,36 @@ public sealed class ChatTests : IDisposable
         Assert.Equal([longest, .. written], Bubbles(visitor).Select(line => line.message));
         Assert.Equal(longest, Assert.Single(Bubbles(owner)).message);
         visitor.SaveScreenBothWays("chat-long-lines");
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Gallery, 1280, 800, "ko")]
+    [InlineData(SceneNames.Gallery, 1280, 800, "en")]
+    [InlineData(SceneNames.Gallery, 560, 900, "ko")]
+    [InlineData(SceneNames.Gallery, 560, 900, "en")]
+    [InlineData(BrowserHudTemplate.Scene, 560, 900, "en")]
+    [InlineData(OlderHudTemplate.Scene, 560, 900, "ko")]
+    public void The_word_that_a_line_is_too_long_covers_neither_the_chat_nor_a_control(
+        string scene, int width, int height, string language)
+    {
+        var visitor = world.NewVisitor(adjust: settings => settings with { Language = language });
+        visitor.EnterHall(scene);
+        visitor.ScreenSize = new(width, height);
+        // The browser layouts open their chat with Return.
+        if (scene == SceneNames.Gallery) visitor.ClickNamed("Chat");
+        else visitor.Press(Key.Return);
+        visitor.Clipboard = new string('a', 5000);
+        visitor.Press(Key.LeftControl, Key.V);
+        visitor.Press(Key.Return);
+        var toast = visitor.WaitFor<Velm.Core.Popups.WarningPopup>();
+        visitor.SaveScreen($"chat-too-long-{scene}-{width}-{language}");
+
+        var shown = toast.bubble.ScreenArea;
+        var chat = visitor.Find<ChatInput>()!.Window!;
+        var covered = visitor.App.Scenes.FindAll<Control>().Select(control => control.Rect).Append(chat)
+            .Where(rect => !shown.Intersection(rect.ScreenArea).IsEmpty);
+        Assert.Empty(covered.Select(rect => rect.Name));
+        Assert.True(Vector2.GreaterThanOrEqualAll(shown.Min, Vector2.Zero) && Vector2.LessThanOrEqualAll(shown.Max, visitor.ScreenSize));
     }
 
     [Fact]

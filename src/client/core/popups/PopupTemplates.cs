@@ -32,12 +32,12 @@ internal static class PopupTemplates
         var bubble = Ui.Row(surface, 0, Ui.Text().Centered().Lines(ToastLines).As(out var text)).AtMost(width: ToastWidth);
 
         // Clear of the controls along the bottom edge, and in nobody's way.
-        return new Stack { Vertical = Align.End, Padding = new(Theme.Margin, 0, Theme.Margin, ToastLift) }
-            .Stretched()
+        var stand = new Stack { Vertical = Align.End, Padding = new(Theme.Margin, 0, Theme.Margin, ToastLift) };
+        return stand.Stretched()
             .Set(rect => rect.BlocksPointer = false)
             .Containing(bubble)
             .Named(nameof(WarningPopup))
-            .With(new WarningPopup { contensText = text, bubble = bubble })
+            .With(new WarningPopup { contensText = text, bubble = bubble, stand = stand })
             .Rect;
     }
 }

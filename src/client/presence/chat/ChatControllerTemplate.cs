@@ -12,10 +12,9 @@ public static class ChatControllerTemplate
         var input = ChatInput.Create("key_1504");
         var log = ChatLog.Create(gap: 4).AtMost(height: ChatController.LogHeight).Hidden();
         log.View.Content.Get<Column>()!.Padded((Theme.Gap, Theme.Tight));
-        return Ui.Column(Glass, Theme.Tight, log, input)
-            .Sized(width: Width)
-            .Named(nameof(ChatController))
-            .Rect.Add(new ChatController { inputField = input, log = log });
+        var chat = Ui.Column(Glass, Theme.Tight, log, input).Sized(width: Width).Named(nameof(ChatController));
+        input.Window = chat.Rect;
+        return chat.Rect.Add(new ChatController { inputField = input, log = log });
     }
 }
 

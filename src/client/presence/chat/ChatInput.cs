@@ -12,6 +12,9 @@ public sealed class ChatInput : Widget
 
     public required TextField Field { get; init; }
 
+    /// <summary>The chat's panel, which a toast about the field keeps clear of; the field alone when there is none.</summary>
+    public Rect? Window { get; set; }
+
     public static ChatInput Create(string placeholder) => Ui.Field(placeholder).As(out var field)
         .Rect.Add(new ChatInput { Field = field });
 
@@ -25,13 +28,13 @@ public sealed class ChatInput : Widget
         if (text == "") return;
         if (WebSocketManager.Instance.IsCutOff)
         {
-            WebSocketManager.WarnOfCutOff();
+            WebSocketManager.WarnOfCutOff().KeepClearOf(Window ?? Rect);
             return;
         }
 
         if (!WebSocketManager.CanCarry(text))
         {
-            PopupManager.Instance.Toast(TooLongKey);
+            PopupManager.Instance.Toast(TooLongKey).KeepClearOf(Window ?? Rect);
             return;
         }
 

@@ -16,6 +16,7 @@ public static class MobileChatTemplate
                 Ui.Stack(log.EmptyState, log).Growing().Shrinking(),
                 Ui.Row(Theme.Gap, input, SendButton().As(out var send)))
             .Sized(Width, Height);
+        input.Window = panel.Rect;
         var mask = new Stack { Padding = margins, Horizontal = Align.End, Vertical = Align.End }
             .Stretched().Containing(panel.Shrinking()).Rect.Add(new Modal());
 

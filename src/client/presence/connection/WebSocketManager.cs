@@ -55,7 +55,7 @@ public sealed partial class WebSocketManager : MonoSingleton<WebSocketManager>
     }
 
     /// <summary>Tells the user why nobody else is there.</summary>
-    public static void WarnOfCutOff() => PopupManager.Instance.Toast(CutOffKey);
+    public static WarningPopup WarnOfCutOff() => PopupManager.Instance.Toast(CutOffKey);
 
     protected override void OnFrame()
     {

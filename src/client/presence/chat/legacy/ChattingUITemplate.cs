@@ -48,10 +48,12 @@ public static class ChattingUITemplate
         input = ChatInput.Create("key_1501").Growing();
         log = ChatLog.Create(Theme.Tight).Stretched();
         log.EmptyState = Ui.Label("key_1503", Theme.Quiet).Centered();
-        return Ui.Column(Theme.Panel with { Padding = new(Theme.Space, Theme.Gap, Theme.Space, Theme.Space) }, Theme.Gap,
+        var window = Ui.Column(Theme.Panel with { Padding = new(Theme.Space, Theme.Gap, Theme.Space, Theme.Space) }, Theme.Gap,
                 Ui.Row(Theme.Gap, Ui.Label("key_1500", Theme.Strong).Growing(), corner),
                 Ui.Stack(log.EmptyState, log).Growing().Shrinking(),
                 Ui.Row(Theme.Gap, input, MobileChatTemplate.SendButton().OnClick(input.Submit)))
             .Sized(Width, Height);
+        input.Window = window.Rect;
+        return window;
     }
 }
