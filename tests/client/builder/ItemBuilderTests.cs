@@ -74,6 +74,18 @@ public sealed class ItemBuilderTests : IDisposable
             owner.ClickNamed("Straighten");
             Assert.True(work.Node.Rotation.IsNear(upright) && Vector3.Distance(hung, work.Node.Position) < 0.001f);
         }
+
+        // Hung with the pointer near the floor, a work rises until its frame is clear of it.
+        var low = owner.TakeFromLibrary();
+        owner.ClickInRoom(new(2, 0.15f, 0), OutOfFarWall);
+        Assert.InRange(LowestEdge(low.Node), 0, Hanging.snapGridSizeY + 0.02f);
+    }
+
+    private static float LowestEdge(Node item)
+    {
+        var (space, box) = Hanging.ShapeOf(item)!.Value;
+        var corners = Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f));
+        return corners.Min(corner => space.ToWorld(box.Center + corner * box.Size).Y);
     }
 
     [Fact]
