@@ -81,6 +81,18 @@ public sealed class ItemBuilderTests : IDisposable
         Assert.InRange(LowestEdge(low.Node), 0, Hanging.snapGridSizeY + 0.02f);
     }
 
+    [Fact]
+    public void Nothing_of_the_room_shows_through_the_side_panel()
+    {
+        owner.OpenBuilder();
+        var panel = ((Rect)owner.WaitFor<ContentsSidebar>().Node).ScreenArea;
+        var (x, y) = ((int)panel.Min.X + 6, (int)panel.Center.Y);
+        owner.FlyTo(new(-8, 1.5f, 0), new(-16, 1.5f, 0));
+        var beforeTheTitleWall = owner.Picture()[x, y];
+        owner.FlyTo(new(-8, 1.5f, 0), new(-8, 0, 5));
+        Assert.Equal(beforeTheTitleWall, owner.Picture()[x, y]);
+    }
+
     private static float LowestEdge(Node item)
     {
         var (space, box) = Hanging.ShapeOf(item)!.Value;
