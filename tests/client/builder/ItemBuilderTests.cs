@@ -40,6 +40,13 @@ public sealed class ItemBuilderTests : IDisposable
         owner.ClickNamed("Edit link");
         owner.Fill("https://", "example.org/harbour");
         owner.SaveScreen("builder-link");
+
+        // Where the work stands under the link's panel, its actions move out from under the panel.
+        owner.FlyTo(place - OutOfFarWall * -3, place + new Vector3(0, -0.7f, 1.5f));
+        owner.Advance(0.2f);
+        var (link, delete) = (((Rect)owner.WaitFor<LinkModal>().Node).ScreenArea, owner.FindNamed("Delete")!.ScreenArea);
+        Assert.True(link.Intersection(delete).IsEmpty, $"The link's panel at {link} covers the delete button at {delete}.");
+        owner.SaveScreen("builder-link-aside");
         owner.SaveLayout();
 
         visitor.Until(() => visitor.Artworks.GetAllArtworks() is [{ IsLoaded: true }]);
