@@ -103,7 +103,8 @@ public sealed class ItemBuilderTests : IDisposable
     private static float LowestEdge(Node item)
     {
         var (space, box) = Hanging.ShapeOf(item)!.Value;
-        var corners = Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f));
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f));
         return corners.Min(corner => space.ToWorld(box.Center + corner * box.Size).Y);
     }
 
@@ -181,7 +182,24 @@ public sealed class ItemBuilderTests : IDisposable
         owner.ClickNamed("Undo");
         Assert.Equal(written, owner.Layout);
         owner.ClickNamed("Undo");
-        Assert.Equal(style with { sizeDelta = new(200) }, owner.Artworks.GetList(ArtWorkObjectTypeEnum.Text)[^1].textClass);
+        var restored = owner.Artworks.GetList(ArtWorkObjectTypeEnum.Text)[^1];
+        Assert.Equal(style with { sizeDelta = new(200) }, restored.textClass);
+
+        // Lines that run out of the text's box are still inside its outline.
+        owner.ClickInRoom(FarWall, OutOfFarWall);
+        owner.Fill("Words", string.Join('\n', Enumerable.Range(1, 9).Select(line => $"{line}번째 줄")));
+        owner.Picture();
+        var (outline, lines) = (owner.WaitFor<SelectionOutline>().ScreenArea!.Value, LinesOnScreen(restored.paintText!));
+        Assert.True(outline.Grown(1).Intersection(lines) == lines, $"The lines at {lines} spill out of {outline}.");
+        owner.SaveScreen("builder-text-lines");
+    }
+
+    private Area LinesOnScreen(WorldText text)
+    {
+        var (middle, half) = (text.Mesh!.Bounds.Center, new Vector3(text.TextSize * text.MetresPerUnit / 2, 0));
+        var corners = new[] { -half, half, half with { X = -half.X }, half with { Y = -half.Y } };
+        var pixels = corners.Select(corner => owner.PixelOf(text.Node.ToWorld(middle + corner))).ToArray();
+        return Area.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     [Fact]

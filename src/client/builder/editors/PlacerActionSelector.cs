@@ -94,7 +94,9 @@ public sealed class PlacerActionSelector : Component
         selectOnIcon.Active = seen is not null;
         if (seen is not { } item) return;
 
-        var (stage, room) = ((Rect)Node, selectOnIcon.Size * new Vector2(0.5f, 1));
+        // Room is kept above for the scaling buttons, which stand over the others when they show.
+        var scaling = easeScaleSetBtnPanel.Active ? 0 : btnList[Move].Rect.ParentRect!.Size.Y + Theme.Tight;
+        var (stage, room) = ((Rect)Node, selectOnIcon.Size * new Vector2(0.5f, 1) + new Vector2(0, scaling));
         var above = stage.ScreenToLocal(new(item.Center.X, item.Max.Y)) + new Vector2(0, Theme.Space);
         var (lowest, highest) = (room, stage.Size - room);
         var aside = AsideFromLink(Vector2.Clamp(above, lowest, highest), stage);

@@ -18,8 +18,8 @@ public static class Hanging
     private const float WallReach = 20, WallClearance = 0.05f;
 
     /// <summary>
-    /// A hung work keeps its lower edge this far above what it hangs over. That is looked for straight down from a point so far
-    /// out from the wall, which is clear of the works on it, and no further down than a storey.
+    /// A hung work keeps its lower edge this far above what it hangs over. That, and the ceiling, are looked for straight down
+    /// and up from a point so far out from the wall, which is clear of the works on it, and no further than a storey.
     /// </summary>
     private const float FloorClearance = 0.02f, FloorProbe = 0.3f, FloorReach = 9;
 
@@ -31,7 +31,8 @@ public static class Hanging
     }
 
     /// <summary>
-    /// Lays an item on a surface, facing out of it. On a wall it is upright, its height is snapped, and it stays clear of the floor.
+    /// Lays an item on a surface, facing out of it. On a wall it is upright, its height is snapped, and it stays clear of the
+    /// floor.
     /// </summary>
     public static void AlignPaintTransform(Node item, in RaycastHit hit, PhysicsWorld world)
     {
@@ -79,22 +80,31 @@ public static class Hanging
 
     private static bool AreZero(float a, float b) => MathF.Abs(a) < Negligible && MathF.Abs(b) < Negligible;
 
-    /// <summary>Raises an item on a wall, by whole steps of the grid, until its lower edge is above the floor.</summary>
+    /// <summary>
+    /// Raises an item on a wall, by whole steps of the grid, until its lower edge is above the floor; but not into the ceiling: a
+    /// work taller than the room is left where it was put.
+    /// </summary>
     private static void KeepAboveFloor(Node item, in RaycastHit wall, PhysicsWorld world)
     {
         if (ShapeOf(item) is not var (space, box)) return;
-        var below = new Ray(wall.Point + wall.Normal * FloorProbe, Vector3.Down);
-        if (!world.Raycast(below, out var floor, FloorReach, Layers.Placeable) || floor.IsBackFace) return;
+        var probe = wall.Point + wall.Normal * FloorProbe;
+        if (!world.Raycast(new(probe, Vector3.Down), out var floor, FloorReach, Layers.Placeable) || floor.IsBackFace) return;
+        var ceiling = world.Raycast(new(probe, Vector3.Up), out var above, FloorReach, Layers.Placeable) && !above.IsBackFace
+            ? above.Point.Y
+            : float.PositiveInfinity;
 
-        var lowest = float.PositiveInfinity;
+        var (lowest, highest) = (float.PositiveInfinity, float.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
             var side = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
-            lowest = MathF.Min(lowest, space.ToWorld(box.Center + side * box.Size / 2).Y);
+            var height = space.ToWorld(box.Center + side * box.Size / 2).Y;
+            (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
         }
 
         var rise = floor.Point.Y + FloorClearance - lowest;
-        if (rise > 0) item.Position += Vector3.Up * MathF.Ceiling(rise / snapGridSizeY - 1 / SnapPrecision) * snapGridSizeY;
+        if (rise <= 0) return;
+        var lift = MathF.Ceiling(rise / snapGridSizeY - 1 / SnapPrecision) * snapGridSizeY;
+        if (highest + lift <= ceiling) item.Position += Vector3.Up * lift;
     }
 
     private static Vector3 Snapped(in RaycastHit hit)
