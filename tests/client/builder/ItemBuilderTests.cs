@@ -132,8 +132,10 @@ public sealed class ItemBuilderTests : IDisposable
         owner.Press(Key.Escape);
         Assert.Equal((before, 0), (owner.Layout, owner.Placer.stackData.Count));
 
+        // With nothing left to give up, Escape asks whether to quit, as everywhere outside a gallery.
         owner.Press(Key.Escape);
-        owner.Until(() => owner.App.Scenes.IsLoaded(SceneNames.Gallery));
+        Assert.Equal(owner.Text("key_224"), owner.AnswerDialog(ok: false));
+        Assert.True(owner.App.Scenes.IsLoaded(SceneNames.Builder));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Velm.Builder.Editors;
 using Velm.Content.Rooms;
 using Velm.Gallery.Room;
+using Velm.Lobby.Data;
 using Velm.Platform.Hosting;
 
 namespace Velm.Builder.Walls;
@@ -75,8 +76,10 @@ public static class WallBuilderTemplate
         controller.Watch(HintKey, hints.LocalizeTextChange);
 
         var plan = new WallPlan { camera = camera, grid = grid, stage = bench.Stage, length = length };
+        // The back key asks, as it does outside a gallery, whether to quit; the way back to the room is the bar's.
+        var backKey = new BackKeyHandler(VelmExitManager.Instance.EscapeCheck);
         return Ui.Canvas(new Drawing(plan.Draw) { Color = Theme.Ink }.Stretched().With(plan), (Rect)bench.Node, bar)
-            .With(modals, controller, new BackKeyHandler(back.Leave), new CloseGuard(controller.AskToLeave));
+            .With(modals, controller, backKey, new CloseGuard(controller.AskToLeave));
     }
 
     private static string HintKey() => BuilderWallDataManager.Instance switch
