@@ -4,6 +4,7 @@ using Velm.Builder.Sidebar;
 using Velm.Builder.StartPoint;
 using Velm.Builder.Viewpoint;
 using Velm.Gallery.Room;
+using Velm.Lobby.Data;
 using Velm.Platform.Hosting;
 
 namespace Velm.Builder;
@@ -60,9 +61,10 @@ public static class GalleryBuilderTemplate
         return Ui.Canvas((Rect)outline.Node, (Rect)bench.Node, bar)
             .With(controller, new BackKeyHandler(StepBack), new CloseGuard(controller.AskToLeave));
 
+        // With nothing left to give up, the back key asks, as it does outside a gallery, whether to quit.
         void StepBack()
         {
-            if (placer.State.Value == PlacerState.Idle) back.Leave();
+            if (placer.State.Value == PlacerState.Idle) VelmExitManager.Instance.EscapeCheck();
             else placer.Cancel();
         }
     }

@@ -15,8 +15,14 @@ public sealed class Workbench : Component
 
     private const float BarHeight = 96, PanelWidth = 640, UprightPanelShare = 0.47f, SwatchSize = 56;
 
-    /// <summary>The surface of the side panel.</summary>
-    public static readonly Surface Panel = Theme.Panel with { Padding = Theme.Space };
+    // Declared before the surfaces that take it.
+    private static readonly Palette Desk = Palette.Dark with { Surface = Palette.Dark.Surface.WithAlpha(1) };
+
+    /// <summary>
+    /// The surface of the side panel. It is a desk that the tools lie on, and not glass over the room: the room's dark glass
+    /// would let its walls, their texts and the lights show through the fields.
+    /// </summary>
+    public static readonly Surface Panel = Theme.Panel with { Padding = Theme.Space, Palette = Desk };
 
     private Workbench() { }
 
@@ -36,7 +42,7 @@ public sealed class Workbench : Component
 
     /// <summary>The bar: the way back, which is named "Back", a title, and the actions.</summary>
     public static Row Bar(string titleKey, Return2RoomButton back, params IEnumerable<Rect> actions) =>
-        Ui.Row(Theme.Panel with { Radius = 0, Padding = (Inset, 0) }, Theme.Tight,
+        Ui.Row(Panel with { Radius = 0, Padding = (Inset, 0) }, Theme.Tight,
             [
                 Ui.IconButton(Icons.ArrowLeft).Named("Back").WithHint("key_1602").With(back),
                 Ui.Label(titleKey, Theme.Strong).Lines(1).Growing(),

@@ -40,6 +40,13 @@ public sealed class ItemBuilderTests : IDisposable
         owner.ClickNamed("Edit link");
         owner.Fill("https://", "example.org/harbour");
         owner.SaveScreen("builder-link");
+
+        // Where the work stands under the link's panel, its actions move out from under the panel.
+        owner.FlyTo(place - OutOfFarWall * -3, place + new Vector3(0, -0.7f, 1.5f));
+        owner.Advance(0.2f);
+        var (link, delete) = (((Rect)owner.WaitFor<LinkModal>().Node).ScreenArea, owner.FindNamed("Delete")!.ScreenArea);
+        Assert.True(link.Intersection(delete).IsEmpty, $"The link's panel at {link} covers the delete button at {delete}.");
+        owner.SaveScreen("builder-link-aside");
         owner.SaveLayout();
 
         visitor.Until(() => visitor.Artworks.GetAllArtworks() is [{ IsLoaded: true }]);
@@ -74,6 +81,31 @@ public sealed class ItemBuilderTests : IDisposable
             owner.ClickNamed("Straighten");
             Assert.True(work.Node.Rotation.IsNear(upright) && Vector3.Distance(hung, work.Node.Position) < 0.001f);
         }
+
+        // Hung with the pointer near the floor, a work rises until its frame is clear of it.
+        var low = owner.TakeFromLibrary();
+        owner.ClickInRoom(new(2, 0.15f, 0), OutOfFarWall);
+        Assert.InRange(LowestEdge(low.Node), 0, Hanging.snapGridSizeY + 0.02f);
+    }
+
+    [Fact]
+    public void Nothing_of_the_room_shows_through_the_side_panel()
+    {
+        owner.OpenBuilder();
+        var panel = ((Rect)owner.WaitFor<ContentsSidebar>().Node).ScreenArea;
+        var (x, y) = ((int)panel.Min.X + 6, (int)panel.Center.Y);
+        owner.FlyTo(new(-8, 1.5f, 0), new(-16, 1.5f, 0));
+        var beforeTheTitleWall = owner.Picture()[x, y];
+        owner.FlyTo(new(-8, 1.5f, 0), new(-8, 0, 5));
+        Assert.Equal(beforeTheTitleWall, owner.Picture()[x, y]);
+    }
+
+    private static float LowestEdge(Node item)
+    {
+        var (space, box) = Hanging.ShapeOf(item)!.Value;
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f));
+        return corners.Min(corner => space.ToWorld(box.Center + corner * box.Size).Y);
     }
 
     [Fact]
@@ -100,8 +132,10 @@ public sealed class ItemBuilderTests : IDisposable
         owner.Press(Key.Escape);
         Assert.Equal((before, 0), (owner.Layout, owner.Placer.stackData.Count));
 
+        // With nothing left to give up, Escape asks whether to quit, as everywhere outside a gallery.
         owner.Press(Key.Escape);
-        owner.Until(() => owner.App.Scenes.IsLoaded(SceneNames.Gallery));
+        Assert.Equal(owner.Text("key_224"), owner.AnswerDialog(ok: false));
+        Assert.True(owner.App.Scenes.IsLoaded(SceneNames.Builder));
     }
 
     [Fact]
@@ -150,7 +184,24 @@ public sealed class ItemBuilderTests : IDisposable
         owner.ClickNamed("Undo");
         Assert.Equal(written, owner.Layout);
         owner.ClickNamed("Undo");
-        Assert.Equal(style with { sizeDelta = new(200) }, owner.Artworks.GetList(ArtWorkObjectTypeEnum.Text)[^1].textClass);
+        var restored = owner.Artworks.GetList(ArtWorkObjectTypeEnum.Text)[^1];
+        Assert.Equal(style with { sizeDelta = new(200) }, restored.textClass);
+
+        // Lines that run out of the text's box are still inside its outline.
+        owner.ClickInRoom(FarWall, OutOfFarWall);
+        owner.Fill("Words", string.Join('\n', Enumerable.Range(1, 9).Select(line => $"{line}번째 줄")));
+        owner.Picture();
+        var (outline, lines) = (owner.WaitFor<SelectionOutline>().ScreenArea!.Value, LinesOnScreen(restored.paintText!));
+        Assert.True(outline.Grown(1).Intersection(lines) == lines, $"The lines at {lines} spill out of {outline}.");
+        owner.SaveScreen("builder-text-lines");
+    }
+
+    private Area LinesOnScreen(WorldText text)
+    {
+        var (middle, half) = (text.Mesh!.Bounds.Center, new Vector3(text.TextSize * text.MetresPerUnit / 2, 0));
+        var corners = new[] { -half, half, half with { X = -half.X }, half with { Y = -half.Y } };
+        var pixels = corners.Select(corner => owner.PixelOf(text.Node.ToWorld(middle + corner))).ToArray();
+        return Area.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     [Fact]

@@ -69,6 +69,11 @@ public sealed class WallBuilderTests : IDisposable
             owner.WaitForToast();
         }
 
+        // Escape asks whether to quit, and quitting with walls unsaved asks about them first.
+        owner.Press(Key.Escape);
+        Assert.Equal(owner.Text("key_224"), owner.AnswerDialog());
+        Assert.Contains(owner.Text("key_1607"), owner.AnswerDialog(ok: false));
+
         owner.ClickNamed("Back");
         Assert.Contains(owner.Text("key_1607"), owner.AnswerDialog(ok: false));
         owner.ClickNamed("Save");

@@ -142,7 +142,7 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
-    public void A_floor_plan_lies_the_way_the_mini_map_slides_it()
+    public void A_floor_plan_is_seen_from_above_with_x_to_the_right_and_z_up()
     {
         var plan = ShellCatalogue.MiniMaps.Single(row => row.land_type == Court).spriteList.Single().Value.Picture!;
         var water = Courtyard.Water.Center + new Vector3(4, 0, 0);
@@ -153,7 +153,7 @@ public sealed class ShellTests : IDisposable
         Assert.True(IsBlue(At(museum[1].Value.Picture!, -15, 6)), "the upper portal");
         Assert.False(IsBlue(At(museum[0].Value.Picture!, -15, 6)));
 
-        static Color At(Picture map, float x, float z) => map[map.Width / 2 - (int)(x * 16), map.Height / 2 - (int)(z * 16)];
+        static Color At(Picture map, float x, float z) => map[map.Width / 2 + (int)(x * 16), map.Height / 2 + (int)(z * 16)];
 
         static bool IsBlue(Color colour) => colour.B > colour.R + 0.05f;
     }

@@ -52,6 +52,18 @@ public sealed class DescriptionTests : IDisposable
         visitor.ScreenSize = Portrait;
         visitor.Until(() => !popup.detailModeOn && visitor.Shows(record.title));
         visitor.SaveScreen("description-picture-portrait");
+
+        // The comments take the label's place, and the room that the picture leaves as it slides up.
+        visitor.ClickNamed("Comments");
+        visitor.Advance(0.5f);
+        var (work, stage, drawer) = (visitor.FindNamed("Work")!.ScreenArea, visitor.FindNamed("Stage")!.ScreenArea,
+            visitor.FindNamed("Comment drawer")!.ScreenArea);
+        var fitted = picture.Height * MathF.Min(work.Width / picture.Width, work.Height / picture.Height);
+        Assert.Equal(fitted, work.Height, 1f);
+        Assert.Equal(stage.Min.Y, drawer.Max.Y, 1f);
+        visitor.SaveScreen("description-comments-portrait");
+        visitor.Press(Key.Escape);
+        visitor.Advance(0.3f);
         visitor.Press(Key.Escape);
         Assert.True(popup.IsDestroyed && picture.IsDisposed);
         Assert.False(visitor.Manager<GalleryDataManager>().dragOff);

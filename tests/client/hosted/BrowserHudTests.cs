@@ -119,9 +119,11 @@ public sealed class BrowserHudTests : IDisposable
         Assert.Equal((0.75f, 0), (DataManager.Instance.mouseSensitivityValue, SoundManager.Instance.masterValue));
         visitor.ClickNamed("key_1832");
         Assert.Equal(1, SoundManager.Instance.masterValue);
+        var qrCode = visitor.FindNamed("QR code")!.ScreenArea;
         visitor.ClickNamed("QR code");
-        Assert.Null(visitor.FindNamed("key_1841"));
+        Assert.Equal((null, qrCode), (visitor.FindNamed("key_1841"), visitor.FindNamed("QR code")!.ScreenArea));
         visitor.ClickNamed("QR code");
+        Assert.Equal(qrCode, visitor.FindNamed("QR code")!.ScreenArea);
         visitor.ClickNamed("key_1841");
         visitor.SetLanguage("en");
         visitor.Advance(0.3f);

@@ -38,6 +38,9 @@ public sealed class StoreTests : IDisposable
         visitor.ClickNamed("key_1404");
         visitor.ClickNamed("key_1413");
         visitor.Until(() => store.bottomPanel.Y == 245);
+        visitor.Advance(0.1f);
+        var (web, panelTop) = (visitor.FindNamed("key_1412")!.ScreenArea, store.bottomPanel.ScreenArea.Max.Y);
+        Assert.True(web.Min.Y >= panelTop, $"The panel, up to {panelTop}, covers the button at {web}.");
         visitor.SaveLobbyScreens("lobby-store-podo");
         visitor.Press(Key.Escape);
         visitor.ClickNamed("key_1409");

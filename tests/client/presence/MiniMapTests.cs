@@ -17,8 +17,10 @@ public sealed class MiniMapTests : IDisposable
         var (owner, visitor) = world.MeetInHall();
         owner.StandAt(new(2, 0.1f, 7), yaw: 0);
         var map = Open(visitor);
-        visitor.Until(() => Vector2.Distance(PixelOf(map, 2, 7), map.remotePlayerObjList.All[0].Rect.ScreenArea.Center) < 1);
+        var other = map.remotePlayerObjList.All[0];
+        visitor.Until(() => Vector2.Distance(PixelOf(map, 2, 7), other.Rect.ScreenArea.Center) < 1);
         Assert.InRange(Vector2.Distance(PixelOf(map, -10, 0), map.localPlayerObj.Rect.ScreenArea.Center), 0, 1);
+        Assert.True(other.userNameText is { Value: var name, Rect.ActiveInScene: true } && name == owner.User.nickname);
 
         // Inside a wall between two bays, and in the slit between a pier and the title screen.
         Assert.All((Vector3[])[new(-10, 0, 10), new(-2, 0, 5.25f)], spot => Assert.Null(AvatarWarp.Landing(spot)));
@@ -89,6 +91,26 @@ public sealed class MiniMapTests : IDisposable
     }
 
     [Fact]
+    public void The_map_shows_the_room_the_way_round_that_the_wall_builder_does()
+    {
+        // Inside the home gallery's west wall, which only a plan that is the right way round shows there.
+        var (owner, westWall) = (world.NewVisitor(), new Vector3(-16.2f, 0, 3.5f));
+        owner.OpenScene(SceneNames.WallBuilder);
+        var drawn = owner.DrawWall(114, 117)!;
+        var (wall, inBuilder) = (owner.PixelOf(westWall), owner.PixelOf(drawn.Node.Position));
+        Assert.True(IsInkAt(owner, wall, 0.85f), "The wall builder shows no wall there.");
+        owner.ClickNamed("Save");
+        owner.AnswerDialog();
+
+        var visitor = world.NewGuest();
+        visitor.EnterRoom(Accounts.OwnerRoom);
+        var map = Open(visitor);
+        var (wallOnMap, inMap) = (PixelOf(map, westWall.X, westWall.Z), ((Rect)map.Walls.Node.Children[0]).ScreenArea.Center);
+        Assert.True(IsInkAt(visitor, wallOnMap, 0.5f), "The map shows no wall there.");
+        Assert.True(Vector2.Dot(Vector2.Normalize(inBuilder - wall), Vector2.Normalize(inMap - wallOnMap)) > 0.999f);
+    }
+
+    [Fact]
     public void A_small_room_that_lies_beside_the_origin_fills_the_window()
     {
         var visitor = world.NewVisitor();
@@ -117,10 +139,16 @@ public sealed class MiniMapTests : IDisposable
         visitor.Click(pixel);
     }
 
-    /// <summary>Where the plan shows a place: 16 of its pixels to a metre from its middle, x to the left, z down.</summary>
+    /// <summary>Where the plan shows a place: 16 of its pixels to a metre from its middle, x to the right and z up.</summary>
     private static Vector2 PixelOf(PlaceController map, float x, float z)
     {
         var plan = map.floorImageList[map.floorIndex];
-        return plan.Rect.ScreenArea.Center - new Vector2(x, z) * 16 * plan.Rect.ScreenArea.Width / plan.Texture!.Width;
+        return plan.Rect.ScreenArea.Center + new Vector2(x, z) * 16 * plan.Rect.ScreenArea.Width / plan.Texture!.Width;
+    }
+
+    private static bool IsInkAt(Visitor visitor, Vector2 pixel, float darkest)
+    {
+        var colour = visitor.Picture()[(int)pixel.X, (int)pixel.Y];
+        return (colour.R + colour.G + colour.B) / 3 < darkest;
     }
 }

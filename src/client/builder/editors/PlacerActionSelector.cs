@@ -94,8 +94,27 @@ public sealed class PlacerActionSelector : Component
         selectOnIcon.Active = seen is not null;
         if (seen is not { } item) return;
 
-        var (stage, room) = ((Rect)Node, selectOnIcon.Size * new Vector2(0.5f, 1));
+        // Room is kept above for the scaling buttons, which stand over the others when they show.
+        var scaling = easeScaleSetBtnPanel.Active ? 0 : btnList[Move].Rect.ParentRect!.Size.Y + Theme.Tight;
+        var (stage, room) = ((Rect)Node, selectOnIcon.Size * new Vector2(0.5f, 1) + new Vector2(0, scaling));
         var above = stage.ScreenToLocal(new(item.Center.X, item.Max.Y)) + new Vector2(0, Theme.Space);
-        selectOnIcon.AnchoredPosition = Vector2.Clamp(above, room, stage.Size - room);
+        var (lowest, highest) = (room, stage.Size - room);
+        var aside = AsideFromLink(Vector2.Clamp(above, lowest, highest), stage);
+        selectOnIcon.AnchoredPosition = Vector2.Clamp(aside, lowest, highest);
+    }
+
+    /// <summary>
+    /// Where the buttons go when the link's panel would cover them: beside it when there is room, else under it. Their place is
+    /// the middle of their lower edge, in the stage's space.
+    /// </summary>
+    private Vector2 AsideFromLink(Vector2 place, Rect stage)
+    {
+        if (!linkModal.isOn) return place;
+        var panel = ((Rect)linkModal.Node).ScreenArea;
+        var link = Area.Between(stage.ScreenToLocal(panel.Min), stage.ScreenToLocal(panel.Max)).Grown(Theme.Tight);
+        var size = selectOnIcon.Size;
+        if (new Area(place - size * new Vector2(0.5f, 0), size).Intersection(link).IsEmpty) return place;
+        var beside = link.Min.X - size.X / 2;
+        return beside >= size.X / 2 ? place with { X = beside } : place with { Y = MathF.Min(place.Y, link.Min.Y - size.Y) };
     }
 }

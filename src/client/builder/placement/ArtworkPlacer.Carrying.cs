@@ -77,7 +77,7 @@ public sealed partial class ArtworkPlacer
     {
         if (!Bears(hit.Node)) return false;
         if (GetSelectedArtwork() is null) _selected!.Position = hit.Point;
-        else Hanging.AlignPaintTransform(_selected!, hit);
+        else Hanging.AlignPaintTransform(_selected!, hit, App.Get<PhysicsWorld>());
         hitNormal = _selected!.Up;
         return hasPlace = true;
     }

@@ -64,7 +64,7 @@ public sealed class SelectionOutline(ArtworkPlacer placer) : Component
 
     private ReadOnlySpan<Vector3> Project()
     {
-        if (placer.GetSelected() is not { } item || ShapeOf(item) is not var (space, box)) return [];
+        if (placer.GetSelected() is not { } item || Hanging.ShapeOf(item) is not var (space, box)) return [];
         var isFlat = item.Get<ArtworkInfo>() is { loadModel: null };
         var reach = box.Size / 2 + new Vector3(Margin) / Vector3.Max(Vector3.Abs(space.WorldScale), new(Margin));
         var count = isFlat ? FlatCorners : BoxCorners;
@@ -77,13 +77,5 @@ public sealed class SelectionOutline(ArtworkPlacer placer) : Component
         return corners.AsSpan(0, count);
 
         static float SideOf(int bit) => bit == 0 ? -1 : 1;
-    }
-
-    private static (Node Space, Bounds Box)? ShapeOf(Node item)
-    {
-        var work = item.Get<ArtworkInfo>();
-        if (work?.currentFrame?.Get<MeshRenderer>()?.Mesh is { } frame) return (work.currentFrame, frame.Bounds);
-        if (work?.loadModel?.Get<MeshCollider>()?.Shape is { } model) return (item, model.Bounds);
-        return item.Get<BoxCollider>() is { } solid ? (item, Bounds.Around(solid.Center, solid.Size)) : null;
     }
 }

@@ -1,6 +1,7 @@
 using Velm.Builder.Editors;
 using Velm.Content.Rooms;
 using Velm.Gallery.Room;
+using Velm.Lobby.Data;
 using Velm.Platform.Hosting;
 
 namespace Velm.Builder.Walls;
@@ -8,7 +9,7 @@ namespace Velm.Builder.Walls;
 /// <summary>The wall builder's scene: a sheet with the grid and the room's own plan, seen from above.</summary>
 public static class WallBuilderTemplate
 {
-    private const float CameraHeight = 30, RoomPlanOpacity = 0.4f;
+    private const float CameraHeight = 30, RoomPlanOpacity = 0.4f, HalfTurn = 180;
 
     /// <summary>A shell that is a scene gives way to the open floor once there are walls; any other stays.</summary>
     public static bool GivesWayToWalls => ServerDataManager.Instance.currentRoomInfo?.load_type == RoomInfoData.SceneLoadType;
@@ -36,11 +37,14 @@ public static class WallBuilderTemplate
         if (VelmSaveData.Load().GetMiniMapData(room.land_type)?.spriteList is not [{ Value: var plan }, ..]) return sheet;
         var material = Material.Unlit(plan, Blend.Alpha);
         material.Color = Color.White.WithAlpha(RoomPlanOpacity);
-        return sheet.WithChildren(Layer(-0.1f, plan.Size / FloorPlan.PixelsPerMetre, material));
 
-        static Node Layer(float height, Vector2 size, Material material) =>
-            new Node("Layer") { LocalPosition = Vector3.Up * height, LocalScale = new(size.X, 1, size.Y) }
-                .With(new MeshRenderer(Primitives.FlatItem, material));
+        // A flat item shows a picture's top at -z; the plan's top is +z.
+        return sheet.WithChildren(Layer(-0.1f, plan.Size / FloorPlan.PixelsPerMetre, material, HalfTurn));
+
+        static Node Layer(float height, Vector2 size, Material material, float yaw = 0) => new Node("Layer")
+        {
+            LocalPosition = Vector3.Up * height, LocalEulerAngles = new(0, yaw, 0), LocalScale = new(size.X, 1, size.Y),
+        }.With(new MeshRenderer(Primitives.FlatItem, material));
     }
 
     private static Canvas Tools(Camera camera, BuilderWallGridController grid)
@@ -72,8 +76,10 @@ public static class WallBuilderTemplate
         controller.Watch(HintKey, hints.LocalizeTextChange);
 
         var plan = new WallPlan { camera = camera, grid = grid, stage = bench.Stage, length = length };
+        // The back key asks, as it does outside a gallery, whether to quit; the way back to the room is the bar's.
+        var backKey = new BackKeyHandler(VelmExitManager.Instance.EscapeCheck);
         return Ui.Canvas(new Drawing(plan.Draw) { Color = Theme.Ink }.Stretched().With(plan), (Rect)bench.Node, bar)
-            .With(modals, controller, new BackKeyHandler(back.Leave), new CloseGuard(controller.AskToLeave));
+            .With(modals, controller, backKey, new CloseGuard(controller.AskToLeave));
     }
 
     private static string HintKey() => BuilderWallDataManager.Instance switch

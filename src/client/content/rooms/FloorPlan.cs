@@ -4,8 +4,8 @@ using Velm.Content.Rooms.Building;
 namespace Velm.Content.Rooms;
 
 /// <summary>
-/// Draws one floor for the mini-map by cutting through the building. The picture's middle is the world's origin, and it lies
-/// with +x to the left and +z downwards, because the map slides the way the avatar walks.
+/// Draws one floor for the mini-map by cutting through the building. The picture's middle is the world's origin, and it is
+/// the plan as seen from above: +x to the right and +z upwards.
 /// </summary>
 public static class FloorPlan
 {
@@ -29,7 +29,7 @@ public static class FloorPlan
         return picture.Draw(canvas =>
         {
             canvas.Translate(picture.Width / 2f, picture.Height / 2f);
-            canvas.Scale(-PixelsPerMetre, PixelsPerMetre);
+            canvas.Scale(PixelsPerMetre, -PixelsPerMetre);
             var indoors = extent.Grown(0.6f);
             var level = patches.Where(patch =>
                 patch.Corners.TrueForAll(corner => corner.Normal.Y > 0.7f && indoors.Contains(corner.Position)));

@@ -25,6 +25,7 @@ public static class DescriptionTemplate
     private static Rect Create(ArtWorkObjectTypeEnum type, Func<DescriptionParts, ArtworkDescriptionBase_App> behaviour)
     {
         ArtworkDescriptionBase_App? popup = null;
+        Rect? portraitLabel = null;
         var thread = CommentTemplates.Thread();
         var parts = new DescriptionParts(
             portraitPanel: Panel(isPortrait: true),
@@ -33,6 +34,7 @@ public static class DescriptionTemplate
             comments: thread,
             detailPanel: DetailTemplates.Create(type, () => popup?.DetailPanelOn(false)));
         popup = behaviour(parts);
+        parts.commentPanel.portraitLabel = portraitLabel;
         var close = Stages.CornerButton(Icons.Close, Anchor.TopRight).Named("Close").WithHint("key_5").OnClick(popup.Close);
         return new Rect("ArtworkDescription").Stretched().In(Palette.Dark)
             .With(new Box { Color = Theme.Stage }, new Modal(), new BackKeyHandler(popup.Close), popup)
@@ -44,6 +46,7 @@ public static class DescriptionTemplate
             var stage = Stage(type, () => popup?.DetailPanelOn(true));
             var label = Label(isPortrait, () => popup?.CommentsModeOn(true));
             var side = new Box { Color = Stages.LabelColor }.Containing(label.Rect);
+            if (isPortrait) portraitLabel = side.Rect;
             Rect panel = isPortrait
                 ? Ui.Column(0, stage.Rect.Growing(1 - LabelShare), side.Growing(LabelShare))
                 : Ui.Row(0, stage.Rect.Growing(), side.Sized(width: LabelWidth)).Placing(across: Align.Stretch);

@@ -15,8 +15,11 @@ public sealed partial class LocalPlayerMove
 
     public bool IsGrounded() => GroundIsWithin(groundDetectDistance) || controller.IsGrounded;
 
-    /// <summary>Whether the ground is near enough for the figure to get ready to land.</summary>
-    public bool IsJumpEnded() => GroundIsWithin(jumpEndDetectDistance) || groundChecker.isGround;
+    /// <summary>
+    /// Whether the ground is near enough for the figure to get ready to land. Standing counts too: on an edge, such as the top
+    /// of a parapet, the body rests on a corner that neither the ray under its middle nor the ball at its feet reaches.
+    /// </summary>
+    public bool IsJumpEnded() => GroundIsWithin(jumpEndDetectDistance) || groundChecker.isGround || controller.IsGrounded;
 
     /// <summary>Jumps from the ground; in the air, ends the flight.</summary>
     public void JumpEventOn()

@@ -32,7 +32,9 @@ public static class SettingTemplate
             qrCodePosTogglePanel = cornerRow,
             qrCodePosToggleList = corners,
         };
-        return Ui.Floating(panel.Sized(width: Width), close, popup.CloseBtn).Named(nameof(SettingPopup)).Rect.Add(popup);
+        // The switch of the QR code shows and hides the row of corners under it.
+        var floating = Ui.Floating(panel.Sized(width: Width), close, popup.CloseBtn);
+        return floating.With(new HeldTop(floating, panel)).Named(nameof(SettingPopup)).Rect.Add(popup);
     }
 
     private static Row Choices(out Toggle[] toggles, params string[] keys)

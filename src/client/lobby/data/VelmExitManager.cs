@@ -1,4 +1,5 @@
 using Velm.Gallery.Hud;
+using Velm.Platform.Hosting;
 
 namespace Velm.Lobby.Data;
 
@@ -34,9 +35,10 @@ public sealed class VelmExitManager : MonoSingleton<VelmExitManager>
         exitPopup.Node.Add(new BackKeyHandler(EscapeCheck));
     }
 
+    /// <summary>Leaves the gallery, or quits; a builder with unsaved work has its word first.</summary>
     public void VelmExitOn()
     {
         if (LeadsToLobby) GalleryController_Mobile.LogoutBtnClick();
-        else App.Quit();
+        else CloseGuard.RequestClose(App);
     }
 }

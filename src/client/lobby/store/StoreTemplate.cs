@@ -23,6 +23,7 @@ internal static class StoreTemplate
         Button[] bottomTabs = [Ui.Tab("key_1413", Theme.Strong), Ui.Tab("key_1414", Theme.Strong)];
         Rect[] bottomPages = [Ui.Label("key_1415"), Ui.Label("key_1416")];
         var (seeAll, back, web) = (new Button[3], new Button[3], new Button[2]);
+        var roomForPanel = new Rect("Room for the bottom panel");
 
         Rect[] pages =
         [
@@ -37,7 +38,8 @@ internal static class StoreTemplate
             LobbyUi.SubPage("key_1404", out back[1],
                 Offer(Icons.Coin, Ui.Text(style: Theme.Display).As(out var largeBalance), "key_1403", out web[0],
                     LobbyUi.Point(Icons.Inventory, "key_1410"),
-                    LobbyUi.Point(Icons.Globe, "key_1411")),
+                    LobbyUi.Point(Icons.Globe, "key_1411")).As(out var podoOffer),
+                roomForPanel,
                 BottomPanel(bottomTabs, bottomPages).As(out var bottomPanel)).With(new Mask()),
             LobbyUi.SubPage("key_1409", out back[2],
                 Offer(Icons.Museum, Ui.Label("key_1417", Theme.Display), "key_1418", out web[1],
@@ -60,6 +62,7 @@ internal static class StoreTemplate
             storeDetail_3DObj_creater = allSolid,
             storeDetail_SpaceObj_creater = allLands,
         };
+        roomForPanel.Add(new DrawerRoom(bottomPanel.Rect, roomForPanel, podoOffer));
         foreach (var (kind, button) in seeAll.Index()) button.Clicked += () => store.MainDetailPageOnClick(kind);
         foreach (var (kind, button) in tabs.Index()) button.Clicked += () => store.MainDetailTabBtnClick(kind);
         foreach (var (index, button) in bottomTabs.Index()) button.Clicked += () => store.BottomTabBtnClick(index);

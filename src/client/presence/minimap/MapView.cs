@@ -24,7 +24,7 @@ public sealed class MapView : Widget
     private float Zoom => Sheet.LocalScale.X;
 
     /// <summary>Where a place of the world lies on the sheet.</summary>
-    public static Vector2 OnSheet(Vector3 place) => new Vector2(place.X, place.Z) * -FloorPlan.PixelsPerMetre;
+    public static Vector2 OnSheet(Vector3 place) => new Vector2(place.X, place.Z) * FloorPlan.PixelsPerMetre;
 
     /// <summary>Where a place of the world lies from the middle of the window.</summary>
     public Vector2 OnMap(Vector3 place) => Sheet.AnchoredPosition + OnSheet(place) * Zoom;
@@ -32,7 +32,7 @@ public sealed class MapView : Widget
     /// <summary>The place of the world, at height 0, that a pixel shows.</summary>
     public Vector3 PlaceAt(Vector2 pixel)
     {
-        var spot = Sheet.ScreenToLocal(pixel) / -FloorPlan.PixelsPerMetre;
+        var spot = Sheet.ScreenToLocal(pixel) / FloorPlan.PixelsPerMetre;
         return new(spot.X, 0, spot.Y);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class PlaceController
 
     public required Icon minMaxModeBtnImage { get; init; }
 
-    /// <summary>Whether the map is large, and names the other visitors.</summary>
+    /// <summary>Whether the map is large.</summary>
     public bool maxModeOn { get; private set; }
 
     public void MinMaxToggleBtnClickOn()

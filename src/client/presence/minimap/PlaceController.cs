@@ -97,7 +97,7 @@ public sealed partial class PlaceController : Widget
             if (icon.Remote is not { IsDestroyed: false } remote) continue;
             icon.Place(map.OnMap(remote.Node.Position), map.Rect.Size);
             icon.Rect.Opacity = FloorAt(remote.Node.Position) == floorIndex ? 1 : 0;
-            icon.DataSet(maxModeOn ? remote.Nickname : "");
+            icon.DataSet(remote.Nickname);
         }
     }
 

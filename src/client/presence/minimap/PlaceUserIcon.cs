@@ -5,9 +5,11 @@ namespace Velm.Presence.Minimap;
 /// <summary>A visitor's marker on the mini-map.</summary>
 public sealed class PlaceUserIcon : Widget
 {
+    private const float HalfTurn = 180;
+
     public required Text userNameText { get; init; }
 
-    /// <summary>Shows the heading, on a marker that has it. Unturned it points down, which on the map is +z.</summary>
+    /// <summary>Shows the heading, on a marker that has it. Unturned it points down, and +z is up on the map.</summary>
     public Rect? rotImageObj { get; init; }
 
     /// <summary>Whom it stands for; none on the local user's marker.</summary>
@@ -30,5 +32,5 @@ public sealed class PlaceUserIcon : Widget
         NamePlate.AnchoredPosition = new(shift, spot.Y + NameLift > play.Y ? -NameLift : NameLift);
     }
 
-    public void Face(Node character) => rotImageObj?.LocalEulerAngles = new(0, 0, -character.EulerAngles.Y);
+    public void Face(Node character) => rotImageObj?.LocalEulerAngles = new(0, 0, HalfTurn - character.EulerAngles.Y);
 }

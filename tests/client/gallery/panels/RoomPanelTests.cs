@@ -116,6 +116,16 @@ public sealed class RoomPanelTests : IDisposable
         using var failure = visitor.Network.Fail("notices");
         visitor.ClickNamed("Notices");
         visitor.Until(() => visitor.Shows(visitor.Text("key_1758")));
+
+        // Escape closes what is in front: the details, then the notices behind them, and only then asks to leave.
+        visitor.ClickNamed("Details");
+        visitor.WaitFor<RoomDetailPopup>();
+        visitor.Press(Key.Escape);
+        Assert.Equal((false, true), (visitor.Find<RoomDetailPopup>() is not null, visitor.Shows(visitor.Text("key_1758"))));
+        visitor.Press(Key.Escape);
+        Assert.False(visitor.Shows(visitor.Text("key_1758")));
+        visitor.Press(Key.Escape);
+        Assert.Equal(visitor.Text("key_262"), visitor.AnswerDialog(ok: false));
     }
 
     [Fact]

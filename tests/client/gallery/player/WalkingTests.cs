@@ -5,6 +5,8 @@ namespace Velm.Tests.Gallery.Player;
 
 public sealed class WalkingTests : IDisposable
 {
+    private const float ShoulderHeight = 1.4f;
+
     private readonly World world = new();
     private readonly Visitor visitor;
 
@@ -121,6 +123,15 @@ public sealed class WalkingTests : IDisposable
         var wall = PlayerYardScene.Wall.Max.Z;
         visitor.StandAt(new(0, 0, wall + 3), 0);
         Assert.Equal(1.5f, Distance, 0.05f);
+
+        // Held near, the camera keeps the shoulders well in the picture, and it hides the avatar only from inside its head.
+        var shoulders = visitor.View._camera.WorldToScreen(visitor.Position + Vector3.Up * ShoulderHeight);
+        Assert.InRange(shoulders.Y, visitor.ScreenSize.Y / 10, visitor.ScreenSize.Y);
+        foreach (var (gap, isShown) in new[] { (0.6f, true), (0.35f, false) })
+        {
+            visitor.StandAt(new(0, 0, wall + gap), 0);
+            Assert.Equal(isShown, visitor.View.playerChaChange.meshActiveOn);
+        }
 
         visitor.StandAt(new(0, 0, wall + 0.35f), 180);
         visitor.Send(InputEvent.MouseMove(new(0, 400)), InputEvent.MouseDown(MouseButton.Left));

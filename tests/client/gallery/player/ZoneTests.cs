@@ -1,3 +1,4 @@
+using Velm.Content.Avatar;
 using Velm.Gallery.Zones;
 using Velm.Presence.Avatars;
 
@@ -5,9 +6,13 @@ namespace Velm.Tests.Gallery.Player;
 
 public sealed class ZoneTests : IDisposable
 {
-    private const int TwoStoreyRoom = 4;
+    private const int TwoStoreyRoom = 4, Terrace = 21;
+    private const float ParapetHeight = 0.9f;
 
     private static readonly Vector3 BeforePortal = new(-3, 0, 5.5f), InAtrium = new(-8, 0, 0), InMusicAisle = new(-2, 0, -12);
+
+    /// <summary>Two and a half metres from the parapet on the terrace's south side, between a planter and a seat.</summary>
+    private static readonly Vector3 BeforeParapet = new(10, 0, -19.5f);
 
     private readonly World world = new();
 
@@ -22,7 +27,8 @@ public sealed class ZoneTests : IDisposable
         visitor.Send(InputEvent.KeyDown(Key.W));
         visitor.Until(() => visitor.Position.Y > 9);
         Assert.True(visitor.WaitFor<TeleportingEffect>().effectImage.Alpha > 0.95f);
-        visitor.Until(() => visitor.Position is { X: > -13, Y: > 8.9f and < 9.1f });
+        visitor.Until(() => visitor.Position is { Y: > 8.9f and < 9.1f, Z: < -2 }, what: "the visitor walks on from upstairs");
+        visitor.SaveScreen("museum-upstairs");
 
         visitor.StandAt(BeforePortal, 90);
         Assert.True(DataManager.Instance.notMoveActiveOn);
@@ -30,6 +36,23 @@ public sealed class ZoneTests : IDisposable
         visitor.AnswerDialog(ok: true);
         visitor.EnterRoom();
         Assert.False(DataManager.Instance.notMoveActiveOn);
+    }
+
+    [Fact]
+    public void A_visitor_who_runs_and_jumps_on_to_the_terraces_parapet_stands_there()
+    {
+        var visitor = world.NewVisitor();
+        visitor.EnterRoom(Terrace);
+        visitor.StandAt(BeforeParapet, 180);
+        visitor.Send(InputEvent.KeyDown(Key.LeftShift), InputEvent.KeyDown(Key.W));
+        visitor.Advance(0.3f);
+        visitor.Press(Key.Space);
+        visitor.Advance(1.2f);
+        visitor.Send(InputEvent.KeyUp(Key.W), InputEvent.KeyUp(Key.LeftShift));
+        visitor.Advance(2);
+        Assert.Equal(ParapetHeight, visitor.Position.Y, 0.1f);
+        Assert.Equal((true, AvatarStates.Idle), (visitor.Motor.IsJumpEnded(), visitor.Motor.animation._animator.State));
+        visitor.SaveScreen("terrace-parapet");
     }
 
     [Fact]

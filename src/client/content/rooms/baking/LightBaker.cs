@@ -6,7 +6,7 @@ namespace Velm.Content.Rooms.Baking;
 public static class LightBaker
 {
     /// <summary>Raise it whenever the same structure would bake differently: it is part of the key of stored bakes.</summary>
-    public const int Version = 4;
+    public const int Version = 5;
 
     private const float CornerShade = 1.15f, SunFootprint = 1.5f;
 

@@ -7,6 +7,9 @@ public sealed class HomeGallery : ShellPlan
 {
     private const float West = -16, East = 2, Half = 5.5f, Eaves = 4, Ridge = 6.8f, WallThickness = 0.35f, PanelWidth = 4.5f;
 
+    // The pendants' globes, and how far below the ridge beam they hang; the fill light under each.
+    private const float Globe = 0.22f, Drop = 2.72f, GlobePower = 2.6f, FillHeight = 3.5f, FillPower = 1.5f;
+
     private static readonly Openings Windows = new([-9.25f, -4.75f, -0.25f], Width: 3.3f, Sill: 0.5f, Spring: 3.4f);
     private static readonly Openings Lunette = new([0], Width: 2.8f, Sill: 4.5f, Spring: 4.5f, Rise: 1.4f);
     private static readonly Finish Limewash = Finish.Plaster.In(0xF4EEE3) with { Detail = 1.6f };
@@ -107,10 +110,21 @@ public sealed class HomeGallery : ShellPlan
                 Rafters(home, x);
                 home.Beam(Frame, new(x, Eaves + 0.07f, -Half), new(x, Eaves + 0.07f, Half), 0.22f, 0.26f);
                 home.Block(Frame, new(x, Eaves + 0.2f, 0), 0.18f, Ridge - Eaves - 0.3f, 0.18f);
-                foreach (var side in Sides) home.Pendant(new(x, 3.35f, 2.4f * side), 0.2f, Eaves, 1.3f);
-                home.Lamps.Add(new(new(x - PanelWidth / 2, 3.5f, 0), Lamp.Warm, 1.5f, 8));
+                Pendant(home, x - PanelWidth / 2);
             }
         });
+    }
+
+    /// <summary>
+    /// A globe on a long rod from the ridge, in the middle of a bay and as high as the tie beams: above where the camera goes,
+    /// and where the views from the door show it whole rather than cut off at an edge of the picture. A fill light brightens the
+    /// bay.
+    /// </summary>
+    private static void Pendant(Structure home, float x)
+    {
+        var ridgeBeam = Ridge - 0.28f;
+        home.Pendant(new(x, ridgeBeam - Drop, 0), Globe, ridgeBeam, GlobePower);
+        home.Lamps.Add(new(new(x, FillHeight, 0), Lamp.Warm, FillPower, 8));
     }
 
     private static void Rafters(Structure home, float x)

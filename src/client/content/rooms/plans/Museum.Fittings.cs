@@ -15,8 +15,10 @@ public sealed partial class Museum
     public override Func<Node> PrepareFittings()
     {
         var music = Track.All.First(track => track.Id == AisleMusic).Perform();
+
+        // Upstairs a visitor arrives facing along the west gallery, with the atrium's railing at the left and the way open.
         return () => new Node("Fittings").WithChildren(
-            Ascent.Create("key_1940", arrival: new(-13.5f, Upper + ArrivalHeight, 0), arrivalYaw: 90, fades: true),
+            Ascent.Create("key_1940", arrival: new(-13.5f, Upper + ArrivalHeight, 0), arrivalYaw: 180, fades: true),
             Descent.Create("key_1941", arrival: new(-6, ArrivalHeight, 0), arrivalYaw: 90, fades: false),
             Volumes.Trigger("Walkway", Walkway, new AutoMove { autoMoveVector = new(0.8f, 0, 0) }, Tags.AutoMove),
             Volumes.Trigger(

@@ -14,7 +14,8 @@ public sealed partial class LocalPlayerCamera
     // Half the width of what must stay clear around the lens: more than the near plane, and less than the avatar's capsule.
     private const float LensRadius = 0.15f;
 
-    private const float NearRise = 0.55f, FarRise = 0.35f, RiseSeconds = 0.4f;
+    // Far off, the camera looks over the avatar's head into the room; near, it keeps the head and shoulders in the picture.
+    private const float NearRise = 0.2f, FarRise = 0.35f, RiseSeconds = 0.4f;
 
     private static readonly LayerMask WallLayers =
         LayerMask.AllBut(Layers.LocalPlayer, Layers.RemotePlayer, Layers.NotCheckCollider, Layers.BGMArea);
@@ -78,7 +79,7 @@ public sealed partial class LocalPlayerCamera
             ? hit.Point
             : null;
 
-    /// <summary>The nearer the camera, the higher it looks over the avatar's head, as far as the ceiling allows.</summary>
+    /// <summary>How far the camera looks over the avatar's head, as far as the ceiling allows.</summary>
     private float RiseOverHead(float distance)
     {
         var goal = float.Lerp(NearRise, FarRise, Curves.SmoothStep(ComfortableDistance, -StartZ, distance))

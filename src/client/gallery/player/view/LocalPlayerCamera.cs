@@ -10,9 +10,6 @@ public sealed partial class LocalPlayerCamera : Component
     private const float StartPitch = 4, SteepestDown = 90, SteepestUp = -85;
     private const float LandscapeFieldOfView = 55, PortraitFieldOfView = 72;
 
-    // Any nearer, and the back of the head would fill the picture.
-    private const float FigureHiddenWithin = 0.7f;
-
     public required Node cameraPivot { get; init; }
     public required Camera _camera { get; init; }
     public required PlayerChaChange playerChaChange { get; init; }
@@ -61,6 +58,8 @@ public sealed partial class LocalPlayerCamera : Component
         var distance = KeepClearOfWalls(-zoomZ);
         Node.LocalPosition = new(0, RiseOverHead(distance), -distance);
         _camera.FieldOfView = _camera.Aspect > 1 ? LandscapeFieldOfView : PortraitFieldOfView;
-        playerChaChange.SkinnedMeshRendererActiveSet(distance > FigureHiddenWithin);
+
+        // Only a camera inside the head hides the avatar: one that waits to enter first person, or one that a wall holds there.
+        playerChaChange.SkinnedMeshRendererActiveSet(!firstViewReadyOn && distance >= -firstViewMinValue);
     }
 }
