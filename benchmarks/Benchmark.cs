@@ -64,7 +64,7 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         var floor = Steady("floor: one quad").Median;
         MeasureLobby();
         MeasureFullHouse(floor, screens);
-        MeasureCrowds();
+        MeasureCrowds(screens);
         MeasureCourtyard();
         var growth = MeasureVisits();
         results.Add("peak_rss_mb", Memory.Peak, limit: 500);
@@ -111,7 +111,7 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
     }
 
     /// <summary>The full house again, with ever more visitors, up to as many as the room seats.</summary>
-    private void MeasureCrowds()
+    private void MeasureCrowds(string screens)
     {
         foreach (var size in Crowds)
         {
@@ -119,15 +119,17 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
             visit.WaitForVisitors(size);
             var frames = Steady($"{size} visitors", size is 0 or Capacity ? FullHouseSeconds : ShortSeconds);
             if (size == 0) empty = frames.Median;
-            if (size == Capacity) AddCapacity(frames);
+            if (size == Capacity) AddCapacity(frames, screens);
         }
 
         house.Admit(Crowd);
         visit.Leave();
     }
 
-    private void AddCapacity(Frames frames)
+    private void AddCapacity(Frames frames, string screens)
     {
+        var drawn = app.Host.Renderer.Statistics;
+        Console.WriteLine($"{"",-32}{drawn.Meshes} meshes and {drawn.Triangles:N0} triangles in its last frame");
         results.Add("empty_p50_ms", empty);
         results.Add("crowd_200_in_view", visit.VisitorsInView);
         results.Add("crowd_200_p50_ms", frames.Median, limit: 2 * empty);
@@ -135,6 +137,8 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         results.Add("crowd_200_update_p50_ms", frames.UpdateMedian, limit: 0.4 * empty);
         results.Add("crowd_200_alloc_bytes_per_frame", frames.BytesPerFrame);
         results.Add("crowd_200_peak_rss_mb", Memory.Peak, limit: 500);
+        results.Add("crowd_200_triangles", drawn.Triangles);
+        File.WriteAllBytes(Path.Combine(screens, "bench-capacity.png"), app.Host.Renderer.Capture().EncodePng());
     }
 
     private void MeasureCourtyard()
