@@ -14,16 +14,17 @@ namespace Velm.Benchmarks;
 /// <summary>Takes the real client through the lobby, a full house and thirty visits, and prints what its frames cost.</summary>
 internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess house)
 {
-    private const int Width = 1280, Height = 720, Crowd = 50, FirstCountedVisit = 5, LastVisit = 30;
+    private const int Width = 1280, Height = 720, Crowd = 50, Capacity = 200, FirstCountedVisit = 5, LastVisit = 30;
     private const double SettleSeconds = 1, ShortSeconds = 3, FullHouseSeconds = 15;
 
     /// <summary>The repeated visits load everything, but do not sit out the pauses between works.</summary>
     private const float HurriedFrameSeconds = 0.1f;
 
-    private static readonly int[] Crowds = [0, 10, 25, 50, 100];
+    private static readonly int[] Crowds = [0, 10, 25, 50, 100, Capacity];
 
     private readonly Visit visit = new(app, meter);
     private readonly Results results = new();
+    private double empty;
 
     public static void Run(string scratch, string artifacts)
     {
@@ -63,7 +64,7 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         var floor = Steady("floor: one quad").Median;
         MeasureLobby();
         MeasureFullHouse(floor, screens);
-        MeasureCrowds();
+        MeasureCrowds(screens);
         MeasureCourtyard();
         var growth = MeasureVisits();
         results.Add("peak_rss_mb", Memory.Peak, limit: 500);
@@ -109,17 +110,35 @@ internal sealed class Benchmark(Application app, FrameMeter meter, HouseProcess 
         File.WriteAllBytes(Path.Combine(screens, "bench.png"), app.Host.Renderer.Capture().EncodePng());
     }
 
-    private void MeasureCrowds()
+    /// <summary>The full house again, with ever more visitors, up to as many as the room seats.</summary>
+    private void MeasureCrowds(string screens)
     {
         foreach (var size in Crowds)
         {
             house.Admit(size);
             visit.WaitForVisitors(size);
-            Steady($"{size} visitors");
+            var frames = Steady($"{size} visitors", size is 0 or Capacity ? FullHouseSeconds : ShortSeconds);
+            if (size == 0) empty = frames.Median;
+            if (size == Capacity) AddCapacity(frames, screens);
         }
 
         house.Admit(Crowd);
         visit.Leave();
+    }
+
+    private void AddCapacity(Frames frames, string screens)
+    {
+        var drawn = app.Host.Renderer.Statistics;
+        Console.WriteLine($"{"",-32}{drawn.Meshes} meshes and {drawn.Triangles:N0} triangles in its last frame");
+        results.Add("empty_p50_ms", empty);
+        results.Add("crowd_200_in_view", visit.VisitorsInView);
+        results.Add("crowd_200_p50_ms", frames.Median, limit: 2 * empty);
+        results.Add("crowd_200_p99_ms", frames.P99, limit: 3 * empty);
+        results.Add("crowd_200_update_p50_ms", frames.UpdateMedian, limit: 0.4 * empty);
+        results.Add("crowd_200_alloc_bytes_per_frame", frames.BytesPerFrame);
+        results.Add("crowd_200_peak_rss_mb", Memory.Peak, limit: 500);
+        results.Add("crowd_200_triangles", drawn.Triangles);
+        File.WriteAllBytes(Path.Combine(screens, "bench-capacity.png"), app.Host.Renderer.Capture().EncodePng());
     }
 
     private void MeasureCourtyard()

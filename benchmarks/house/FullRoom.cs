@@ -13,6 +13,9 @@ internal static class FullRoom
 
     private const int Pictures = 89, PicturesToAWall = 3;
 
+    /// <summary>Who may always come in, and takes none of the seats.</summary>
+    public static int OwnerId => Shows.In(Id).OwnerId;
+
     /// <summary>Saves the layout over the sample exhibition's, as its owner's builder would.</summary>
     public static async Task Hang(Uri origin)
     {

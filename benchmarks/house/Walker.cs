@@ -26,7 +26,9 @@ internal sealed class Walker : IDisposable
     {
         var walker = new Walker(number);
         await walker.socket.ConnectAsync(door, default);
-        var user = new User(FirstUid + number, $"{walker.OneOf(Names)} {number + 1}", walker.Dress());
+        // The hall's owner comes first, so that the room's every seat can be taken by a visitor besides the one who watches.
+        var uid = number == 0 ? FullRoom.OwnerId : FirstUid + number;
+        var user = new User(uid, $"{walker.OneOf(Names)} {number + 1}", walker.Dress());
         await walker.Send(EnterGallery(user, FullRoom.Id));
 
         // Both end with the socket.

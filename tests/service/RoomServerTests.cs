@@ -105,7 +105,8 @@ public sealed class RoomServerTests : ServiceTest
     [Fact]
     public async Task A_full_room_turns_newcomers_away_until_somebody_leaves()
     {
-        const int room_id = ClosedRooms.TwoSeats;
+        const int room_id = ClosedRooms.TwoSeats, owner = room_id;
+        using var host = await Enter(Service.Origin, room_id, owner);
         var (ann, ben) = await AnnAndBen(room_id);
         using var third = await Enter(Service.Origin, room_id, 3);
         Assert.Equal([51], third.Greeting);

@@ -24,11 +24,16 @@ internal sealed class Attendance
             return SeatsOf(roomId).Count;
     }
 
-    /// <summary>The owner always has a place, and so has a visitor who is inside already.</summary>
+    /// <summary>
+    /// The owner always has a place, and takes none of the visitors' seats; a visitor who is inside already keeps theirs.
+    /// </summary>
     public bool HasPlaceFor(Room room, int uid)
     {
         lock (gate)
-            return uid == room.OwnerId || SeatsOf(room.Id).Count(seat => seat.Visitor.Uid != uid) < room.MaxPeople;
+        {
+            var others = SeatsOf(room.Id).Count(seat => seat.Visitor.Uid != uid && seat.Visitor.Uid != room.OwnerId);
+            return uid == room.OwnerId || others < room.MaxPeople;
+        }
     }
 
     /// <summary>Seats a visitor, sends them the roster and tells the others; null when the room is full.</summary>
