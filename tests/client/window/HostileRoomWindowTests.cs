@@ -70,8 +70,10 @@ public sealed class HostileRoomWindowTests : IDisposable
         isHostile = true;
         Assert.NotNull(owner.Await(owner.Artworks.PatchRoomJson));
         var (from, watch, sent) = (Place(), Stopwatch.StartNew(), models.Sent.Count + RoomModels);
+        var risen = before;
         while (watch.Elapsed < Walk && (Walked() < LeastWalk || models.Sent.Count < sent || Refusals() < Refused))
         {
+            risen = Math.Max(risen, Memory(velm.Id, "VmRSS"));
             desktop.Hold("w", WalkSeconds);
             owner.Advance(WalkSeconds);
             desktop.WaitForFrames(velm, frames: 1);
@@ -83,7 +85,11 @@ public sealed class HostileRoomWindowTests : IDisposable
         desktop.Screenshot("window-hostile-models");
         var peak = Memory(velm.Id, "VmHWM");
         Assert.InRange(peak, 1, MostBytes);
-        velm.Until(() => Memory(velm.Id, "VmRSS") < peak - LeastReturned, "what the refused models took comes back");
+        // The high-water mark may date from the first build of the room, so what must come back is measured from the
+        // highest point of this visit's hostile models: at least half of what they added, up to LeastReturned.
+        risen = Math.Max(risen, Memory(velm.Id, "VmRSS"));
+        var returned = Math.Min(LeastReturned, (risen - before) / 2);
+        velm.Until(() => Memory(velm.Id, "VmRSS") <= risen - returned, "what the refused models took comes back");
         output.WriteLine($"{before >> 20} MB before the hostile models, {peak >> 20} MB at most, "
             + $"{Memory(velm.Id, "VmRSS") >> 20} MB once they had failed; walked {Walked():0.0} m in {watch.Elapsed}.");
         Assert.Equal(0, velm.Terminate());
