@@ -155,6 +155,7 @@ public partial class Node(string name = "")
     private void AssignScene(Scene scene)
     {
         Scene = scene;
+        ForgetFreshness();
         foreach (var child in children) child.AssignScene(scene);
     }
 
