@@ -13,7 +13,16 @@ public partial class Node(string name = "")
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (Scene is { } scene) scene.App.LayerChanges++;
+        }
+    }
     public Node? Parent { get; private set; }
 
     /// <summary>The scene that holds the node; none while it is detached and after it is destroyed.</summary>
