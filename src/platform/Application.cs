@@ -49,6 +49,9 @@ public sealed class Application : IDisposable
     internal static Application? CurrentOrNone => current;
 
     internal ComponentLoop Components { get; } = new();
+
+    /// <summary>Counts the nodes in a scene that went to another layer, so that what sorts by layer knows to sort again.</summary>
+    internal int LayerChanges { get; set; }
     internal Sequence MainSequence { get; }
     internal WaitList FrameWaits { get; } = new();
     internal WaitList EndOfFrameWaits { get; } = new();

@@ -6,8 +6,9 @@ public partial class Node
     private Quaternion localRotation = Quaternion.Identity, rotation;
     private Vector3? exactEulerAngles;
     private Matrix4x4 worldMatrix;
-    private bool worldIsStale = true;
-    private int worldVersion;
+    private bool ownIsStale = true;
+    private int worldVersion, parentVersionUsed;
+    private long freshInMoment = -1;
 
     public Vector3 LocalPosition
     {
@@ -117,27 +118,46 @@ public partial class Node
 
     public void LookAt(Vector3 worldPoint) => Rotation = Quaternion.Look(worldPoint - Position);
 
+    // A change marks the node alone, whatever hangs under it: a figure that moves every frame would otherwise touch each of
+    // its bones and pieces twice, once to mark it and once to work it out. What is under it finds out when read, since the
+    // parent's version has moved on; the scene's moment lets a read that follows no change skip the way up.
     private void Invalidate()
     {
-        // Nothing under a stale node can be fresh.
-        if (worldIsStale) return;
-        worldIsStale = true;
-        foreach (var child in children) child.Invalidate();
+        ownIsStale = true;
+
+        // A node with nothing under it is the only one that its change concerns, and it knows by its own mark.
+        if (children.Count > 0 && Scene is { } scene) scene.TransformMoment++;
     }
+
+    /// <summary>Forgets that the node was known to be fresh, as it goes to another scene, whose moments count apart.</summary>
+    private void ForgetFreshness() => freshInMoment = -1;
 
     private void Refresh()
     {
-        if (!worldIsStale) return;
-        worldMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        worldMatrix.Translation = localPosition;
-        rotation = localRotation;
-        if (Parent is not null)
+        var moment = Scene?.TransformMoment ?? -1;
+        if (!ownIsStale && moment >= 0 && freshInMoment == moment) return;
+        if (Parent is { } parent)
         {
-            worldMatrix *= Parent.WorldMatrix;
-            rotation = Parent.rotation * localRotation;
+            parent.Refresh();
+            if (parent.worldVersion != parentVersionUsed) ownIsStale = true;
         }
 
-        worldIsStale = false;
-        worldVersion++;
+        if (ownIsStale)
+        {
+            worldMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            worldMatrix.Translation = localPosition;
+            rotation = localRotation;
+            if (Parent is not null)
+            {
+                worldMatrix *= Parent.worldMatrix;
+                rotation = Parent.rotation * localRotation;
+                parentVersionUsed = Parent.worldVersion;
+            }
+
+            ownIsStale = false;
+            worldVersion++;
+        }
+
+        freshInMoment = moment;
     }
 }

@@ -13,7 +13,16 @@ public partial class Node(string name = "")
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (Scene is { } scene) scene.App.LayerChanges++;
+        }
+    }
     public Node? Parent { get; private set; }
 
     /// <summary>The scene that holds the node; none while it is detached and after it is destroyed.</summary>
@@ -155,6 +164,7 @@ public partial class Node(string name = "")
     private void AssignScene(Scene scene)
     {
         Scene = scene;
+        ForgetFreshness();
         foreach (var child in children) child.AssignScene(scene);
     }
 

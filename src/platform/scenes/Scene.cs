@@ -14,4 +14,7 @@ public sealed class Scene
     public Application App { get; }
     public string Name { get; }
     public Node Root { get; }
+
+    /// <summary>Counts the changes to the transforms of its nodes, so that a node read twice between two knows it is fresh.</summary>
+    internal long TransformMoment { get; set; }
 }

@@ -40,6 +40,22 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_on_some_layers_sees_colliders_come_go_and_change_layers()
+    {
+        var others = LayerMask.AllBut(new Layer(3));
+        Collider? Hit() => yard.World.Raycast(Ahead, out var hit, layers: others) ? hit.Collider : null;
+
+        var far = yard.Box(new(0, 1, 9), Vector3.One);
+        Assert.Same(far, Hit());
+        var near = yard.Box(new(0, 1, 6), Vector3.One);
+        Assert.Same(near, Hit());
+        near.Node.Layer = new Layer(3);
+        Assert.Same(far, Hit());
+        far.Enabled = false;
+        Assert.Null(Hit());
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_live_collider_that_it_asks_for()
     {
         Collider? Hit(float reach = 100, LayerMask? layers = null, bool triggers = false) =>
