@@ -9,6 +9,21 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     private readonly BonePose[] pose = new BonePose[bones.Count], fadeFrom = new BonePose[bones.Count];
     private AnimatorState state = controller.Entry;
     private float seconds, secondsInState, fadeSeconds;
+    private bool isBehind;
+
+    /// <summary>
+    /// The skeleton that the bones move. When it is given, the bones take the pose of the moment only when a camera is about
+    /// to draw it, so that a figure out of every view costs no more than its clock; its bounds must not depend on the pose.
+    /// </summary>
+    public Skeleton? Skeleton
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null) value.Posing = CatchUp;
+        }
+    }
 
     /// <summary>Raised with the argument of each event that the playing clip passes.</summary>
     public event Action<string>? EventRaised;
@@ -61,7 +76,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         var (clip, from, to) = (state.Clip, seconds, seconds + delta);
         seconds = clip.Loops ? to % clip.Seconds : to;
         secondsInState += delta;
-        Pose();
+        if (Skeleton is null) Pose();
+        else isBehind = true;
         foreach (var (at, argument) in clip.Events)
         {
             var next = at < from && clip.Loops ? at + clip.Seconds : at;
@@ -88,12 +104,19 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     // Fading from the pose as it stands, not from the old clip, lets one fade interrupt another without a jump.
     private void Enter(AnimatorState next, float fade)
     {
+        CatchUp();
         for (var bone = 0; bone < fadeFrom.Length; bone++) fadeFrom[bone] = BonePose.Of(bones[bone]);
         (state, seconds, secondsInState, fadeSeconds) = (next, 0, 0, fade);
     }
 
+    private void CatchUp()
+    {
+        if (isBehind) Pose();
+    }
+
     private void Pose()
     {
+        isBehind = false;
         state.Clip.Sample(seconds, pose);
         var weight = secondsInState < fadeSeconds ? Ease.InOutQuad(secondsInState / fadeSeconds) : 1;
         for (var bone = 0; bone < pose.Length; bone++)

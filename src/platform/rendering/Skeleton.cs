@@ -21,6 +21,9 @@ public sealed class Skeleton
 
     public IReadOnlyList<Node> Bones => bones;
 
+    /// <summary>Called before the bones are read for a drawing, so that whatever moves them can do so only when seen.</summary>
+    internal Action? Posing { get; set; }
+
     /// <summary>How far any pose takes a vertex from where it rests, so that a raised arm is not culled.</summary>
     public float Reach { get; init; } = 0.8f;
 
@@ -29,6 +32,7 @@ public sealed class Skeleton
     {
         if (posedFor == drawing) return pose;
         posedFor = drawing;
+        Posing?.Invoke();
         for (var i = 0; i < bones.Length; i++) pose[i] = fromRest[i] * bones[i].WorldMatrix;
         return pose;
     }

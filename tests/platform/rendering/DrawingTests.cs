@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velm.Platform.Animation;
 using static Velm.Platform.Tests.Rendering.Studio;
 
 namespace Velm.Platform.Tests.Rendering;
@@ -116,6 +117,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Red, studio.Picture()[68, 75]);
 
         shoulder.LocalEulerAngles = new(0, 0, -90);
+        var lowered = studio.Picture();
+        Assert.Equal((Color.Black, Red), (lowered[68, 75], lowered[50, 55]));
+    }
+
+    [Fact]
+    public void A_figure_out_of_view_is_posed_only_when_a_camera_is_about_to_draw_it()
+    {
+        var figure = new Node { LocalPosition = new(0, 0, -2) };
+        var hip = figure.AddChild(new Node());
+        var shoulder = hip.AddChild(new Node { LocalPosition = new(0, 1, 0) });
+        var arm = new MeshBuilder().OnBone(1).Box(new(0.5f, 1, 0), new(1, 0.2f, 0.01f)).Build();
+        var skeleton = new Skeleton(figure, [hip, shoulder]);
+        studio.Add(figure).Add(new SkinnedMeshRenderer(arm, Material.Unlit(Red), skeleton));
+        var lowering = new AnimationClip(1, seconds =>
+            [new(default, Quaternion.Identity, Vector3.One), new(Vector3.Up, Quaternion.Euler(0, 0, -90 * seconds), Vector3.One)]);
+        var states = new AnimatorController([new("lower", lowering)], new Dictionary<ParameterId, float>());
+        figure.Add(new Animator(states, [hip, shoulder]) { Skeleton = skeleton });
+        studio.Picture();
+        studio.Advance(1);
+        Assert.Equal(Quaternion.Identity, shoulder.LocalRotation);
+
+        figure.LocalPosition = new(0, 0, 2);
         var lowered = studio.Picture();
         Assert.Equal((Color.Black, Red), (lowered[68, 75], lowered[50, 55]));
     }

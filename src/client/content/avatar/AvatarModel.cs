@@ -20,7 +20,7 @@ public static class AvatarModel
         return model
             .WithChildren(wardrobe.Pieces.Select(piece => Wear(piece, skeleton, portrait)))
             .WithChildren(Wear(wardrobe.Underclothes, skeleton, portrait).As(out var underclothes), ContactShadow.Create())
-            .With(new Animator(wardrobe.Controller, bones), new PlayerChaChange { Underclothes = underclothes });
+            .With(new Animator(wardrobe.Controller, bones) { Skeleton = skeleton }, new PlayerChaChange { Underclothes = underclothes });
     }
 
     /// <summary>

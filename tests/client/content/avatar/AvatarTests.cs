@@ -100,6 +100,23 @@ public sealed class AvatarTests : IDisposable
         Assert.InRange(Vector3.Distance(new(2, 1, 0), studio.Model.Find("shadow")!.Position), 0, 0.02f);
     }
 
+    // A floor whose top is at 1, and a step 0.2 higher beyond x = 2.03; the figure walks from (2, 1, 0).
+    [Theory]
+    [InlineData(2.02f, 1, 0, 1)]
+    [InlineData(2.05f, 1.2f, 0, 1.2f)]
+    [InlineData(2.04f, 1.2f, 0.02f, 1.2f)]
+    [InlineData(1.95f, 1, 0.06f, 1)]
+    public void The_shadow_follows_a_short_step_at_once(float x, float y, float z, float ground)
+    {
+        studio.App.Scenes.Add(new Node().With(new BoxCollider { Size = new(9, 2, 9) }));
+        studio.App.Scenes.Add(new Node { Position = new(4, 0.1f, 0) }.With(new BoxCollider { Size = new(3.94f, 2.2f, 9) }));
+        studio.Model.Position = new(2, 1, 0);
+        studio.Step();
+        studio.Model.Position = new(x, y, z);
+        studio.Step();
+        Assert.InRange(Vector3.Distance(new(x, ground, z), studio.Model.Find("shadow")!.Position), 0, 0.02f);
+    }
+
     private static Picture[] Row(int count, Func<int, Picture> tile) => [.. Enumerable.Range(0, count).Select(tile)];
 
     private Picture[] Strip(float interval, float turn) => Row(4, _ =>
