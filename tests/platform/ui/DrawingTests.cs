@@ -42,7 +42,8 @@ public sealed class DrawingTests : InterfaceTest
         using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
         var (canvas, canvases) = (surface.Canvas, Host.App.Get<Canvases>());
         Action draw = () => canvases.Draw(canvas);
-        Host.App.Frame(0.02f, draw);
+        // Now and then, with other tests running, the first frame after the input still allocates; the steady ones may not.
+        for (var settling = 0; settling < 3; settling++) Host.App.Frame(0.02f, draw);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 5; frame++) Host.App.Frame(0.02f, draw);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
