@@ -7,6 +7,10 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
 {
     private const int TrianglesPerBatch = 12_000;
 
+    // A software renderer keeps what it was handed in a batch until it fills that batch's place again, and makes another
+    // place whenever all are still being drawn: a drawing thread that ran far ahead would leave tens of megabytes held.
+    private const int BatchesAhead = 6;
+
     private static readonly Mesh SkyDome = new MeshBuilder()
         .Surface(48, 24, (u, v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward).Build("sky");
 
@@ -14,6 +18,7 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     private readonly DrawList seen = new();
     private readonly SurfacePainter painter = new(device, settings);
     private readonly Material skyMaterial = Material.Unlit();
+    private readonly Queue<nint> handedOver = new();
     private int trianglesHandedOver;
 
     public int MeshCount { get; private set; }
@@ -72,8 +77,15 @@ internal sealed class CameraPass(GraphicsDevice device, Stage stage, RenderSetti
     // A software renderer's other threads then shade the pixels so far, while this one works through the next vertices.
     private void HandOver()
     {
-        if (device.IsSoftware) gl.Flush();
         trianglesHandedOver = TriangleCount;
+        if (!device.IsSoftware) return;
+
+        handedOver.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        gl.Flush();
+        if (handedOver.Count <= BatchesAhead) return;
+        var oldest = handedOver.Dequeue();
+        gl.ClientWaitSync(oldest, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(oldest);
     }
 
     private void DrawBackdrops(Camera camera)
